@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Wanderer.Platform.Services;
+
+/// <summary>
+/// <see cref="IKeyValueStore"/> kept as a small JSON object in a file of the data directory and
+/// rewritten on every change. A damaged file is treated as empty.
+/// </summary>
+public sealed class StoredKeyValueStore : IKeyValueStore
+{
+    private readonly IDataStorage storage;
+    private readonly string fileName;
+    private readonly Dictionary<string, int> values;
+
+    public StoredKeyValueStore(IDataStorage storage, string fileName = "preferences.json")
+    {
+        this.storage = storage;
+        this.fileName = fileName;
+        values = Load(storage.Read(fileName));
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => values.GetValueOrDefault(key, defaultValue);
+
+    public void SetInt(string key, int value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+        values[key] = value;
+        storage.Write(fileName, JsonSerializer.SerializeToUtf8Bytes(values, PlatformJsonContext.Default.DictionaryStringInt32));
+    }
+
+    private static Dictionary<string, int> Load(byte[]? bytes)
+    {
+        if (bytes is null)
+            return [];
+        try
+        {
+            return JsonSerializer.Deserialize(bytes, PlatformJsonContext.Default.DictionaryStringInt32) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Wanderer.Platform.Ui;
+
+/// <summary>A pressable object with pointer-down, pointer-up, click and drag events.</summary>
+public sealed class UiButton
+{
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>True between pointer down and pointer up (front-ends darken pressed buttons).</summary>
+    public bool IsPressed { get; internal set; }
+
+    public event Action<UiPointerEvent>? PointerDown;
+    public event Action<UiPointerEvent>? PointerUp;
+    public event Action? Click;
+    public event Action<UiPointerEvent>? BeginDrag;
+    public event Action<UiPointerEvent>? Drag;
+    public event Action<UiPointerEvent>? EndDrag;
+
+    /// <summary>Raised on the object under the pointer when a drag that began elsewhere ends over it.</summary>
+    public event Action<UiPointerEvent>? Drop;
+
+    /// <summary>Whether any drag handler is attached (then moving the pointer starts a drag).</summary>
+    public bool HandlesDrag => BeginDrag is not null || Drag is not null || EndDrag is not null;
+
+    internal void RaisePointerDown(UiPointerEvent e) => PointerDown?.Invoke(e);
+    internal void RaisePointerUp(UiPointerEvent e) => PointerUp?.Invoke(e);
+    internal void RaiseClick() => Click?.Invoke();
+    internal void RaiseBeginDrag(UiPointerEvent e) => BeginDrag?.Invoke(e);
+    internal void RaiseDrag(UiPointerEvent e) => Drag?.Invoke(e);
+    internal void RaiseEndDrag(UiPointerEvent e) => EndDrag?.Invoke(e);
+    internal void RaiseDrop(UiPointerEvent e) => Drop?.Invoke(e);
+
+    internal UiButton CloneWithoutHandlers() => new() { Interactable = Interactable };
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+
+namespace Wanderer.Platform.Ui;
+
+/// <summary>
+/// Routes pointer and keyboard input to the UI tree: finds the object under the pointer, raises
+/// button events (down, up, click, drag, drop), flips toggles, moves sliders, focuses input fields
+/// and scrolls scroll views. All calls come from the game thread between frames.
+/// </summary>
+public sealed class UiEventSystem
+{
+    /// <summary>Movement in canvas units after which a press becomes a drag.</summary>
+    public const float DragThreshold = 6f;
+
+    private readonly Func<UiObject> root;
+    private readonly UiRect canvas;
+    private UiObject? pressed;
+    private Vector2 pressPosition;
+    private bool dragging;
+    private UiInputField? focused;
+
+    public UiEventSystem(Func<UiObject> root, UiRect canvas)
+    {
+        this.root = root;
+        this.canvas = canvas;
+    }
+
+    /// <summary>Sprite alpha lookup for alpha hit thresholds; without one every pixel counts as opaque.</summary>
+    public ISpriteAlphaSource? AlphaSource { get; set; }
+
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>The object the current press started on, if the pointer is down.</summary>
+    public UiObject? PressedObject => pressed;
+
+    public bool IsDragging => dragging;
+
+    /// <summary>The topmost active pointer target under <paramref name="point"/>.</summary>
+    public UiObject? ObjectUnderPointer(Vector2 point) => HitTest(root(), canvas, canvas, point);
+
+    public void PointerDown(Vector2 point)
+    {
+        PointerPosition = point;
+        pressPosition = point;
+        dragging = false;
+        pressed = ObjectUnderPointer(point);
+        SetFocus(pressed?.Input);
+        if (pressed is null)
+            return;
+        if (pressed.Button is { Interactable: true } button)
+        {
+            button.IsPressed = true;
+            button.RaisePointerDown(Event(point));
+        }
+        if (pressed.Slider is not null)
+            MoveSlider(pressed, point);
+    }
+
+    public void PointerMove(Vector2 point)
+    {
+        var delta = point - PointerPosition;
+        PointerPosition = point;
+        if (pressed is null)
+            return;
+        if (pressed.Slider is not null)
+        {
+            MoveSlider(pressed, point);
+            return;
+        }
+        var button = pressed.Button;
+        if (!dragging && Vector2.Distance(point, pressPosition) >= DragThreshold)
+        {
+            if (button is { Interactable: true, HandlesDrag: true })
+            {
+                dragging = true;
+                button.RaiseBeginDrag(Event(point));
+            }
+            else if (ScrollOwner(pressed) is not null)
+            {
+                dragging = true;
+            }
+        }
+        if (!dragging)
+            return;
+        if (button is { HandlesDrag: true })
+            button.RaiseDrag(Event(point));
+        else if (ScrollOwner(pressed) is { } scrollObject)
+            scrollObject.Scroll!.ScrollBy(-delta.Y, scrollObject.WorldRect(canvas).Height);
+    }
+
+    public void PointerUp(Vector2 point)
+    {
+        PointerPosition = point;
+        var target = pressed;
+        pressed = null;
+        if (target is null)
+            return;
+        var under = ObjectUnderPointer(point);
+        var e = new UiPointerEvent(point, target, under);
+        var button = target.Button;
+        if (button is not null)
+        {
+            button.IsPressed = false;
+            if (button.Interactable)
+                button.RaisePointerUp(e);
+        }
+        if (dragging)
+        {
+            dragging = false;
+            if (button is { Interactable: true, HandlesDrag: true })
+            {
+                if (under?.Button is { Interactable: true } dropTarget)
+                    dropTarget.RaiseDrop(e);
+                button.RaiseEndDrag(e);
+            }
+            return;
+        }
+        if (!ReferenceEquals(under, target))
+            return;
+        if (target.Toggle is { } toggle)
+            toggle.IsOn = !toggle.IsOn;
+        if (button is { Interactable: true })
+            button.RaiseClick();
+    }
+
+    /// <summary>Scrolls the scroll view under the pointer; positive <paramref name="lines"/> scroll up.</summary>
+    public void Wheel(Vector2 point, float lines)
+    {
+        var under = ObjectUnderPointer(point);
+        if (under is not null && ScrollOwner(under) is { } scrollObject)
+            scrollObject.Scroll!.ScrollBy(-lines * 40f, scrollObject.WorldRect(canvas).Height);
+    }
+
+    public void TypeCharacter(char c) => focused?.Type(c);
+
+    public void Backspace() => focused?.Backspace();
+
+    /// <summary>Drops keyboard focus (Esc, or the field's panel closing).</summary>
+    public void ClearFocus() => SetFocus(null);
+
+    private void SetFocus(UiInputField? field)
+    {
+        if (focused is not null)
+            focused.IsFocused = false;
+        focused = field;
+        if (focused is not null)
+            focused.IsFocused = true;
+    }
+
+    private UiPointerEvent Event(Vector2 point) => new(point, pressed, null);
+
+    private void MoveSlider(UiObject sliderObject, Vector2 point)
+    {
+        var rect = sliderObject.WorldRect(canvas);
+        if (rect.Width > 0)
+            sliderObject.Slider!.Value = (point.X - rect.X) / rect.Width;
+    }
+
+    private static UiObject? ScrollOwner(UiObject start)
+    {
+        for (var node = start; node is not null; node = node.Parent)
+        {
+            if (node.Scroll is not null)
+                return node;
+        }
+        return null;
+    }
+
+    private UiObject? HitTest(UiObject node, UiRect parentRect, UiRect clip, Vector2 point)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed)
+            return null;
+        var rect = node.Layout(parentRect);
+        var childParentRect = rect;
+        var childClip = clip;
+        if (node.Scroll is not null)
+        {
+            childClip = clip.Intersect(rect);
+            childParentRect = rect with { X = rect.X - node.Scroll.Offset.X, Y = rect.Y - node.Scroll.Offset.Y };
+        }
+        for (var i = node.ChildCount - 1; i >= 0; i--)
+        {
+            var child = node.GetChild(i);
+            var scrolled = node.Scroll is not null && i == 0;
+            var hit = HitTest(child, scrolled ? childParentRect : rect, scrolled ? childClip : clip, point);
+            if (hit is not null)
+                return hit;
+        }
+        if (!node.IsPointerTarget || !clip.Contains(point) || !rect.Contains(point))
+            return null;
+        if (node.Image is { AlphaHitThreshold: > 0f, Sprite: { } sprite } image && AlphaSource is not null && rect.Width > 0 && rect.Height > 0)
+        {
+            var alpha = AlphaSource.AlphaAt(sprite, (point.X - rect.X) / rect.Width, (point.Y - rect.Y) / rect.Height);
+            if (alpha * image.Color.A < image.AlphaHitThreshold)
+                return null;
+        }
+        return node;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Wanderer.Platform.Ui;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>
+/// A text label. The text may carry rich-text colour tags ("&lt;color=green&gt;", "&lt;color=#RRGGBB&gt;"
+/// ... "&lt;/color&gt;"), which the front-end renders. The number setters format only when the value
+/// changes, so a label refreshed every frame allocates nothing while its value stays put.
+/// </summary>
+public sealed class UiLabel
+{
+    private string text = "";
+    private float lastNumber = float.NaN;
+    private string? lastFormat;
+
+    public UiLabel(string text = "", float fontSize = 18f)
+    {
+        this.text = text;
+        FontSize = fontSize;
+    }
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            value ??= "";
+            if (string.Equals(text, value, StringComparison.Ordinal))
+                return;
+            text = value;
+            lastFormat = null;
+            Version++;
+        }
+    }
+
+    public float FontSize { get; set; }
+
+    public UiColor Color { get; set; } = new(0.91f, 0.9f, 0.87f);
+
+    public TextAlign Align { get; set; } = TextAlign.Left;
+
+    /// <summary>Whether the text is centred vertically in its rectangle (else it starts at the top).</summary>
+    public bool MiddleVertically { get; set; } = true;
+
+    public bool WordWrap { get; set; } = true;
+
+    /// <summary>Grows by one on every text change; front-ends re-lay out text only then.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Shows the number with the default text of a 32-bit float ("100", "12.5").</summary>
+    public void SetNumber(float value) => SetFormatted(null, value);
+
+    /// <summary>Shows <paramref name="value"/> through a composite format such as "{0}/199".</summary>
+    public void SetFormatted(string? format, float value)
+    {
+        if (lastFormat is not null && ReferenceEquals(lastFormat, format ?? "") && lastNumber.Equals(value))
+            return;
+        Text = format is null
+            ? value.ToString(CultureInfo.InvariantCulture)
+            : string.Format(CultureInfo.InvariantCulture, format, value);
+        lastFormat = format ?? "";
+        lastNumber = value;
+    }
+
+    internal UiLabel Clone() => new(text, FontSize)
+    {
+        Color = Color,
+        Align = Align,
+        MiddleVertically = MiddleVertically,
+        WordWrap = WordWrap,
+    };
+}

@@ -1,0 +1,240 @@
+using System.Numerics;
+
+namespace Wanderer.Platform.Ui;
+
+/// <summary>
+/// One node of the retained UI tree: a name, an active flag, ordered children and an anchored
+/// rectangle, with optional parts (label, image, button, toggle, slider, input field, scroll view)
+/// and game components attached by the scene. The game's rules find children by index, so the
+/// order of children is part of the contract of every screen.
+/// </summary>
+public sealed class UiObject
+{
+    private readonly List<UiObject> children = [];
+    private readonly List<object> components = [];
+
+    public UiObject(string name)
+    {
+        Name = name;
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>A free tag that scenes use to find objects (for example the keep-alive language object).</summary>
+    public string Tag { get; set; } = "";
+
+    /// <summary>The object's own visibility flag.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>True when the object and all its ancestors are active and it has not been destroyed.</summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (!node.ActiveSelf || node.IsDestroyed)
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    public bool IsDestroyed { get; private set; }
+
+    public UiObject? Parent { get; private set; }
+
+    public IReadOnlyList<UiObject> Children => children;
+
+    public int ChildCount => children.Count;
+
+    /// <summary>Anchors as fractions of the parent rectangle (0,0 top left; 1,1 bottom right).</summary>
+    public Vector2 AnchorMin { get; set; }
+
+    public Vector2 AnchorMax { get; set; }
+
+    /// <summary>Offset of the top-left corner from <see cref="AnchorMin"/>, in canvas units.</summary>
+    public Vector2 OffsetMin { get; set; }
+
+    /// <summary>Offset of the bottom-right corner from <see cref="AnchorMax"/>, in canvas units.</summary>
+    public Vector2 OffsetMax { get; set; }
+
+    /// <summary>Whether the object receives pointer events when it has no interactive part.</summary>
+    public bool BlocksPointer { get; set; }
+
+    public UiLabel? Label { get; set; }
+    public UiImage? Image { get; set; }
+    public UiButton? Button { get; set; }
+    public UiToggle? Toggle { get; set; }
+    public UiSlider? Slider { get; set; }
+    public UiInputField? Input { get; set; }
+    public UiScrollView? Scroll { get; set; }
+
+    /// <summary>True when pointer events may land on this object.</summary>
+    public bool IsPointerTarget =>
+        BlocksPointer || Button is not null || Toggle is not null || Slider is not null || Input is not null || Scroll is not null;
+
+    public void SetActive(bool active) => ActiveSelf = active;
+
+    public UiObject GetChild(int index) => children[index];
+
+    /// <summary>Appends a child (moving it from its old parent) and returns it.</summary>
+    public UiObject Add(UiObject child)
+    {
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        return child;
+    }
+
+    public int IndexInParent => Parent?.children.IndexOf(this) ?? -1;
+
+    /// <summary>Detaches the object from the tree; it stops drawing and receiving events.</summary>
+    public void Destroy()
+    {
+        IsDestroyed = true;
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    /// <summary>Attaches a game component so that tests and the scene can find it by type.</summary>
+    public T AddComponent<T>(T component) where T : class
+    {
+        components.Add(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T typed)
+                return typed;
+        }
+        return null;
+    }
+
+    public IReadOnlyList<object> Components => components;
+
+    /// <summary>Places the object at a fixed rectangle relative to the parent's top-left corner.</summary>
+    public UiObject At(float x, float y, float width, float height)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.Zero;
+        OffsetMin = new Vector2(x, y);
+        OffsetMax = new Vector2(x + width, y + height);
+        return this;
+    }
+
+    /// <summary>Stretches the object over the parent, inset by the given margins.</summary>
+    public UiObject Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        OffsetMin = new Vector2(left, top);
+        OffsetMax = new Vector2(-right, -bottom);
+        return this;
+    }
+
+    /// <summary>The height of an object whose top and bottom anchors coincide.</summary>
+    public float FixedHeight => OffsetMax.Y - OffsetMin.Y;
+
+    /// <summary>The rectangle in canvas units, given the parent's rectangle.</summary>
+    public UiRect Layout(UiRect parent)
+    {
+        var left = parent.X + AnchorMin.X * parent.Width + OffsetMin.X;
+        var top = parent.Y + AnchorMin.Y * parent.Height + OffsetMin.Y;
+        var right = parent.X + AnchorMax.X * parent.Width + OffsetMax.X;
+        var bottom = parent.Y + AnchorMax.Y * parent.Height + OffsetMax.Y;
+        return new UiRect(left, top, right - left, bottom - top);
+    }
+
+    /// <summary>The rectangle in canvas units, walking up to the root (scroll offsets included).</summary>
+    public UiRect WorldRect(UiRect canvas)
+    {
+        if (Parent is null)
+            return Layout(canvas);
+        var parentRect = Parent.WorldRect(canvas);
+        if (Parent.Scroll is { } scroll && IndexInParent == 0)
+            parentRect = parentRect with { X = parentRect.X - scroll.Offset.X, Y = parentRect.Y - scroll.Offset.Y };
+        return Layout(parentRect);
+    }
+
+    /// <summary>Depth-first search for the first object with the given name, this object included.</summary>
+    public UiObject? Find(string name)
+    {
+        if (Name == name)
+            return this;
+        foreach (var child in children)
+        {
+            if (child.Find(name) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Finds a descendant by a slash-separated path of names, starting below this object.</summary>
+    public UiObject? FindPath(string path)
+    {
+        var node = this;
+        foreach (var part in path.Split('/'))
+        {
+            UiObject? next = null;
+            foreach (var child in node.children)
+            {
+                if (child.Name == part)
+                {
+                    next = child;
+                    break;
+                }
+            }
+            if (next is null)
+                return null;
+            node = next;
+        }
+        return node;
+    }
+
+    /// <summary>Depth-first search for every object carrying the tag.</summary>
+    public IEnumerable<UiObject> FindAllWithTag(string tag)
+    {
+        if (Tag == tag)
+            yield return this;
+        foreach (var child in children)
+        {
+            foreach (var found in child.FindAllWithTag(tag))
+                yield return found;
+        }
+    }
+
+    /// <summary>
+    /// Copies the subtree (layout, visibility and the visual state of every part) as a new,
+    /// parentless object. Event handlers and game components are not copied: the code that
+    /// instantiates a template wires the copy.
+    /// </summary>
+    public UiObject Clone()
+    {
+        var copy = new UiObject(Name)
+        {
+            Tag = Tag,
+            ActiveSelf = ActiveSelf,
+            AnchorMin = AnchorMin,
+            AnchorMax = AnchorMax,
+            OffsetMin = OffsetMin,
+            OffsetMax = OffsetMax,
+            BlocksPointer = BlocksPointer,
+            Label = Label?.Clone(),
+            Image = Image?.Clone(),
+            Button = Button?.CloneWithoutHandlers(),
+            Toggle = Toggle?.CloneWithoutHandlers(),
+            Slider = Slider?.CloneWithoutHandlers(),
+            Input = Input?.CloneWithoutHandlers(),
+            Scroll = Scroll?.Clone(),
+        };
+        foreach (var child in children)
+            copy.Add(child.Clone());
+        return copy;
+    }
+
+    public override string ToString() => Name;
+}

@@ -97,6 +97,7 @@ public sealed class ContentLoaderTests : IDisposable
     [InlineData("items.json", "\"price\": 100,", "\"price\": 100, \"notFoundInMap\": [\"Unique\"],", "item family 'Ніж'", "all seven rarities must be in atlassItem")]
     [InlineData("items.json", "\"price\": 100,", "\"price\": 100, \"rarities\": [\"Common\", \"Rare\", \"Epic\", \"Legendary\", \"Mystical\", \"Unique\"],",
         "item family 'Ніж'", "without a gap up to Unique")]
+    [InlineData("items.json", "\"price\": 100,", "\"price\": 100, \"rarities\": [],", "item family 'Ніж'", "at least one rarity")]
     [InlineData("items.json", "\"type\": \"Weapon\"", "\"type\": \"Wepon\"", "item family 'Ніж'", "unknown item type 'Wepon'")]
     [InlineData("items.json", "\"notFoundInMap\": [\"Unique\"]", "\"notFoundInMap\": [\"Default\"]", "item family 'Хліб'", "rarity Default")]
     [InlineData("items.json", "\"changeDamage\"", "\"changeDamag\"", "item family 'Ніж'", "unknown stat 'changeDamag'")]

@@ -48,6 +48,6 @@ internal sealed class ContentFile
     private static string WithoutPosition(string message)
     {
         var positionAt = message.IndexOf(" | LineNumber:", StringComparison.Ordinal);
-        return positionAt < 0 ? message : message[..positionAt] + ".";
+        return positionAt < 0 ? message : message[..positionAt];
     }
 }

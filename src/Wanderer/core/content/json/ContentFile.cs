@@ -6,6 +6,8 @@ namespace Wanderer.Core.Content.Json;
 /// <summary>One file of the content folder: reads it and words its errors.</summary>
 internal sealed class ContentFile
 {
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private readonly string path;
 
     public ContentFile(string contentDirectory, string fileName)
@@ -24,8 +26,11 @@ internal sealed class ContentFile
             throw Error(null, "the file is missing");
         try
         {
-            using var stream = File.OpenRead(path);
-            return JsonSerializer.Deserialize(stream, typeInfo) ?? throw Error(null, "the file holds null instead of an object");
+            // Read whole: the stream reader of System.Text.Json lets nulls through where the annotations forbid them.
+            ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
+            if (bytes.StartsWith(Utf8ByteOrderMark))
+                bytes = bytes[Utf8ByteOrderMark.Length..];
+            return JsonSerializer.Deserialize(bytes, typeInfo) ?? throw Error(null, "the file holds null instead of an object");
         }
         catch (JsonException e)
         {
@@ -43,6 +48,6 @@ internal sealed class ContentFile
     private static string WithoutPosition(string message)
     {
         var positionAt = message.IndexOf(" | LineNumber:", StringComparison.Ordinal);
-        return positionAt < 0 ? message : message[..positionAt] + ".";
+        return positionAt < 0 ? message : message[..positionAt];
     }
 }

@@ -14,6 +14,8 @@ internal static class EnemiesReader
     private static EnemyScriptableObject Build(EnemyDto enemy, ContentFile file, ItemRecords items)
     {
         var record = $"enemy '{enemy.Name}'";
+        if (string.IsNullOrWhiteSpace(enemy.Name))
+            throw file.Error(record, "the name must not be empty");
         if (enemy.Loot.Count == 0)
             throw file.Error(record, "an enemy needs at least one loot entry, since victory always hands one over");
         if (!enemy.AutoScale && enemy.Health <= 0)

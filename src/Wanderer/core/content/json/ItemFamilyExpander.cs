@@ -12,8 +12,12 @@ internal static class ItemFamilyExpander
     public static List<FamilyRecord> Expand(ItemFamilyDto family, ContentFile file)
     {
         var record = $"item family '{family.Name}'";
+        if (string.IsNullOrWhiteSpace(family.Name))
+            throw file.Error(record, "the name must not be empty");
         var type = EnumNames.Parse<ItemType>(file, record, family.Type, "item type");
         var rarities = (family.Rarities ?? [.. AllRarities]).Select(name => ParseRarity(name, file, record)).ToList();
+        if (rarities.Count == 0)
+            throw file.Error(record, "a family exists in at least one rarity");
         var hidden = family.NotFoundInMap.Select(name => ParseRarity(name, file, record)).ToHashSet();
         var overrides = new Dictionary<ItemRare, ItemOverrideDto>();
         foreach (var (name, values) in family.Overrides)

@@ -9,6 +9,8 @@ internal static class ItemsReader
     public static ItemRecords Read(ContentFile file)
     {
         var families = file.Read(ContentJsonContext.Default.ItemsFileDto).Families;
+        foreach (var repeated in families.GroupBy(family => family.Name).Where(g => g.Count() > 1))
+            throw file.Error($"item family '{repeated.Key}'", "the family is defined twice; one entry gives all its rarities");
         var records = families.SelectMany(family => ItemFamilyExpander.Expand(family, file)).ToList();
         var atlassItem = records.Where(r => !r.NotFoundInMap).Select(r => r.Item).ToArray();
         var notFoundInMap = records.Where(r => r.NotFoundInMap).Select(r => r.Item).ToArray();

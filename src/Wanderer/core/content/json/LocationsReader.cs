@@ -60,6 +60,8 @@ internal static class LocationsReader
 
     private static LocationScriptableObject WithChances(string name, ChancesDto chances, ContentFile file, string record)
     {
+        if (string.IsNullOrWhiteSpace(name))
+            throw file.Error(record, "the name must not be empty");
         float[] weights = [chances.Weapon, chances.Equipment, chances.Food, chances.MedKit, chances.Artefact, chances.Craft];
         if (weights.Any(weight => weight < 0f || !float.IsFinite(weight)))
             throw file.Error(record, "chance weights must be 0 or more");

@@ -5,8 +5,11 @@ internal sealed class WorldFileDto
 {
     public required string StartLocation { get; init; }
     public required LootTableNamesDto LootTables { get; init; }
-    public int DropChance { get; set; } = 3;
-    public float FillSpeed { get; set; } = 3f;
+    /// <summary>Left out: the catalogue's default.</summary>
+    public int? DropChance { get; set; }
+
+    /// <summary>Left out: the catalogue's default.</summary>
+    public float? FillSpeed { get; set; }
 
     /// <summary>The seven promo sets, by the names of <see cref="ContentCatalogue.PromoSetNames"/>.</summary>
     public Dictionary<string, PromoSetDto> PromoSets { get; set; } = [];

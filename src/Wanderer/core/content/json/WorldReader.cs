@@ -25,12 +25,12 @@ internal static class WorldReader
         catalogue.locationforTainick = LootTable(tables.LocationforTainick, nameof(tables.LocationforTainick));
         catalogue.y_qest = LootTable(tables.Y_qest, nameof(tables.Y_qest));
 
-        if (world.DropChance < 1)
+        catalogue.dropchance = world.DropChance ?? catalogue.dropchance;
+        if (catalogue.dropchance < 1)
             throw file.Error("dropChance", "must be 1 or more (an item is found with chance 1 in dropChance)");
-        catalogue.dropchance = world.DropChance;
-        if (!(world.FillSpeed > 0f))
+        catalogue.fillSpeed = world.FillSpeed ?? catalogue.fillSpeed;
+        if (!(catalogue.fillSpeed > 0f))
             throw file.Error("fillSpeed", "must be above 0");
-        catalogue.fillSpeed = world.FillSpeed;
 
         ReadPromoSets(world, file, items, catalogue);
         catalogue.CombineItemListRecept = [.. world.Recipes.Select((recipe, i) => BuildRecipe(recipe, i, file, items))];

@@ -1,6 +1,43 @@
+using Wanderer.Cli.Verbs;
+
 namespace Wanderer.Cli;
 
+/// <summary>The maintainers' console tool: runs the real game without a window and inspects its data.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => args.Length == 0 ? 0 : 2;
+    private const string Usage = """
+        usage: Wanderer.Cli <verb> [options]
+          headless --data-dir DIR --frames N [--seed S] [--dt SECONDS] [--content DIR]
+              runs the game scene without a window and prints a one-line JSON summary
+        """;
+
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0)
+            return Fail("no verb given");
+        try
+        {
+            return args[0] switch
+            {
+                "headless" => HeadlessVerb.Run(CommandLine.Parse(args[1..])),
+                _ => Fail($"unknown verb '{args[0]}'"),
+            };
+        }
+        catch (UsageException e)
+        {
+            return Fail(e.Message);
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"error: {e.Message}");
+            return 1;
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"error: {message}");
+        Console.Error.WriteLine(Usage);
+        return 2;
+    }
 }

@@ -36,6 +36,9 @@ public readonly record struct UiColor(float R, float G, float B, float A = 1f)
     public string ToHex() =>
         $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
+    /// <summary>Eight upper-case hex digits: red, green, blue, alpha.</summary>
+    public string ToHexRgba() => ToHex() + $"{ToByte(A):X2}";
+
     private static int ToByte(float channel) =>
         (int)Math.Round(Math.Clamp(channel, 0f, 1f) * 255.0, MidpointRounding.ToEven);
 }

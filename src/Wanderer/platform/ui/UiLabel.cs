@@ -18,6 +18,7 @@ public sealed class UiLabel
 {
     private string text = "";
     private float lastNumber = float.NaN;
+    private float lastSecondNumber = float.NaN;
     private string? lastFormat;
 
     public UiLabel(string text = "", float fontSize = 18f)
@@ -60,13 +61,31 @@ public sealed class UiLabel
     /// <summary>Shows <paramref name="value"/> through a composite format such as "{0}/199".</summary>
     public void SetFormatted(string? format, float value)
     {
-        if (lastFormat is not null && ReferenceEquals(lastFormat, format ?? "") && lastNumber.Equals(value))
+        if (IsShowing(format ?? "", value, float.NaN))
             return;
         Text = format is null
             ? value.ToString(CultureInfo.InvariantCulture)
             : string.Format(CultureInfo.InvariantCulture, format, value);
-        lastFormat = format ?? "";
-        lastNumber = value;
+        Remember(format ?? "", value, float.NaN);
+    }
+
+    /// <summary>Shows two numbers through a composite format such as "{0}/{1}".</summary>
+    public void SetFormatted(string format, float first, float second)
+    {
+        if (IsShowing(format, first, second))
+            return;
+        Text = string.Format(CultureInfo.InvariantCulture, format, first, second);
+        Remember(format, first, second);
+    }
+
+    private bool IsShowing(string format, float first, float second) =>
+        ReferenceEquals(lastFormat, format) && lastNumber.Equals(first) && lastSecondNumber.Equals(second);
+
+    private void Remember(string format, float first, float second)
+    {
+        lastFormat = format;
+        lastNumber = first;
+        lastSecondNumber = second;
     }
 
     internal UiLabel Clone() => new(text, FontSize)

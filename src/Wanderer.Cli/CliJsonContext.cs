@@ -1,0 +1,14 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Wanderer.Cli.Verbs;
+
+namespace Wanderer.Cli;
+
+[JsonSerializable(typeof(HeadlessSummary))]
+internal sealed partial class CliJsonContext : JsonSerializerContext
+{
+    /// <summary>Writes Cyrillic names as they are rather than as \u escapes.</summary>
+    public static CliJsonContext Readable { get; } =
+        new(new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+}

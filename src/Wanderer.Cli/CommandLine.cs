@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Wanderer.Cli;
+
+/// <summary>"--name value" options of one verb.</summary>
+public sealed class CommandLine
+{
+    private readonly Dictionary<string, string> options;
+
+    private CommandLine(Dictionary<string, string> options)
+    {
+        this.options = options;
+    }
+
+    public static CommandLine Parse(string[] args)
+    {
+        var options = new Dictionary<string, string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Length; i += 2)
+        {
+            if (!args[i].StartsWith("--", StringComparison.Ordinal) || i + 1 >= args.Length)
+                throw new UsageException($"expected '--option value', got '{args[i]}'");
+            if (!options.TryAdd(args[i][2..], args[i + 1]))
+                throw new UsageException($"option '{args[i]}' given twice");
+        }
+        return new CommandLine(options);
+    }
+
+    public string Required(string name) =>
+        options.TryGetValue(name, out var value) ? value : throw new UsageException($"missing --{name}");
+
+    public string? Optional(string name) => options.GetValueOrDefault(name);
+
+    public int Int(string name, int? fallback = null)
+    {
+        var text = fallback is null ? Required(name) : Optional(name);
+        if (text is null)
+            return fallback!.Value;
+        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new UsageException($"--{name} needs a whole number, got '{text}'");
+    }
+
+    public float Float(string name, float fallback)
+    {
+        var text = Optional(name);
+        if (text is null)
+            return fallback;
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : throw new UsageException($"--{name} needs a positive number, got '{text}'");
+    }
+
+    /// <summary>Fails on options the verb does not know, so a typo is not silently ignored.</summary>
+    public void RejectOthers(params string[] known)
+    {
+        foreach (var name in options.Keys)
+        {
+            if (Array.IndexOf(known, name) < 0)
+                throw new UsageException($"unknown option --{name}");
+        }
+    }
+}

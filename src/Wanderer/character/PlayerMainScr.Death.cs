@@ -1,0 +1,36 @@
+namespace Wanderer.Character;
+
+public sealed partial class PlayerMainScr
+{
+    public const string DeathMessageKey = "Загиблий у Зоні";
+
+    /// <summary>Within the frame that found health at 0: escape the fight, show the notice, start anew.</summary>
+    private void Die()
+    {
+        EscapeFightOnDeath();
+        Shell.MessagePopup.Show(inventory.DeadmeSSage, inventory.localizator.ChangeTextwithLanguage(DeathMessageKey));
+        NewGame();
+    }
+
+    /// <summary>
+    /// Death ends any fight by escaping it. The fight screen does not exist yet, so there is
+    /// nothing to leave; this is the one place that will call the fight's escape.
+    /// </summary>
+    private static void EscapeFightOnDeath()
+    {
+    }
+
+    /// <summary>The death penalties and refill, then back to the start location.</summary>
+    public void NewGame()
+    {
+        reGetLvl();
+        if (ChanceSaveExpereanceAfterDie())
+            Expereance = (float)Math.Truncate(Expereance * 0.03d);
+        PlayerMoneyCount = MathF.Round(PlayerMoneyCount * 0.8f, MidpointRounding.ToEven);
+        for (var i = 0; i < JunkRarityPlayerCount.Length; i++)
+            JunkRarityPlayerCount[i] = (float)Math.Truncate(JunkRarityPlayerCount[i] * 0.8d);
+        for (var i = 0; i < MainHeroCharacter.Length; i++)
+            MainHeroCharacter[i] = MainHeroCharacterMax[i];
+        inventory.NewGame();
+    }
+}

@@ -1,0 +1,157 @@
+using Wanderer.Inventory;
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Character;
+
+public sealed partial class PlayerMainScr
+{
+    // Top-bar widgets, wired by the scene (indexed like the vitals).
+    public UiLabel?[] MainHeroCharacterText = new UiLabel?[4];
+    public UiImage?[] MainHeroCharacterImages = new UiImage?[4];
+    public UiImage? LvlBarImage;
+    public UiLabel? Lvlherotext;
+    public UiLabel? PlayerMoneyCountText;
+
+    /// <summary>The status refresh: level-up check, stat rebuild, slot cap, then the status texts.</summary>
+    public void DrawMainStatus()
+    {
+        CheckWhenLvlNeedUp();
+        UpdateHeroCharacter();
+        if (CountofInventorySlots > CountofInventorySlotsMax)
+            CountofInventorySlots = CountofInventorySlotsMax;
+        for (var i = 0; i < 4; i++)
+        {
+            MainHeroCharacterText[i]?.SetFormatted("{0}/{1}", MathF.Round(MainHeroCharacter[i], MidpointRounding.ToEven), MainHeroCharacterMax[i]);
+            if (MainHeroCharacterImages[i] is { } bar)
+                bar.FillAmount = MainHeroCharacter[i] / MainHeroCharacterMax[i];
+        }
+        if (LvlBarImage is not null)
+            LvlBarImage.FillAmount = Expereance / ExpereanceToLvlUp;
+        Lvlherotext?.SetFormatted("<color=green>{0}</color>", LvlHero);
+        PlayerMoneyCountText?.SetNumber(PlayerMoneyCount);
+    }
+
+    /// <summary>Rebuilds every derived figure from the base values, equipment, location, talents and effects.</summary>
+    public void UpdateHeroCharacter()
+    {
+        Luck = 0f;
+        expereanceBust = 0f;
+        healBust = 0f;
+        luckBust = 0f;
+        Array.Clear(ArmorHeroEffect);
+        Array.Clear(ArmorHeroEffectProcentBuff);
+        CountofInventorySlots = 12f;
+        MainHeroCharacterMax[Health] = MainHeroCharacterMaxAllTime[Health];
+        MainHeroCharacterMax[Energy] = MainHeroCharacterMaxAllTime[Energy];
+        MainHeroCharacterMax[Food] = MainHeroCharacterMax[Water] = 5f * LvlHero + 95f;
+        MainHeroDamage = 1f;
+        MainChanceCrit = 0f;
+        regeneration = 1f;
+
+        foreach (var slot in inventory.slotsUsing)
+        {
+            if (slot.item is { } item)
+                AddWornItem(item);
+        }
+
+        Luck += inventory.locationDistributionItemType.luckChance;
+        MainHeroCharacterMax[Health] += talant.bustHealth;
+        MainHeroCharacterMax[Energy] += talant.bustEnergy;
+        MainHeroDamage += talant.bustDamage;
+        ArmorHeroEffect[0] += talant.bustArmor;
+        expereanceBust += talant.bustExpereanceProcent;
+        MainChanceCrit += talant.TalantCriticalDamage;
+        Luck += talant.bustLuck;
+        MainHeroCharacterMax[Health] += talant.TalantHealthBustFromLvlHero * LvlHero;
+        ArmorHeroEffect[0] += MathF.Truncate(talant.TalantFizArmorBustFromLvlHero * LvlHero);
+        luckBust = talant.TalantLuckBustFromTotalLuck;
+        Luck = MathF.Truncate((Luck + talant.TalantLuckBust) * (1f + talant.TalantLuckBustFromTotalLuck / 100f));
+        healBust = talant.TalantMedHealMultyply;
+        expereanceBust += talant.TalantExpereanceMultyply;
+
+        for (var i = 0; i < 6; i++)
+            ArmorHeroEffect[i] = MathF.Truncate(ArmorHeroEffect[i] * (1f + ArmorHeroEffectProcentBuff[i] / 100f));
+        if (notpills)
+        {
+            for (var i = 1; i < 6; i++)
+                ArmorHeroEffect[i] = MathF.Truncate(ArmorHeroEffect[i] * (1f + notpillsPower / 100f));
+        }
+
+        for (var i = 0; i < 4; i++)
+        {
+            if (MainHeroCharacter[i] > MainHeroCharacterMax[i])
+                MainHeroCharacter[i] = MainHeroCharacterMax[i];
+            if (MainHeroCharacter[i] < 0f)
+                MainHeroCharacter[i] = 0f;
+        }
+    }
+
+    /// <summary>The slot gate: usable slots show as usable; anything past the usable count is lost.</summary>
+    public void ActiveSlotsInventory()
+    {
+        var slots = inventory.slots;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var slot = slots[i];
+            if (i < CountofInventorySlots)
+            {
+                if (slot.item is not null)
+                    continue;
+                slot.SetColor(InventorySlot.EmptySlotColour);
+                slot.BgItem.SetActive(true);
+            }
+            else
+            {
+                if (slot.item is not null)
+                    slot.Clear();
+                slot.Owner.Image!.Color = UiColor.Black;
+                slot.BgItem.SetActive(false);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Guards against edited or corrupted numbers: a value that is not a finite number becomes 0
+    /// and a level below 1 becomes 1, so no later arithmetic runs on garbage.
+    /// </summary>
+    private void RepairImpossibleValues()
+    {
+        PlayerMoneyCount = Finite(PlayerMoneyCount);
+        Expereance = Finite(Expereance);
+        for (var i = 0; i < MainHeroCharacter.Length; i++)
+            MainHeroCharacter[i] = Finite(MainHeroCharacter[i]);
+        for (var i = 0; i < JunkRarityPlayerCount.Length; i++)
+            JunkRarityPlayerCount[i] = Finite(JunkRarityPlayerCount[i]);
+        if (LvlHero < 1)
+        {
+            LvlHero = 1;
+            reGetLvl();
+        }
+    }
+
+    private static float Finite(float value) => float.IsFinite(value) ? value : 0f;
+
+    private void AddWornItem(Core.Content.ItemScriptableObject item)
+    {
+        ArmorHeroEffect[0] += item.changeFizArmor;
+        ArmorHeroEffect[1] += item.changeRadArmor;
+        ArmorHeroEffect[2] += item.changeFireArmor;
+        ArmorHeroEffect[3] += item.changeHimArmor;
+        ArmorHeroEffect[4] += item.changeElectroArmor;
+        ArmorHeroEffect[5] += item.changePsiArmor;
+        ArmorHeroEffectProcentBuff[0] += item.changeFizArmorProc;
+        ArmorHeroEffectProcentBuff[1] += item.changeRadArmorProc;
+        ArmorHeroEffectProcentBuff[2] += item.changeFireArmorProc;
+        ArmorHeroEffectProcentBuff[3] += item.changeHimArmorProc;
+        ArmorHeroEffectProcentBuff[4] += item.changeElectroArmorProc;
+        ArmorHeroEffectProcentBuff[5] += item.changePsiArmorProc;
+        MainHeroCharacterMax[Health] += item.changeHealthMax;
+        MainHeroCharacterMax[Energy] += item.changeEnergyMax;
+        CountofInventorySlots += item.changeCountSlot;
+        Luck += item.changeLuck;
+        MainHeroDamage += item.changeDamage;
+        MainChanceCrit += item.chanceCriticalDamage;
+        regeneration += item.changeRegeneration;
+        expereanceBust += item.expereanceBustProcent;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Wanderer.Core.Content;
+using Wanderer.Localization;
+using Wanderer.Platform.Services;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell.Scenes;
+
+namespace Wanderer.Core;
+
+/// <summary>
+/// Runs the game: loads the content once, builds the menu ("Start") and game ("Game") scenes
+/// from it, starts each scene's objects in their documented order and advances frames. The
+/// desktop calls <see cref="Tick"/> 60 times a second; tests call it with a manual clock.
+/// </summary>
+public sealed class GameHost
+{
+    public const string MenuSceneName = "Start";
+    public const string GameSceneName = "Game";
+
+    /// <summary>The portrait canvas every scene is laid out on.</summary>
+    public static readonly UiRect Canvas = new(0, 0, 540, 960);
+
+    private Scene scene;
+    private SceneLoadOperation? loading;
+
+    private GameHost(GameSession session, string firstScene)
+    {
+        Session = session;
+        scene = BuildScene(firstScene);
+        Input = new UiEventSystem(() => scene.Root, Canvas);
+        Activate(scene);
+    }
+
+    public GameSession Session { get; }
+
+    public PlatformServices Services => Session.Services;
+
+    public UiEventSystem Input { get; }
+
+    public Scene Scene => scene;
+
+    public string SceneName => scene.Name;
+
+    public UiObject Root => scene.Root;
+
+    /// <summary>The scene load in progress, if any.</summary>
+    public SceneLoadOperation? Loading => loading;
+
+    /// <summary>Starts at the menu, as the program does.</summary>
+    public static GameHost Start(GameHostOptions options) => new(CreateSession(options), MenuSceneName);
+
+    /// <summary>Starts straight in the game scene, with no language object carried over from a menu.</summary>
+    public static GameHost StartInGame(GameHostOptions options) => new(CreateSession(options), GameSceneName);
+
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds.</summary>
+    public void Tick(float deltaTime)
+    {
+        scene.Scheduler.Tick(deltaTime);
+        if (loading is null)
+            return;
+        if (loading.Result is null)
+            loading.Build();
+        else if (loading.allowSceneActivation)
+            FinishLoading(loading);
+    }
+
+    public void RunFrames(int frames, float deltaTime = 1f / 60f)
+    {
+        for (var i = 0; i < frames; i++)
+            Tick(deltaTime);
+    }
+
+    /// <summary>Begins building <paramref name="sceneName"/> in the background, one step per frame.</summary>
+    public SceneLoadOperation LoadSceneAsync(string sceneName)
+    {
+        loading = new SceneLoadOperation(sceneName, () => BuildScene(sceneName));
+        return loading;
+    }
+
+    /// <summary>Esc: closes the topmost pop-up of the scene, if one is open.</summary>
+    public void PressEscape()
+    {
+        Input.ClearFocus();
+        scene.Get<IEscapeHandler>()?.Escape();
+    }
+
+    /// <summary>The first object of the current scene with this name.</summary>
+    public UiObject? Find(string name) => scene.Root.Find(name);
+
+    /// <summary>Clicks an object through the real input path, at the centre of its rectangle.</summary>
+    public void Press(string name)
+    {
+        var target = Require(name);
+        var centre = Centre(target);
+        Input.PointerDown(centre);
+        Input.PointerUp(centre);
+    }
+
+    /// <summary>Drags from one object's centre to another's through the real input path.</summary>
+    public void Drag(string fromName, string toName)
+    {
+        var from = Centre(Require(fromName));
+        var to = Centre(Require(toName));
+        Input.PointerDown(from);
+        Input.PointerMove(from + new Vector2(UiEventSystem.DragThreshold, 0));
+        Input.PointerMove(to);
+        Input.PointerUp(to);
+    }
+
+    /// <summary>The text of the named label.</summary>
+    public string Label(string name) =>
+        Require(name).Label?.Text ?? throw new InvalidOperationException($"'{name}' has no label.");
+
+    private UiObject Require(string name)
+    {
+        var found = Find(name) ?? throw new InvalidOperationException($"No object named '{name}' in scene {SceneName}.");
+        if (!found.ActiveInHierarchy)
+            throw new InvalidOperationException($"'{name}' is not visible.");
+        return found;
+    }
+
+    private static Vector2 Centre(UiObject target)
+    {
+        var rect = target.WorldRect(Canvas);
+        return new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+    }
+
+    private void FinishLoading(SceneLoadOperation operation)
+    {
+        var next = operation.Result!;
+        loading = null;
+        operation.isDone = true;
+        scene = next;
+        Activate(next);
+    }
+
+    private void Activate(Scene next)
+    {
+        Input.ClearFocus();
+        next.RunStart();
+    }
+
+    private Scene BuildScene(string sceneName) => sceneName switch
+    {
+        MenuSceneName => MenuSceneBuilder.Build(this),
+        GameSceneName => GameSceneBuilder.Build(this),
+        _ => throw new ArgumentException($"There is no scene '{sceneName}'.", nameof(sceneName)),
+    };
+
+    private static GameSession CreateSession(GameHostOptions options)
+    {
+        var content = ContentLoader.Load(options.ContentDirectory);
+        var tables = TranslationTables.Load(Path.Combine(options.ContentDirectory, "localization"));
+        return new GameSession(options.Services, content, tables, new FolderTextAssets(options.ContentDirectory));
+    }
+}

@@ -1,0 +1,19 @@
+using Wanderer.Platform.Services;
+
+namespace Wanderer.Core;
+
+/// <summary>How to start a game: where the content folder is and which platform services to use.</summary>
+public sealed record GameHostOptions(string ContentDirectory, PlatformServices Services)
+{
+    /// <summary>The content folder shipped next to the program, or the repository's when run from a build tree.</summary>
+    public static string FindContentDirectory()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "content");
+            if (File.Exists(Path.Combine(candidate, "Local.csv")))
+                return candidate;
+        }
+        throw new DirectoryNotFoundException("No content folder (with Local.csv) next to the program or above it.");
+    }
+}

@@ -1,0 +1,32 @@
+using Wanderer.Core.Content;
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Core;
+
+public sealed partial class InventoryManager
+{
+    private ItemCatalogue? catalogue;
+
+    private ItemCatalogue Catalogue => catalogue ??= new ItemCatalogue(atlassItem, atlassItemNotFoundInMap);
+
+    public UiColor GetColorRareItem(string rare) => ItemRarity.GetColorRareItem(rare);
+
+    public UiColor GetColorRarefromId(int rare) => ItemRarity.GetColorRarefromId(rare);
+
+    public int GetIdFromRare(string rare) => ItemRarity.GetIdFromRare(rare);
+
+    public ItemRare GetItemRareFromIdInUpgridItem(int id) => ItemRarity.GetItemRareFromIdInUpgridItem(id);
+
+    public ItemType GetItemTypeFromIdInCraftItem(int id) => CraftCategory.GetItemTypeFromIdInCraftItem(id);
+
+    public ItemScriptableObject GetItemFromItemAndRarity(ItemScriptableObject item, int idRaryty) =>
+        Catalogue.GetItemFromItemAndRarity(item, idRaryty);
+
+    public ItemScriptableObject ForGenerateItemGiveRarityFromRandom(ItemScriptableObject item, int rarity) =>
+        Catalogue.ForGenerateItemGiveRarityFromRandom(item, rarity);
+
+    public ItemScriptableObject FromIdRareToUpRareItem(ItemScriptableObject item, int id) =>
+        Catalogue.FromIdRareToUpRareItem(item, id);
+
+    public ItemScriptableObject GetItemFromLoad(string name, float price) => Catalogue.GetItemFromLoad(name, price);
+}

@@ -1,0 +1,155 @@
+using Wanderer.Character;
+using Wanderer.Core.Content;
+using Wanderer.Inventory;
+using Wanderer.Localization;
+using Wanderer.Platform.Ui;
+using Wanderer.Progression;
+using Wanderer.Shell;
+
+namespace Wanderer.Core;
+
+/// <summary>
+/// The central object of the game scene: it owns the slot lists, the catalogue, the current
+/// location and the account-wide counters, and holds every other manager. The scene creates it
+/// first and starts it before any other object.
+/// </summary>
+public sealed partial class InventoryManager
+{
+    public const string KeepAliveTag = "DonotDestr";
+
+    private readonly GameSession session;
+
+    public InventoryManager(GameSession session, Localizator localizator, LanguageGame defaultlang)
+    {
+        this.session = session;
+        this.localizator = localizator;
+        this.defaultlang = defaultlang;
+        Lang = defaultlang;
+        var content = session.Content;
+        atlassItem = content.atlassItem;
+        atlassItemNotFoundInMap = content.atlassItemNotFoundInMap;
+        AllLocation = content.AllLocation;
+        CombineItemListRecept = content.CombineItemListRecept;
+        startlocation = content.startlocation;
+        locationforShop = content.locationforShop;
+        locationforShopArtefacts = content.locationforShopArtefacts;
+        locationforShopMedFod = content.locationforShopMedFod;
+        locationforShopWeapon = content.locationforShopWeapon;
+        locationforShopEqup = content.locationforShopEqup;
+        locationforShopCyber = content.locationforShopCyber;
+        locationforTainick = content.locationforTainick;
+        y_qest = content.y_qest;
+        dropchance = content.dropchance;
+        locationDistributionItemType = content.startlocation;
+    }
+
+    // Managers, wired by the scene.
+    public GameMenager? gameMenager;
+    public SettingsControl? settingsControl;
+    public PlayerMainScr? thisplayer;
+    public TalantManager? talantManager;
+    public Localizator localizator;
+
+    // Inventory and equipment.
+    public List<InventorySlot> slots = [];
+    public List<InventorySlot> slotsUsing = [];
+    public ItemScriptableObject? itemIsOpen;
+    public InventorySlot? slotIsOpen;
+
+    // Workshop.
+    public List<InventorySlot> slotUpgreidItem = [];
+    public List<InventorySlot> slotMixArtefact = [];
+    public int WorkBanch_lvl;
+
+    // Stash.
+    public List<InventorySlot> slotForShovok = [];
+    public int shovokCoutn;
+
+    // Exploration.
+    public LocationScriptableObject locationDistributionItemType;
+    public int dropchance;
+
+    // Fights and tasks.
+    public bool canheal = true;
+    public LocationScriptableObject? keeperloca;
+    public int killEnemyPower;
+    public Taskscr? taskscr;
+    public bool taskIsTaked;
+    public float colldownToTask;
+
+    // Currencies and codes.
+    public int premiumCoin;
+    public float promocodeTimeOut;
+    public bool Podyyyyyy;
+
+    // Catalogue.
+    public ItemScriptableObject[] atlassItem;
+    public ItemScriptableObject[] atlassItemNotFoundInMap;
+    public List<LocationScriptableObject> AllLocation;
+    public List<CombineItemScr> CombineItemListRecept;
+    public LocationScriptableObject startlocation;
+    public LocationScriptableObject locationforShop;
+    public LocationScriptableObject locationforShopArtefacts;
+    public LocationScriptableObject locationforShopMedFod;
+    public LocationScriptableObject locationforShopWeapon;
+    public LocationScriptableObject locationforShopEqup;
+    public LocationScriptableObject locationforShopCyber;
+    public LocationScriptableObject locationforTainick;
+    public LocationScriptableObject y_qest;
+
+    // Interface anchors, wired by the scene.
+    public UiObject meSSage = new("meSSage");
+    public UiObject DeadmeSSage = new("DeadmeSSage");
+    public UiObject? buttonpartobj;
+    public UiLabel? textforNameLocation;
+    public UiLabel? WorkBanch_lvl_Text;
+    public UiLabel? premiumCoinText;
+    public UiObject? btnAboutDamageFromLocation;
+    public UiObject? SupportLowLvl;
+    public UiObject? AutoCraftGame;
+    public LanguageGame Lang;
+    public LanguageGame defaultlang;
+
+    /// <summary>Start of the game scene; runs before every other object's start.</summary>
+    public void Start()
+    {
+        if (session.FindKeptWithTag(KeepAliveTag)?.GetComponent<LanguageGame>() is { } carried)
+        {
+            Lang = carried;
+            Lang.setLanguageGame();
+        }
+        else
+        {
+            Lang = defaultlang;
+        }
+        ChangeLocationPrew();
+        session.Services.Device.KeepScreenOn();
+    }
+
+    public void Update(float deltaTime)
+    {
+        promocodeTimeOut = promocodeTimeOut > 0f ? promocodeTimeOut - deltaTime : 0f;
+        colldownToTask = colldownToTask > 0f ? colldownToTask - deltaTime : 0f;
+        WorkBanch_lvl_Text?.SetFormatted("{0}/199", WorkBanch_lvl);
+        premiumCoinText?.SetFormatted("{0}", premiumCoin);
+    }
+
+    /// <summary>A new game puts the player back at the start location.</summary>
+    public void NewGame()
+    {
+        locationDistributionItemType = startlocation;
+        ChangeLocationPrew();
+    }
+
+    /// <summary>Shows the current location's picture and translated name in the location header.</summary>
+    public void ChangeLocationPrew()
+    {
+        if (buttonpartobj?.Image is { } image)
+            image.Sprite = locationDistributionItemType.icon;
+        if (textforNameLocation is not null)
+            textforNameLocation.Text = localizator.LocalizationTextLocationName(locationDistributionItemType.itemName);
+    }
+
+    /// <summary>Shows a message key, translated, in the message pop-up (replacing any text it shows).</summary>
+    public void ShowMessage(string key) => MessagePopup.Show(meSSage, localizator.ChangeTextwithLanguage(key));
+}

@@ -1,0 +1,46 @@
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Shell.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    public const float NavigationTop = TopBarHeight + ScreenAreaHeight;
+
+    /// <summary>The navigation row: button name, icon, caption key and the screen it opens.</summary>
+    private static readonly (string Name, string Icon, string Key, int Screen)[] NavigationButtons =
+    [
+        ("NavLocation", "ui/nav_location", "nav_location", 0),
+        ("NavInventory", "ui/nav_inventory", "nav_inventory", 1),
+        ("NavWorkshop", "ui/nav_workshop", "nav_workshop", 10),
+        ("NavTraders", "ui/nav_traders", "nav_traders", 4),
+        ("NavMap", "ui/nav_map", "nav_map", 7),
+        ("NavTalents", "ui/nav_talents", "nav_talents", 6),
+        ("NavTasks", "ui/nav_tasks", "nav_tasks", 8),
+        ("NavSettings", "ui/nav_settings", "nav_settings", 3),
+    ];
+
+    private static UiObject BuildNavigation(SceneBuilder ui, UiObject root)
+    {
+        var row = SceneBuilder.Panel(root, "Navigation").At(0, NavigationTop, 540, 960 - NavigationTop);
+        var width = 540f / NavigationButtons.Length;
+        for (var i = 0; i < NavigationButtons.Length; i++)
+        {
+            var (name, icon, key, _) = NavigationButtons[i];
+            var button = row.Add(new UiObject(name)).At(i * width + 2, 4, width - 4, 72);
+            button.Image = new UiImage(null, Theme.Button);
+            button.Button = new UiButton();
+            SceneBuilder.Image(button, name + "Icon", icon, Theme.Text).At((width - 4 - 36) / 2, 6, 36, 36);
+            ui.LocalizedLabel(button, name + "Caption", key, 11f, TextAlign.Center, Theme.MutedText).At(0, 46, width - 4, 22);
+        }
+        return row;
+    }
+
+    private static void WireNavigation(UiObject row, GameMenager menager)
+    {
+        for (var i = 0; i < NavigationButtons.Length; i++)
+        {
+            var screen = NavigationButtons[i].Screen;
+            row.GetChild(i).Button!.Click += () => menager.Open(screen);
+        }
+    }
+}

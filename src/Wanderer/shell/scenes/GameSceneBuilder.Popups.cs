@@ -1,0 +1,31 @@
+using Wanderer.Core;
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Shell.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    private static void BuildPopups(SceneBuilder ui, UiObject root, InventoryManager inventory, Scene scene)
+    {
+        inventory.meSSage = Popup(ui, root, "meSSage", "Message");
+        ui.LocalizedButton(inventory.meSSage, "ConfirmUnequip", "popup_confirm_unequip", () => MessagePopup.Close(inventory.meSSage))
+            .At(140, 620, 260, 50).SetActive(false);
+        ui.LocalizedButton(inventory.meSSage, "ConfirmRecycle", "popup_confirm_recycle", () => MessagePopup.Close(inventory.meSSage))
+            .At(140, 620, 260, 50).SetActive(false);
+        inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
+        scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage));
+    }
+
+    /// <summary>A hidden modal card: dimmed backdrop, text at child 0 of child 0, close control at child 1.</summary>
+    private static UiObject Popup(SceneBuilder ui, UiObject root, string name, string prefix)
+    {
+        var popup = SceneBuilder.Panel(root, name, Theme.Dim, border: false);
+        popup.BlocksPointer = true;
+        var card = SceneBuilder.Panel(popup, prefix + "Card").At(40, 300, 460, 300);
+        var text = SceneBuilder.Label(card, prefix + "Text", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 16);
+        text.Label!.MiddleVertically = true;
+        ui.LocalizedButton(popup, prefix + "Close", "popup_close", () => MessagePopup.Close(popup)).At(190, 540, 160, 46);
+        popup.SetActive(false);
+        return popup;
+    }
+}

@@ -1,0 +1,189 @@
+using Wanderer.Core;
+using Wanderer.Core.Content;
+using Wanderer.Inventory;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
+
+namespace Wanderer.Shell.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    public const float ScreenAreaHeight = 780f;
+    public const float SlotSize = 58f;
+    public const float SlotPitch = 64f;
+    public const int InventorySlotCount = 120;
+    public const int StashSlotCount = 42;
+    public const string LocationDamageInfoKey = "Ви отримали шкоду від локації, перевірте захист від уражень";
+
+    /// <summary>The equipment slot types, in the order the save files store them.</summary>
+    public static readonly ItemType[] EquipmentSlotTypes =
+    [
+        ItemType.Weapon, ItemType.Detector, ItemType.HeadProt, ItemType.BodyProt, ItemType.LegProt, ItemType.FootProt,
+        ItemType.BackPack, ItemType.Artefact, ItemType.Artefact, ItemType.Artefact,
+    ];
+
+    private static GameScreens BuildScreenArea(SceneBuilder ui, UiObject root, InventoryManager inventory)
+    {
+        var area = SceneBuilder.Group(root, "ScreenArea").At(0, TopBarHeight, 540, ScreenAreaHeight);
+        var upper = SceneBuilder.Group(area, "UpperArea");
+
+        var headPart = new[]
+        {
+            EquipmentPanel(ui, upper, inventory),
+            TitledPanel(ui, upper, "TradersPanel", "screen_traders", ScreenAreaHeight),
+            StashPanel(ui, upper, inventory),
+            WorkbenchPanel(ui, upper, inventory, "RecyclePanel", "screen_recycle", 150),
+            UpgradePanel(ui, upper, inventory),
+            LocationPanel(ui, upper, inventory),
+        };
+        var lower = SceneBuilder.Group(area, "LowerArea");
+        var bottomPart = new[]
+        {
+            LocationLogPanel(lower),
+            InventoryPanel(ui, lower, inventory),
+            TitledPanel(ui, area, "MapPanel", "screen_map"),
+        };
+        var mainContent = new[]
+        {
+            TitledPanel(ui, area, "CharacterPanel", "screen_character"),
+            SettingsPanel(ui, area),
+            TitledPanel(ui, area, "TalentsPanel", "screen_talents"),
+            TitledPanel(ui, area, "TasksPanel", "screen_tasks"),
+            TitledPanel(ui, area, "RewardsPanel", "screen_rewards"),
+            WorkshopPanel(ui, area, inventory),
+            WelcomePanel(ui, area, inventory),
+        };
+        var stacked = new[] { headPart[5], headPart[0], headPart[2], headPart[3], headPart[4], headPart[1] };
+        return new GameScreens(headPart, bottomPart, mainContent, new PanelWithInventory(stacked, lower));
+    }
+
+    /// <summary>A panel with a header; full height unless a height is given (then it stacks at the top).</summary>
+    private static UiObject TitledPanel(SceneBuilder ui, UiObject parent, string name, string titleKey, float? height = null)
+    {
+        var panel = SceneBuilder.Panel(parent, name);
+        if (height is { } fixedHeight)
+            panel.At(0, 0, 540, fixedHeight);
+        ui.LocalizedLabel(panel, name + "Title", titleKey, Theme.HeaderSize, TextAlign.Center, Theme.Accent).At(10, 6, 520, 34);
+        return panel;
+    }
+
+    private static UiObject LocationPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
+    {
+        var panel = SceneBuilder.Panel(parent, "LocationPanel").At(0, 0, 540, 330);
+        var picture = SceneBuilder.Image(panel, "LocationPicture", null).At(10, 10, 520, 250);
+        inventory.buttonpartobj = picture;
+        inventory.textforNameLocation = SceneBuilder.Label(panel, "LocationName", "", Theme.HeaderSize, TextAlign.Center)
+            .At(10, 266, 470, 34).Label;
+        var information = new ShowInformation(inventory, LocationDamageInfoKey);
+        var damageInfo = SceneBuilder.Button(panel, "LocationDamageInfo", "!", information.ShowMessage, Theme.HeaderSize)
+            .At(490, 268, 30, 30);
+        damageInfo.AddComponent(information);
+        inventory.btnAboutDamageFromLocation = damageInfo;
+        inventory.SupportLowLvl = ui.LocalizedLabel(panel, "SupportLowLvl", "support_low_level", Theme.SmallSize,
+            TextAlign.Center, Theme.Warning).At(10, 300, 520, 26);
+        return panel;
+    }
+
+    private static UiObject LocationLogPanel(UiObject parent)
+    {
+        var panel = SceneBuilder.Panel(parent, "LocationLog");
+        SceneBuilder.Label(panel, "SearchOutcome", "", Theme.BodySize).Stretch(12, 10, 12, 10).Label!.MiddleVertically = false;
+        return panel;
+    }
+
+    private static UiObject EquipmentPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
+    {
+        var panel = TitledPanel(ui, parent, "EquipmentPanel", "screen_equipment", 200);
+        for (var i = 0; i < EquipmentSlotTypes.Length; i++)
+        {
+            var x = 14 + (i % 5) * (SlotPitch + 42);
+            var y = 44 + (i / 5) * (SlotPitch + 2);
+            inventory.slotsUsing.Add(BuildSlot(panel, "EquipSlot" + i, x, y, EquipmentSlotTypes[i]));
+        }
+        ui.LocalizedButton(panel, "ToStash", "button_stash", () => inventory.gameMenager?.Open(5), Theme.SmallSize).At(14, 176, 160, 20);
+        return panel;
+    }
+
+    private static UiObject StashPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
+    {
+        var panel = TitledPanel(ui, parent, "StashPanel", "screen_stash", 440);
+        for (var i = 0; i < StashSlotCount; i++)
+            inventory.slotForShovok.Add(BuildSlot(panel, "StashSlot" + i, 46 + (i % 7) * SlotPitch, 44 + (i / 7) * SlotPitch, ItemType.Default));
+        return panel;
+    }
+
+    private static UiObject UpgradePanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
+    {
+        var panel = WorkbenchPanel(ui, parent, inventory, "UpgradePanel", "screen_upgrade", 230);
+        for (var i = 0; i < 3; i++)
+            inventory.slotUpgreidItem.Add(BuildSlot(panel, "UpgradeSlot" + i, 20 + i * SlotPitch, 50, ItemType.Default));
+        for (var i = 0; i < 5; i++)
+            inventory.slotMixArtefact.Add(BuildSlot(panel, "MixSlot" + i, 20 + i * SlotPitch, 130, ItemType.Artefact));
+        return panel;
+    }
+
+    /// <summary>A workbench sub-screen: its title and the way back to the workshop.</summary>
+    private static UiObject WorkbenchPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory, string name, string titleKey, float height)
+    {
+        var panel = TitledPanel(ui, parent, name, titleKey, height);
+        ui.LocalizedButton(panel, name + "Back", "button_workshop", () => inventory.gameMenager?.Open(13), Theme.SmallSize)
+            .At(380, height - 36, 150, 28);
+        return panel;
+    }
+
+    private static UiObject InventoryPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
+    {
+        var panel = SceneBuilder.Panel(parent, "InventoryPanel");
+        ui.LocalizedLabel(panel, "InventoryTitle", "screen_inventory", Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(14, 4, 300, 32);
+        var view = SceneBuilder.Group(panel, "InventoryScroll").Stretch(10, 40, 10, 8);
+        view.Scroll = new UiScrollView { ContentHeight = (InventorySlotCount / 8) * SlotPitch };
+        var content = SceneBuilder.Group(view, "InventoryContent");
+        for (var i = 0; i < InventorySlotCount; i++)
+            inventory.slots.Add(BuildSlot(content, "InventorySlot" + i, 4 + (i % 8) * SlotPitch, 4 + (i / 8) * SlotPitch, ItemType.Default));
+        return panel;
+    }
+
+    private static UiObject SettingsPanel(SceneBuilder ui, UiObject parent)
+    {
+        var panel = TitledPanel(ui, parent, "SettingsPanel", "screen_settings");
+        ui.LocalizedButton(panel, "ToMenu", "button_menu", () => ui.Scene.Get<SceneTransition>()?.SwithToScene(GameHost.MenuSceneName))
+            .At(120, 680, 300, 56);
+        return panel;
+    }
+
+    private static UiObject WorkshopPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
+    {
+        var panel = TitledPanel(ui, parent, "WorkshopPanel", "screen_workshop");
+        ui.LocalizedButton(panel, "ToRecycle", "button_recycle", () => inventory.gameMenager?.Open(11)).At(40, 60, 220, 50);
+        ui.LocalizedButton(panel, "ToUpgrade", "button_upgrade", () => inventory.gameMenager?.Open(12)).At(280, 60, 220, 50);
+        inventory.WorkBanch_lvl_Text = SceneBuilder.Label(panel, "WorkbenchLevel", "", Theme.BodySize, TextAlign.Center)
+            .At(40, 120, 460, 30).Label;
+        inventory.AutoCraftGame = ui.LocalizedLabel(panel, "AutoCraftGame", "autocraft_unlocked", Theme.BodySize, TextAlign.Center,
+            Theme.Warning).At(40, 680, 460, 56);
+        inventory.AutoCraftGame.SetActive(false);
+        return panel;
+    }
+
+    private static UiObject WelcomePanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
+    {
+        var panel = TitledPanel(ui, parent, "WelcomePanel", "screen_welcome");
+        SceneBuilder.Image(panel, "WelcomeArt", "ui/menu_art").At(70, 60, 400, 260);
+        var text = ui.LocalizedLabel(panel, "WelcomeText", "welcome_text", Theme.BodySize, TextAlign.Center).At(30, 340, 480, 240);
+        text.Label!.MiddleVertically = false;
+        ui.LocalizedButton(panel, "BeginButton", "button_begin", () => inventory.gameMenager?.Open(0), Theme.HeaderSize)
+            .At(120, 620, 300, 64);
+        return panel;
+    }
+
+    /// <summary>A slot cell: child 0 the background, child 1 the holder of the icon.</summary>
+    private static InventorySlot BuildSlot(UiObject parent, string name, float x, float y, ItemType accepts)
+    {
+        var cell = parent.Add(new UiObject(name)).At(x, y, SlotSize, SlotSize);
+        cell.Image = new UiImage(null, InventorySlot.EmptySlotColour.WithAlpha(0.65f));
+        cell.Button = new UiButton();
+        SceneBuilder.Image(cell, "Background", null, InventorySlot.EmptySlotColour.WithAlpha(0.2f)).Stretch(3, 3, 3, 3);
+        var holder = SceneBuilder.Group(cell, "Holder");
+        SceneBuilder.Image(holder, "Icon", null, UiColor.White.WithAlpha(0f)).Stretch(6, 6, 6, 6);
+        return cell.AddComponent(new InventorySlot(cell, accepts));
+    }
+}

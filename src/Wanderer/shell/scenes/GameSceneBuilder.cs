@@ -1,0 +1,62 @@
+using Wanderer.Character;
+using Wanderer.Core;
+using Wanderer.Localization;
+using Wanderer.Progression;
+
+namespace Wanderer.Shell.Scenes;
+
+/// <summary>
+/// Builds the game scene "Game": the top bar, the screen area with its panel groups, the
+/// navigation row and the pop-ups, and wires every object to the central object. Start order:
+/// the central object first, then the language fallback, the character, the panel switcher and
+/// the rest; per-frame order: the overlay, the central object, the character, then widgets.
+/// </summary>
+public static partial class GameSceneBuilder
+{
+    public static Scene Build(GameHost host)
+    {
+        var session = host.Session;
+        var services = session.Services;
+        var scene = new Scene(GameHost.GameSceneName);
+        var ui = new SceneBuilder(scene, session);
+        var root = scene.Root;
+
+        var defaultlang = new LanguageGame(services.Preferences, session.Localization);
+        InventoryManager? central = null;
+        var localizator = new Localizator(session.Tables, () => central!.Lang.LandId, () => central!.itemIsOpen,
+            rare => central!.GetColorRareItem(rare), services.Log);
+        var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang));
+        inventory.talantManager = scene.Register(new TalantManager());
+        inventory.settingsControl = scene.Register(new SettingsControl(services.Audio));
+        var player = inventory.thisplayer = scene.Register(
+            new PlayerMainScr(inventory, inventory.talantManager, services.Random, session.Content.StartingCharacter));
+        player.heartbeatSound = inventory.settingsControl.GameAnotherMusic[11];
+
+        SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
+        BuildTopBar(ui, root, inventory, player);
+        var screens = BuildScreenArea(ui, root, inventory);
+        var navigation = BuildNavigation(ui, root);
+        var rewarded = SceneBuilder.Panel(root, "RewardedPanel");
+        BuildPopups(ui, root, inventory, scene);
+        MenuSceneBuilder.BuildTransition(root, host, scene);
+
+        var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
+            screens.MainContent, screens.Stack, rewarded));
+        WireNavigation(navigation, menager);
+
+        scene.OnStart(inventory.Start);
+        scene.OnStart(defaultlang.Start);
+        scene.OnStart(player.Start);
+        scene.OnStart(menager.Start);
+        scene.OnStart(() =>
+        {
+            inventory.settingsControl.MusicUpdate();
+            inventory.settingsControl.GameFoneMusic[0].Play();
+        });
+
+        var scheduler = scene.Scheduler;
+        scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(player.Update);
+        return scene;
+    }
+}

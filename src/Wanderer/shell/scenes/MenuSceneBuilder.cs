@@ -1,0 +1,83 @@
+using Wanderer.Core;
+using Wanderer.Localization;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
+
+namespace Wanderer.Shell.Scenes;
+
+/// <summary>Builds the menu scene "Start": title, play, the three language buttons and the community link.</summary>
+public static class MenuSceneBuilder
+{
+    public static readonly string[] LanguageButtonNames = ["LangUA", "LangRU", "LangEN"];
+    private static readonly string[] LanguageCaptions = ["Українська", "Русский", "English"];
+
+    public static Scene Build(GameHost host)
+    {
+        var session = host.Session;
+        var scene = new Scene(GameHost.MenuSceneName);
+        var ui = new SceneBuilder(scene, session);
+        var root = scene.Root;
+        var services = session.Services;
+
+        SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
+        SceneBuilder.Image(root, "MenuArt", "ui/menu_art").At(70, 110, 400, 300);
+        ui.LocalizedLabel(root, "Title", "game_title", Theme.TitleSize, TextAlign.Center, Theme.Accent).At(20, 430, 500, 60);
+        ui.LocalizedLabel(root, "Subtitle", "menu_subtitle", Theme.BodySize, TextAlign.Center, Theme.MutedText).At(40, 490, 460, 60);
+
+        var language = KeptLanguage(session) ?? CreateLanguageObject(scene, session);
+        var languageGame = language.GetComponent<LanguageGame>()!;
+
+        var transition = BuildTransition(root, host, scene);
+        var startGame = new StartGame(transition, services.Device, services.Log, session.Content.Configuration.communityLink);
+
+        ui.LocalizedButton(root, "Play", "menu_play", startGame.GoToGame, Theme.HeaderSize).At(120, 590, 300, 70);
+
+        var languageButtons = new List<UiObject>();
+        var highlight = new SetActiveColorButton(languageButtons, 255, 90, services.Log);
+        for (var id = 0; id < LanguageButtonNames.Length; id++)
+        {
+            var chosen = id;
+            languageButtons.Add(SceneBuilder.Button(root, LanguageButtonNames[id], LanguageCaptions[id], () =>
+            {
+                languageGame.setLanguageId(chosen);
+                highlight.SetColor(chosen);
+            }, Theme.SmallSize).At(40 + id * 160, 690, 140, 48));
+        }
+        scene.OnStart(() => highlight.SetColor(Math.Clamp(languageGame.LandId, 0, 2)));
+
+        ui.LocalizedButton(root, "Community", "menu_community", startGame.OpenTelegram, Theme.SmallSize).At(150, 770, 240, 48);
+        SceneBuilder.Label(root, "Version", "v" + typeof(GameHost).Assembly.GetName().Version?.ToString(3), Theme.SmallSize,
+            TextAlign.Center, Theme.MutedText).At(0, 920, 540, 30);
+
+        // The overlay is drawn last, over everything else.
+        root.Add(root.Find("Transition")!);
+        return scene;
+    }
+
+    /// <summary>The overlay with its loading label; starts and animates with the scene.</summary>
+    public static SceneTransition BuildTransition(UiObject root, GameHost host, Scene scene)
+    {
+        var overlay = SceneBuilder.Panel(root, "Transition", UiColor.Black.WithAlpha(0f), border: false);
+        overlay.BlocksPointer = true;
+        var percentage = SceneBuilder.Label(overlay, "LoadingPercentage", "", Theme.HeaderSize, TextAlign.Center);
+        percentage.At(0, 440, 540, 80);
+        overlay.SetActive(false);
+        var transition = scene.Register(new SceneTransition(host, overlay, percentage.Label!));
+        scene.OnStart(transition.Start);
+        scene.Scheduler.EveryFrame(() => transition.Update(scene.Scheduler.DeltaTime));
+        return transition;
+    }
+
+    private static UiObject? KeptLanguage(GameSession session) => session.FindKeptWithTag(InventoryManager.KeepAliveTag);
+
+    /// <summary>The language object: carries the choice across scenes, applied when it starts.</summary>
+    private static UiObject CreateLanguageObject(Scene scene, GameSession session)
+    {
+        var language = new UiObject("Language") { Tag = InventoryManager.KeepAliveTag };
+        var languageGame = language.AddComponent(new LanguageGame(session.Services.Preferences, session.Localization));
+        var keeper = new NotDestroyOnLoad(language, session);
+        scene.OnStart(languageGame.Start);
+        scene.OnStart(keeper.Start);
+        return language;
+    }
+}

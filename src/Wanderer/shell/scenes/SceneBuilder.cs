@@ -1,0 +1,74 @@
+using Wanderer.Core;
+using Wanderer.Localization;
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Shell.Scenes;
+
+/// <summary>
+/// Helpers for building a scene's UI tree: panels, labels, buttons, and labels bound to the
+/// interface-label table (each registered to start with the scene and refresh at the fixed rate).
+/// </summary>
+public sealed class SceneBuilder(Scene scene, GameSession session)
+{
+    public Scene Scene { get; } = scene;
+
+    public GameSession Session { get; } = session;
+
+    public static UiObject Panel(UiObject parent, string name, UiColor? colour = null, bool border = true)
+    {
+        var panel = parent.Add(new UiObject(name));
+        panel.Image = new UiImage(null, colour ?? Theme.Panel) { Border = border ? Theme.PanelBorder : null };
+        panel.Stretch();
+        return panel;
+    }
+
+    /// <summary>A plain container with no picture of its own.</summary>
+    public static UiObject Group(UiObject parent, string name) => parent.Add(new UiObject(name)).Stretch();
+
+    public static UiObject Label(UiObject parent, string name, string text, float size = Theme.BodySize,
+        TextAlign align = TextAlign.Left, UiColor? colour = null)
+    {
+        var label = parent.Add(new UiObject(name));
+        label.Label = new UiLabel(text, size) { Align = align, Color = colour ?? Theme.Text };
+        return label;
+    }
+
+    public static UiObject Image(UiObject parent, string name, string? sprite, UiColor? colour = null)
+    {
+        var image = parent.Add(new UiObject(name));
+        image.Image = new UiImage(sprite, colour);
+        return image;
+    }
+
+    /// <summary>A button with a background and a centred caption at child 0.</summary>
+    public static UiObject Button(UiObject parent, string name, string caption, Action onClick, float size = Theme.BodySize)
+    {
+        var button = parent.Add(new UiObject(name));
+        button.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
+        button.Button = new UiButton();
+        button.Button.Click += onClick;
+        Label(button, name + "Caption", caption, size, TextAlign.Center).Stretch(4, 2, 4, 2);
+        return button;
+    }
+
+    /// <summary>Binds a label to a key of the interface-label table.</summary>
+    public UiObject Localized(UiObject labelObject, string key)
+    {
+        var localized = labelObject.AddComponent(new TextLocalaserUI(labelObject, key, Session.Localization));
+        Scene.OnStart(localized.Start);
+        Scene.Scheduler.AtFixedRate(localized.FixedUpdate);
+        labelObject.Label!.Text = Session.Localization.GetLocalisedValue(key);
+        return labelObject;
+    }
+
+    public UiObject LocalizedLabel(UiObject parent, string name, string key, float size = Theme.BodySize,
+        TextAlign align = TextAlign.Left, UiColor? colour = null) =>
+        Localized(Label(parent, name, key, size, align, colour), key);
+
+    public UiObject LocalizedButton(UiObject parent, string name, string key, Action onClick, float size = Theme.BodySize)
+    {
+        var button = Button(parent, name, key, onClick, size);
+        Localized(button.GetChild(0), key);
+        return button;
+    }
+}

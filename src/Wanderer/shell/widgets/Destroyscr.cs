@@ -1,0 +1,9 @@
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Shell.Widgets;
+
+/// <summary>Destroys its own object.</summary>
+public sealed class Destroyscr(UiObject owner)
+{
+    public void DestroyThis() => owner.Destroy();
+}

@@ -4,7 +4,8 @@ namespace Wanderer.Desktop.Audio;
 
 /// <summary>
 /// Short effects ("sfx/&lt;name&gt;") synthesised from tones and noise. The name picks the recipe
-/// by the words in it (click, search, eat, drink, heart, hit, level, coin, error, craft, death);
+/// by the words in it (click, search, eat, drink, heart, hit, level, coin, error, craft, death,
+/// upgrade, defend, item, recycle, open, travel and a few more);
 /// other names get a blip whose pitch comes from the name's hash.
 /// </summary>
 internal static class EffectSynth
@@ -12,7 +13,7 @@ internal static class EffectSynth
     private static readonly (string[] Words, Action<SampleBuffer, HashDice> Recipe, float Seconds)[] Recipes =
     [
         (["click", "button", "tap"], Click, 0.06f),
-        (["search", "rustle", "loot"], Rustle, 0.5f),
+        (["search", "rustle", "loot", "farm"], Rustle, 0.5f),
         (["eat", "food"], Eat, 0.45f),
         (["drink", "water"], Drink, 0.6f),
         (["heart"], Heartbeat, 0.7f),
@@ -22,6 +23,12 @@ internal static class EffectSynth
         (["error", "fail", "deny", "wrong"], Buzz, 0.35f),
         (["craft", "repair", "build"], Clank, 0.5f),
         (["death", "die", "dead", "lose"], Fall, 0.9f),
+        (["upgrade", "improve"], Rise, 0.45f),
+        (["defend", "block", "shield"], Thud, 0.3f),
+        (["item", "pick", "take"], Pop, 0.12f),
+        (["recycle", "junk", "scrap"], Crunch, 0.4f),
+        (["open", "close", "panel"], Whoosh, 0.25f),
+        (["travel", "walk", "step"], Footsteps, 0.8f),
     ];
 
     public static SampleBuffer Create(string name)
@@ -113,6 +120,38 @@ internal static class EffectSynth
     }
 
     private static void Fall(SampleBuffer b, HashDice dice) => b.Tone(0f, 0.85f, 420f, 70f, 0.7f, Waveform.Triangle, 1.5f);
+
+    private static void Rise(SampleBuffer b, HashDice dice)
+    {
+        b.Tone(0f, 0.15f, 392f, 440f, 0.5f, Waveform.Triangle, 1.5f);
+        b.Tone(0.13f, 0.3f, 587.33f, 659.25f, 0.5f, Waveform.Triangle, 3f);
+    }
+
+    private static void Thud(SampleBuffer b, HashDice dice)
+    {
+        b.Noise(0f, 0.05f, 0.4f, 0.7f, dice);
+        b.Tone(0f, 0.25f, 220f, 160f, 0.6f, Waveform.Square, 5f);
+    }
+
+    private static void Pop(SampleBuffer b, HashDice dice) => b.Tone(0f, 0.1f, 500f, 900f, 0.6f, Waveform.Sine, 3f);
+
+    private static void Crunch(SampleBuffer b, HashDice dice)
+    {
+        for (var i = 0; i < 5; i++)
+            b.Noise(i * 0.07f, 0.06f, dice.Range(0.4f, 0.8f), 0.3f, dice, 5f);
+        b.Tone(0f, 0.35f, 300f, 90f, 0.3f, Waveform.Square, 3f);
+    }
+
+    private static void Whoosh(SampleBuffer b, HashDice dice) => b.Noise(0f, 0.25f, 0.6f, 0.85f, dice, 1f);
+
+    private static void Footsteps(SampleBuffer b, HashDice dice)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            b.Noise(i * 0.19f, 0.07f, 0.6f, 0.75f, dice, 5f);
+            b.Tone(i * 0.19f, 0.08f, 90f, 60f, 0.4f);
+        }
+    }
 
     private static void Blip(SampleBuffer b, HashDice dice)
     {

@@ -13,6 +13,7 @@ internal static class DesktopApp
 {
     public const string Title = "Wanderer";
 
+    /// <summary>Runs the game; the exit code is 0 when it ends normally and 1 when the game stopped on an error.</summary>
     public static int Run(DesktopOptions options)
     {
         // Find the font before any window appears, so a missing font is only an error message.
@@ -27,14 +28,23 @@ internal static class DesktopApp
             platform.Log.Log($"font {fonts.Path}");
             using var sprites = new SpriteLibrary();
             using var canvas = new CanvasTarget(GameHost.Canvas);
-            var contentDirectory = options.ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content");
-            var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), platform.Services));
-            host.Input.AlphaSource = sprites;
-            var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
-            var session = new DesktopSession(host, platform, canvas, renderer);
-            session.RunScript(options.Script);
-            if (!options.ExitsAfterScript)
-                session.RunInteractive();
+            try
+            {
+                var contentDirectory = options.ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content");
+                var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), platform.Services));
+                host.Input.AlphaSource = sprites;
+                var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
+                var session = new DesktopSession(host, platform, canvas, renderer);
+                session.RunScript(options.Script);
+                if (!options.ExitsAfterScript)
+                    session.RunInteractive();
+            }
+            catch (Exception e) when (e is not ScriptFailedException)
+            {
+                // The details go to the log file (and the error stream), where a bug report can find them.
+                platform.Log.Error($"the game stopped: {e}");
+                return 1;
+            }
             return 0;
         }
         finally

@@ -10,10 +10,13 @@ internal sealed partial class UiRenderer
     private const float FieldPadding = 8f;
     private const float DefaultFieldFontSize = 18f;
 
+    private const float CheckBoxSide = 26f;
+    private const float CheckBoxGap = 8f;
+
     /// <summary>A check box at the left of the object, for toggles that bring no picture of their own.</summary>
     private static void DrawCheckBox(UiToggle toggle, UiRect rect, float shade)
     {
-        var side = MathF.Min(rect.Height, 26f);
+        var side = MathF.Min(rect.Height, CheckBoxSide);
         var box = new Rectangle(rect.X, rect.Y + (rect.Height - side) * 0.5f, side, side);
         Raylib.DrawRectangleRec(box, Palette.Panel.Shade(shade));
         Raylib.DrawRectangleLinesEx(box, 1.5f, Palette.PanelBorder);
@@ -27,6 +30,13 @@ internal sealed partial class UiRenderer
         var c = new Vector2(box.X + side * 0.76f, box.Y + side * 0.30f);
         Raylib.DrawLineEx(a, b, thickness, Palette.Text);
         Raylib.DrawLineEx(b, c, thickness, Palette.Text);
+    }
+
+    /// <summary>The part of a check-box toggle's rectangle right of the box, where its own label goes.</summary>
+    private static UiRect BesideCheckBox(UiRect rect)
+    {
+        var inset = MathF.Min(rect.Height, CheckBoxSide) + CheckBoxGap;
+        return rect with { X = rect.X + inset, Width = MathF.Max(0f, rect.Width - inset) };
     }
 
     private static void DrawSlider(UiSlider slider, UiRect rect, float shade)

@@ -64,7 +64,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
         if (node.Input is { } input)
             DrawInputField(input, node, rect);
         else if (node.Label is { } label)
-            labels.Draw(label, rect, clips.Current);
+            labels.Draw(label, node.Toggle is not null && node.Image is null ? BesideCheckBox(rect) : rect, clips.Current);
     }
 
     private void DrawImage(UiImage image, UiRect rect, float shade)

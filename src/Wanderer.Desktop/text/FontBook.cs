@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Wanderer.Desktop.Text;
 
 /// <summary>
-/// One TrueType face rasterised at each pixel size the labels ask for (loaded on first use), so
+/// One TrueType face rasterised at the pixel sizes the labels ask for (loaded on first use), so
 /// small and large text are both sharp on the canvas. Needs an open window.
 /// </summary>
 internal sealed class FontBook : ITextMeasurer, IDisposable
@@ -42,19 +42,25 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
         fonts.Clear();
     }
 
+    /// <summary>
+    /// The atlas for a size: exact up to 32 pixels, where sharpness shows; larger text (titles, and
+    /// sizes that animate) shares atlases in steps of four and is scaled, so few atlases are made.
+    /// </summary>
     private Font Get(int pixelSize)
     {
-        if (fonts.TryGetValue(pixelSize, out var font))
+        var atlasSize = pixelSize <= 32 ? pixelSize : Math.Min((pixelSize + 3) / 4 * 4, 96);
+        if (fonts.TryGetValue(atlasSize, out var font))
             return font;
         var codepoints = GlyphSet.Codepoints;
         // A few archaic Cyrillic signs are taller than the em square; Raylib warns about each, harmlessly.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        font = Raylib.LoadFontFromMemory(fileType, fontFile, pixelSize, codepoints, codepoints.Length);
+        font = Raylib.LoadFontFromMemory(fileType, fontFile, atlasSize, codepoints, codepoints.Length);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
+        // Raylib answers a file it cannot read with its built-in font, which has no Cyrillic.
+        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
             throw new FontNotFoundException($"'{Path}' could not be read as a font. Set {FontLocator.Setting} to another .ttf or .otf file.");
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        fonts[pixelSize] = font;
+        fonts[atlasSize] = font;
         return font;
     }
 }

@@ -30,7 +30,8 @@ internal static partial class ItemIconPainter
     {
         var body = Rgba.FromHsv(dice.Range(0.05f, 0.6f), 0.2f, 0.3f);
         var screen = Rgba.FromHsv(dice.Pick([0.33f, 0.5f, 0.1f, 0.0f]), 0.8f, 0.9f);
-        canvas.Line(new Vector2(84, 36), new Vector2(98, 10), 4f, Rgba.FromHsv(0f, 0f, 0.25f));
+        canvas.Line(new Vector2(84, 36), new Vector2(98, 10), 6f, body.Shade(0.4f));
+        canvas.Line(new Vector2(84, 36), new Vector2(98, 10), 3f, body.Shade(2.2f));
         canvas.FillCircle(new Vector2(98, 10), 5, screen);
         Brush.Box(canvas, 34, 30, 60, 84, 12, body);
         Brush.Box(canvas, 42, 40, 44, 32, 4, screen.Shade(0.35f), 2f);

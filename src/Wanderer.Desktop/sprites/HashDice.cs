@@ -6,12 +6,9 @@ internal sealed class HashDice
     private uint state;
 
     public HashDice(string name)
-        : this(StableHash.Of(name))
     {
-    }
-
-    public HashDice(uint seed)
-    {
+        // Xorshift never leaves zero, so a zero hash starts elsewhere.
+        var seed = StableHash.Of(name);
         state = seed == 0 ? 0x9E3779B9u : seed;
     }
 

@@ -7,8 +7,6 @@ internal readonly record struct Rgba(float R, float G, float B, float A = 1f)
     public static readonly Rgba White = new(1f, 1f, 1f);
     public static readonly Rgba Black = new(0f, 0f, 0f);
 
-    public static Rgba FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
-
     /// <summary>A colour from hue (0..1, wrapping), saturation and value.</summary>
     public static Rgba FromHsv(float hue, float saturation, float value, float alpha = 1f)
     {

@@ -10,8 +10,12 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerSeesTheMenuPressesPlayAndSeesTheGame()
     {
-        var menu = Path.Combine(directory, "menu.png");
-        var game = Path.Combine(directory, "game.png");
+        // The pictures stay next to the test build, for a person to look at.
+        var pictures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "desktop-screenshots")).FullName;
+        var menu = Path.Combine(pictures, "menu.png");
+        var game = Path.Combine(pictures, "game.png");
+        File.Delete(menu);
+        File.Delete(game);
 
         var result = await DesktopProgram.RunAsync(
             "--data-dir", Path.Combine(directory, "data"), "--seed", "7",

@@ -87,11 +87,17 @@ public sealed class GameHost
     /// <summary>The first object of the current scene with this name.</summary>
     public UiObject? Find(string name) => scene.Root.Find(name);
 
-    /// <summary>Clicks an object through the real input path, at the centre of its rectangle.</summary>
+    /// <summary>
+    /// Clicks an object through the real input path, at the centre of its rectangle. Fails when
+    /// something else (an open pop-up, the transition overlay) would take the click.
+    /// </summary>
     public void Press(string name)
     {
         var target = Require(name);
         var centre = Centre(target);
+        var hit = Input.ObjectUnderPointer(centre);
+        if (!IsSelfOrDescendant(hit, target))
+            throw new InvalidOperationException($"A click on '{name}' would land on '{hit?.Name ?? "nothing"}'.");
         Input.PointerDown(centre);
         Input.PointerUp(centre);
     }
@@ -107,9 +113,20 @@ public sealed class GameHost
         Input.PointerUp(to);
     }
 
-    /// <summary>The text of the named label.</summary>
+    /// <summary>The text of the named label, shown or not.</summary>
     public string Label(string name) =>
-        Require(name).Label?.Text ?? throw new InvalidOperationException($"'{name}' has no label.");
+        (Find(name) ?? throw new InvalidOperationException($"No object named '{name}' in scene {SceneName}."))
+        .Label?.Text ?? throw new InvalidOperationException($"'{name}' has no label.");
+
+    private static bool IsSelfOrDescendant(UiObject? node, UiObject ancestor)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (ReferenceEquals(node, ancestor))
+                return true;
+        }
+        return false;
+    }
 
     private UiObject Require(string name)
     {

@@ -2,7 +2,7 @@ using Wanderer.Platform.Services;
 
 namespace Wanderer.Shell;
 
-/// <summary>The player's settings: the sound switches and the sound sources they govern.</summary>
+/// <summary>The player's settings: the seven switches and the sound sources they govern.</summary>
 public sealed class SettingsControl
 {
     public const float MusicVolume = 0.2f;
@@ -27,6 +27,11 @@ public sealed class SettingsControl
 
     public bool isNeedGameFoneMusic = true;
     public bool isNeedGameAnotherMusic = true;
+    public bool isNeedInformationAboutDamageFromLocation = true;
+    public bool isNeedAskShowItemFindInSearch;
+    public bool isNeedAskJunkItemRareRecucled = true;
+    public bool isNeedAskAutoHealPlayer = true;
+    public bool isNeedAskAutoEatFood = true;
 
     /// <summary>Sets every source's volume from the two sound switches.</summary>
     public void MusicUpdate()

@@ -13,4 +13,7 @@ public sealed class CharacterStart
     public float[] MainHeroCharacter = [100f, 100f, 100f, 100f];
     public float[] MainHeroCharacterMaxAllTime = [100f, 100f, 100f, 100f];
     public float[] JunkRarityPlayerCount = new float[7];
+
+    /// <summary>The workbench level of a new save.</summary>
+    public int WorkBanch_lvl = 1;
 }

@@ -14,8 +14,15 @@ public sealed class ContentCatalogue
     public Taskscr[] Tasks = [];
     public NPCScriptableObject[] Characters = [];
 
+    /// <summary>The names of the seven promo sets, in the order of <see cref="PromoItemSets"/> and <see cref="PromoCodes"/>.</summary>
+    public static readonly string[] PromoSetNames =
+        ["promoSetReset", "promoSetBig", "promoSetCoins", "promoSetFree", "promoSetTimedA", "promoSetTimedB", "promoSetTimedHour"];
+
     /// <summary>The seven item sets that promo codes grant, in code order.</summary>
     public ItemScriptableObject[][] PromoItemSets = [];
+
+    /// <summary>The seven promo code strings, in the order of <see cref="PromoItemSets"/>.</summary>
+    public string[] PromoCodes = [];
 
     public LocationScriptableObject startlocation = new();
     public LocationScriptableObject locationforShop = new();
@@ -29,6 +36,9 @@ public sealed class ContentCatalogue
 
     /// <summary>An item is found on a search step with chance 1 in this.</summary>
     public int dropchance = 3;
+
+    /// <summary>How much of the search bar fills per second when a game starts.</summary>
+    public float fillSpeed = 3f;
 
     public CharacterStart StartingCharacter = new();
 

@@ -1,16 +1,47 @@
+using Wanderer.Core.Content.Json;
+
 namespace Wanderer.Core.Content;
 
+/// <summary>
+/// Reads the content folder (items.json, enemies.json, locations.json, world.json, character.json,
+/// config.json; docs/CONTENT.md describes them) into one catalogue of shared records.
+/// </summary>
 public static class ContentLoader
 {
+    /// <summary>Loads and checks the whole content folder.</summary>
+    /// <exception cref="ContentException">A file is missing, malformed or breaks a content rule.</exception>
     public static ContentCatalogue Load(string contentDirectory)
     {
-        _ = contentDirectory;
-        var start = new LocationScriptableObject { itemName = "Кордон", icon = "location/Кордон", monsterDrop = 10, luckChance = 2 };
-        return new ContentCatalogue
+        var items = ItemsReader.Read(new ContentFile(contentDirectory, "items.json"));
+        var enemies = EnemiesReader.Read(new ContentFile(contentDirectory, "enemies.json"), items);
+        var locations = LocationsReader.Read(new ContentFile(contentDirectory, "locations.json"), enemies);
+        var catalogue = new ContentCatalogue
         {
-            atlassItem = [new ItemScriptableObject { itemName = "itemsss", itemRare = ItemRare.Common, itemType = ItemType.CraftItem }],
-            AllLocation = [start],
-            startlocation = start,
+            atlassItem = items.AtlassItem,
+            atlassItemNotFoundInMap = items.AtlassItemNotFoundInMap,
+            Enemies = enemies,
+            AllLocation = locations.Places,
+            StartingCharacter = ReadCharacter(new ContentFile(contentDirectory, "character.json")),
+            Configuration = new ContentFile(contentDirectory, "config.json").Read(ContentJsonContext.Default.GameConfiguration),
         };
+        WorldReader.Read(new ContentFile(contentDirectory, "world.json"), items, enemies, locations, catalogue);
+        return catalogue;
+    }
+
+    private static CharacterStart ReadCharacter(ContentFile file)
+    {
+        var start = file.Read(ContentJsonContext.Default.CharacterStart);
+        CheckLength(start.MainHeroCharacter, 4, "mainHeroCharacter");
+        CheckLength(start.MainHeroCharacterMaxAllTime, 4, "mainHeroCharacterMaxAllTime");
+        CheckLength(start.JunkRarityPlayerCount, 7, "junkRarityPlayerCount");
+        if (start.LvlHero < 1)
+            throw file.Error("lvlHero", "a character starts at level 1 or above");
+        return start;
+
+        void CheckLength(float[] values, int length, string key)
+        {
+            if (values.Length != length)
+                throw file.Error(key, $"must hold {length} numbers, not {values.Length}");
+        }
     }
 }

@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Wanderer.Core.Content.Json;
+
+/// <summary>Builds the places and loot tables of locations.json; a place's enemies are the shared enemy records.</summary>
+internal static class LocationsReader
+{
+    public static LocationRecords Read(ContentFile file, EnemyScriptableObject[] enemies)
+    {
+        var content = file.Read(ContentJsonContext.Default.LocationsFileDto);
+        var enemiesByName = enemies.ToDictionary(enemy => enemy.enemyName);
+        var places = content.Places.Select(place => BuildPlace(place, file, enemiesByName)).ToList();
+        var lootTables = content.LootTables.Select(table => BuildLootTable(table, file));
+
+        var byName = new Dictionary<string, LocationScriptableObject>();
+        foreach (var location in places.Concat(lootTables))
+        {
+            if (!byName.TryAdd(location.itemName, location))
+                throw file.Error($"location '{location.itemName}'", "the name is used twice, but saves and world.json name locations by it");
+        }
+        return new LocationRecords(places, byName);
+    }
+
+    private static LocationScriptableObject BuildPlace(
+        PlaceDto place, ContentFile file, Dictionary<string, EnemyScriptableObject> enemiesByName)
+    {
+        var record = $"location '{place.Name}'";
+        var map = EnumNames.Parse<Map>(file, record, place.Map, "map");
+        if (MapLevels.ForLevel(place.Level) != map)
+            throw file.Error(record, $"level {place.Level} puts it on map {MapLevels.ForLevel(place.Level)}, not {map}");
+        if (place.MonsterDrop < 1)
+            throw file.Error(record, "monsterDrop must be 1 or more (an enemy comes with chance 1 in monsterDrop)");
+        if (place.Enemies.Count == 0)
+            throw file.Error(record, "a place needs at least one enemy, since a search step may start a fight");
+        if (place.SearchLines.Count == 0 || place.SearchLines.Any(string.IsNullOrEmpty))
+            throw file.Error(record, "a place needs at least one search line and no empty ones");
+        if (place.Point.Count != 2)
+            throw file.Error(record, "point must be [x, y] on the map picture");
+
+        var location = WithChances(place.Name, place.Chances, file, record);
+        location.icon = place.Icon;
+        location.lvl = place.Level;
+        location.luckChance = place.Luck;
+        location.expAmount = place.Exp;
+        location.radDamage = place.Damage.Radiation;
+        location.fireDamage = place.Damage.Fire;
+        location.himDamage = place.Damage.Chemical;
+        location.electroDamage = place.Damage.Electric;
+        location.psiDamage = place.Damage.Psi;
+        location.monsterDrop = place.MonsterDrop;
+        location.enemyInLocation = [.. place.Enemies.Select(name => enemiesByName.GetValueOrDefault(name)
+            ?? throw file.Error(record, $"no enemy '{name}' in enemies.json"))];
+        location.searchLines = [.. place.SearchLines];
+        location.mapPoint = new Vector2(place.Point[0], place.Point[1]);
+        return location;
+    }
+
+    private static LocationScriptableObject BuildLootTable(LootTableDto table, ContentFile file) =>
+        WithChances(table.Name, table.Chances, file, $"loot table '{table.Name}'");
+
+    private static LocationScriptableObject WithChances(string name, ChancesDto chances, ContentFile file, string record)
+    {
+        if (string.IsNullOrWhiteSpace(name))
+            throw file.Error(record, "the name must not be empty");
+        float[] weights = [chances.Weapon, chances.Equipment, chances.Food, chances.MedKit, chances.Artefact, chances.Craft];
+        if (weights.Any(weight => weight < 0f || !float.IsFinite(weight)))
+            throw file.Error(record, "chance weights must be 0 or more");
+        return new LocationScriptableObject
+        {
+            itemName = name,
+            gunChance = chances.Weapon,
+            equepChance = chances.Equipment,
+            foodChance = chances.Food,
+            medKitChance = chances.MedKit,
+            artefactChance = chances.Artefact,
+            itemCraftChance = chances.Craft,
+        };
+    }
+}

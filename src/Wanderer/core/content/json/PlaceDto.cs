@@ -1,0 +1,20 @@
+namespace Wanderer.Core.Content.Json;
+
+/// <summary>A location on a map.</summary>
+internal sealed class PlaceDto
+{
+    public required string Name { get; init; }
+    public required string Map { get; init; }
+    public string Icon { get; set; } = "";
+    public float Level { get; set; }
+    public ChancesDto Chances { get; set; } = new();
+    public float Luck { get; set; }
+    public float Exp { get; set; }
+    public AnomalyDamageDto Damage { get; set; } = new();
+    public int MonsterDrop { get; set; }
+    public List<string> Enemies { get; set; } = [];
+    public List<string> SearchLines { get; set; } = [];
+
+    /// <summary>The point on the map picture as [x, y].</summary>
+    public List<float> Point { get; set; } = [];
+}

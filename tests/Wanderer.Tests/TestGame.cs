@@ -1,0 +1,81 @@
+using Wanderer.Character;
+using Wanderer.Core;
+using Wanderer.Platform.Services;
+using Wanderer.Shell;
+
+namespace Wanderer.Tests;
+
+/// <summary>
+/// A real game run headlessly: seeded random, a temporary data directory deleted afterwards,
+/// silent recorded audio, and a manual clock advanced a fixed step per frame.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+
+    private readonly TempFolder? ownFolder;
+
+    private TestGame(string dataDirectory, TempFolder? ownFolder, GameHost host)
+    {
+        DataDirectory = dataDirectory;
+        this.ownFolder = ownFolder;
+        Host = host;
+    }
+
+    public GameHost Host { get; }
+
+    public string DataDirectory { get; }
+
+    public PlatformServices Services => Host.Services;
+
+    public InventoryManager Inventory => Host.Scene.Get<InventoryManager>()
+        ?? throw new InvalidOperationException($"The {Host.SceneName} scene has no central object.");
+
+    public PlayerMainScr Player => Inventory.thisplayer!;
+
+    public GameMenager Menager => Inventory.gameMenager!;
+
+    public RecordingDevLog Log => (RecordingDevLog)Services.Log;
+
+    public HeadlessDeviceServices Device => (HeadlessDeviceServices)Services.Device;
+
+    /// <summary>A game started straight in the game scene and run for one frame.</summary>
+    public static TestGame InGame(int seed = 1, string? dataDirectory = null)
+    {
+        var game = Create(seed, dataDirectory, GameHost.StartInGame);
+        game.Frames(1);
+        return game;
+    }
+
+    /// <summary>A game started at the menu, as the program starts.</summary>
+    public static TestGame AtMenu(int seed = 1, string? dataDirectory = null) => Create(seed, dataDirectory, GameHost.Start);
+
+    public static string ContentDirectory { get; } = GameHostOptions.FindContentDirectory();
+
+    public void Frames(int count) => Host.RunFrames(count, FrameTime);
+
+    /// <summary>Runs frames until the condition holds, failing after <paramref name="maxFrames"/>.</summary>
+    public void FramesUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+                return;
+            Host.Tick(FrameTime);
+        }
+        throw new Xunit.Sdk.XunitException($"The condition did not hold within {maxFrames} frames.");
+    }
+
+    public string MessageText => MessagePopup.TextLabel(Inventory.meSSage).Text;
+
+    /// <summary>Deletes the data directory when the game made it; a directory passed in belongs to the caller.</summary>
+    public void Dispose() => ownFolder?.Dispose();
+
+    private static TestGame Create(int seed, string? dataDirectory, Func<GameHostOptions, GameHost> start)
+    {
+        var ownFolder = dataDirectory is null ? new TempFolder() : null;
+        var directory = dataDirectory ?? ownFolder!.Path;
+        var services = PlatformServices.Headless(directory, seed);
+        return new TestGame(directory, ownFolder, start(new GameHostOptions(ContentDirectory, services)));
+    }
+}

@@ -1,0 +1,51 @@
+using Wanderer.Core.Content;
+
+namespace Wanderer.Tests.Core;
+
+public sealed class CentralObjectTests
+{
+    [Fact]
+    public void EveryFrameCountsTimersDownToZeroAndShowsTheCounters()
+    {
+        using var game = TestGame.InGame();
+        var inventory = game.Inventory;
+        inventory.promocodeTimeOut = 0.05f;
+        inventory.colldownToTask = -3f;
+        inventory.WorkBanch_lvl = 17;
+        inventory.premiumCoin = 250;
+
+        game.Frames(2);
+        Assert.True(inventory.promocodeTimeOut is > 0f and < 0.05f);
+        game.Frames(2);
+
+        Assert.Equal(0f, inventory.promocodeTimeOut);
+        Assert.Equal(0f, inventory.colldownToTask);
+        Assert.Equal("17/199", game.Host.Label("WorkbenchLevel"));
+        Assert.Equal("250", game.Host.Label("PremiumText"));
+    }
+
+    [Fact]
+    public void StartShowsTheStartLocationInTheHeaderAndKeepsTheScreenOn()
+    {
+        using var game = TestGame.InGame();
+
+        var shown = game.Host.Label("LocationName");
+        Assert.NotEqual("Error Name Location", shown);
+        Assert.Equal(game.Inventory.localizator.LocalizationTextLocationName(game.Inventory.startlocation.itemName), shown);
+        Assert.Equal(game.Inventory.startlocation.icon, game.Host.Find("LocationPicture")!.Image!.Sprite);
+        Assert.True(game.Device.ScreenKeptOn);
+    }
+
+    [Fact]
+    public void TheCatalogueLookupsFallBackAsTheirTableSays()
+    {
+        using var game = TestGame.InGame();
+        var fallback = game.Inventory.atlassItem[0];
+        var missing = new ItemScriptableObject { itemName = "no such family", itemRare = ItemRare.Rare };
+
+        Assert.Same(fallback, game.Inventory.GetItemFromItemAndRarity(missing, 3));
+        Assert.Same(missing, game.Inventory.ForGenerateItemGiveRarityFromRandom(missing, 3));
+        Assert.Same(missing, game.Inventory.FromIdRareToUpRareItem(missing, 3));
+        Assert.Same(fallback, game.Inventory.GetItemFromLoad("no such family", 1f));
+    }
+}

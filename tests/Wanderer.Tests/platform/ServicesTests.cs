@@ -1,0 +1,77 @@
+using Wanderer.Platform.Services;
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Tests.Platform;
+
+public sealed class ServicesTests
+{
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("/nested/file")]
+    [InlineData("..")]
+    [InlineData("")]
+    [InlineData("a\\b")]
+    public void StorageRefusesNamesThatAreNotPlainFileNames(string name)
+    {
+        using var folder = new TempFolder();
+        var storage = new DirectoryDataStorage(folder.Path);
+
+        Assert.Throws<ArgumentException>(() => storage.Write(name, [1]));
+    }
+
+    [Fact]
+    public void StorageReplacesAFileWholeAndLeavesNoTemporaryFile()
+    {
+        using var folder = new TempFolder();
+        var storage = new DirectoryDataStorage(folder.Path);
+
+        storage.Write("/player.main", [1, 2, 3]);
+        storage.Write("/player.main", [9]);
+
+        Assert.Equal([9], storage.Read("player.main"));
+        Assert.Equal(["player.main"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.Null(storage.Read("missing.main"));
+    }
+
+    [Fact]
+    public void PreferencesSurviveARestartAndADamagedFileReadsAsEmpty()
+    {
+        using var folder = new TempFolder();
+        var storage = new DirectoryDataStorage(folder.Path);
+        new StoredKeyValueStore(storage).SetInt("LangId", 2);
+
+        Assert.Equal(2, new StoredKeyValueStore(storage).GetInt("LangId"));
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "{ not json");
+        var damaged = new StoredKeyValueStore(storage);
+        Assert.False(damaged.HasKey("LangId"));
+        Assert.Equal(7, damaged.GetInt("LangId", 7));
+    }
+
+    [Fact]
+    public void SeededRandomRepeatsAndKeepsToItsRanges()
+    {
+        var first = new SeededRandom(5);
+        var second = new SeededRandom(5);
+        for (var i = 0; i < 1000; i++)
+        {
+            var value = first.Range(0, 3);
+            Assert.Equal(value, second.Range(0, 3));
+            Assert.InRange(value, 0, 2);
+            Assert.InRange(first.Range(1f, 2f), 1f, 2f);
+            second.Range(1f, 2f);
+        }
+        Assert.Equal(4, first.Range(4, 4));
+        Assert.Equal(1.5f, first.Range(1.5f, 1.5f));
+    }
+
+    [Theory]
+    [InlineData("CCCCCC", 0.8f, 0.8f, 0.8f)]
+    [InlineData("#FFA600", 1f, 0.65f, 0f)]
+    [InlineData("0080FF", 0f, 0.5f, 1f)]
+    public void RarityHexFormsRoundHalfToEven(string hex, float r, float g, float b)
+    {
+        Assert.Equal(hex.TrimStart('#'), new UiColor(r, g, b).ToHex());
+        Assert.True(UiColor.TryParseHex(hex, out var parsed));
+        Assert.Equal(hex.TrimStart('#'), parsed.ToHex());
+    }
+}

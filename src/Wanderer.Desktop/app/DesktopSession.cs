@@ -4,7 +4,6 @@ using Wanderer.Core;
 using Wanderer.Desktop.Platform;
 using Wanderer.Desktop.Rendering;
 using Wanderer.Desktop.Window;
-using Wanderer.Platform.Ui;
 
 namespace Wanderer.Desktop.App;
 
@@ -74,27 +73,14 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     /// <summary>Clicks the middle of the named object through the input system, as the mouse would.</summary>
     private void Press(string name)
     {
-        var target = host.Find(name);
-        if (target is null || !target.ActiveInHierarchy)
-            throw new ScriptFailedException($"--press {name}: no active object of that name in the scene \"{host.SceneName}\"");
-        var rect = target.WorldRect(GameHost.Canvas);
-        var centre = new Vector2(rect.X + rect.Width * 0.5f, rect.Y + rect.Height * 0.5f);
-        var under = host.Input.ObjectUnderPointer(centre);
-        if (!IsWithin(under, target))
-            throw new ScriptFailedException($"--press {name}: its middle is covered by \"{under?.Name ?? "nothing that takes clicks"}\"");
-        host.Input.PointerMove(centre);
-        host.Input.PointerDown(centre);
-        host.Input.PointerUp(centre);
-        platform.Log.Log($"pressed {name}");
-    }
-
-    private static bool IsWithin(UiObject? node, UiObject ancestor)
-    {
-        for (; node is not null; node = node.Parent)
+        try
         {
-            if (ReferenceEquals(node, ancestor))
-                return true;
+            host.Press(name);
         }
-        return false;
+        catch (InvalidOperationException e)
+        {
+            throw new ScriptFailedException($"--press {name}: {e.Message}");
+        }
+        platform.Log.Log($"pressed {name}");
     }
 }

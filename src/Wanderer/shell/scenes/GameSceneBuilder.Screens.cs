@@ -1,3 +1,4 @@
+using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
@@ -22,7 +23,8 @@ public static partial class GameSceneBuilder
         ItemType.BackPack, ItemType.Artefact, ItemType.Artefact, ItemType.Artefact,
     ];
 
-    private static GameScreens BuildScreenArea(SceneBuilder ui, UiObject root, InventoryManager inventory)
+    private static GameScreens BuildScreenArea(SceneBuilder ui, UiObject root, InventoryManager inventory, PlayerMainScr player,
+        List<Action> widgets)
     {
         var area = SceneBuilder.Group(root, "ScreenArea").At(0, TopBarHeight, 540, ScreenAreaHeight);
         var upper = SceneBuilder.Group(area, "UpperArea");
@@ -45,8 +47,8 @@ public static partial class GameSceneBuilder
         };
         var mainContent = new[]
         {
-            TitledPanel(ui, area, "CharacterPanel", "screen_character"),
-            SettingsPanel(ui, area),
+            CharacterPanel(ui, area, inventory, player, widgets),
+            SettingsPanel(ui, area, inventory.settingsControl!),
             TitledPanel(ui, area, "TalentsPanel", "screen_talents"),
             TitledPanel(ui, area, "TasksPanel", "screen_tasks"),
             TitledPanel(ui, area, "RewardsPanel", "screen_rewards"),
@@ -140,14 +142,6 @@ public static partial class GameSceneBuilder
         var content = SceneBuilder.Group(view, "InventoryContent");
         for (var i = 0; i < InventorySlotCount; i++)
             inventory.slots.Add(BuildSlot(content, "InventorySlot" + i, 4 + (i % 8) * SlotPitch, 4 + (i / 8) * SlotPitch, ItemType.Default));
-        return panel;
-    }
-
-    private static UiObject SettingsPanel(SceneBuilder ui, UiObject parent)
-    {
-        var panel = TitledPanel(ui, parent, "SettingsPanel", "screen_settings");
-        ui.LocalizedButton(panel, "ToMenu", "button_menu", () => ui.Scene.Get<SceneTransition>()?.SwithToScene(GameHost.MenuSceneName))
-            .At(120, 680, 300, 56);
         return panel;
     }
 

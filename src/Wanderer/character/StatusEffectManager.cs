@@ -8,7 +8,9 @@ namespace Wanderer.Character;
 /// <summary>
 /// Runs the timed benefits: each activation holds its benefit on the player every frame while
 /// its time runs and takes it away once when the time is up; a new effect of a kind drops the
-/// running one. The status bar shows an icon with a countdown per running effect.
+/// running one. The status bar shows an icon with a countdown per running effect. The timers
+/// step every frame oldest first, so a replaced effect's end comes before its successor holds
+/// the benefit again.
 /// </summary>
 public sealed class StatusEffectManager(PlayerMainScr playerMainScr, FrameScheduler scheduler)
 {
@@ -20,6 +22,8 @@ public sealed class StatusEffectManager(PlayerMainScr playerMainScr, FrameSchedu
     public const int WeakPillsPower = 8;
     public const string WeakPillsInfoKey = "Стійкість";
     public const string StrongPillsInfoKey = "Стійкість 2";
+
+    private readonly List<IEnumerator> timers = [];
 
     public PlayerMainScr playerMainScr = playerMainScr;
 
@@ -61,11 +65,24 @@ public sealed class StatusEffectManager(PlayerMainScr playerMainScr, FrameSchedu
         statusEffectsUI.Add(record);
         var timer = EffectTimer(effect);
         if (timer.MoveNext())
-            scheduler.StartCoroutine(timer);
+            timers.Add(timer);
     }
 
-    /// <summary>The status bar: each running effect's icon with its minutes and seconds left.</summary>
+    /// <summary>The frame's work: the status bar, then one step of every effect timer.</summary>
     public void Update()
+    {
+        RefreshStatusBar();
+        for (var i = 0; i < timers.Count; i++)
+        {
+            if (timers[i].MoveNext())
+                continue;
+            timers.RemoveAt(i);
+            i--;
+        }
+    }
+
+    /// <summary>Each running effect's icon with its minutes and seconds left; ended ones hidden.</summary>
+    private void RefreshStatusBar()
     {
         foreach (var record in statusEffectsUI)
         {

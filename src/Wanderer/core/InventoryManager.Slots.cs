@@ -25,9 +25,9 @@ public sealed partial class InventoryManager
     /// <summary>Empty slots among the usable ones.</summary>
     public int CountSlotIsClearisEmpty()
     {
-        var usable = Math.Min(slots.Count, (int)thisplayer!.CountofInventorySlots);
+        var usable = thisplayer!.CountofInventorySlots;
         var count = 0;
-        for (var i = 0; i < usable; i++)
+        for (var i = 0; i < slots.Count && i < usable; i++)
         {
             if (slots[i].isEmpty)
                 count++;

@@ -27,7 +27,7 @@ public static partial class GameSceneBuilder
             var y = 44 + (i / 5) * (SlotPitch + 2);
             var slot = BuildSlot(container, "EquipSlot" + i, x, y, EquipmentSlotTypes[i]);
             slot.TypeHint = ui.LocalizedLabel(slot.BgItem, "EquipHint" + i, EquipmentHintKeys[i], Theme.SmallSize - 3,
-                TextAlign.Center, Theme.MutedText).Stretch(1, 1, 1, 1);
+                TextAlign.Center, Theme.Background).Stretch(1, 1, 1, 1);
             inventory.slotsUsing.Add(slot);
         }
         ui.LocalizedButton(panel, "ToStash", "button_stash", () => inventory.gameMenager?.Open(5), Theme.SmallSize).At(14, 176, 160, 20);

@@ -75,6 +75,7 @@ public sealed partial class PlayerMainScr
 
     public void Start()
     {
+        RestoreSaveFile();
         if (LvlHero > 5)
             inventory.SupportLowLvl?.SetActive(false);
     }

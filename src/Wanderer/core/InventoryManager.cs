@@ -61,6 +61,10 @@ public sealed partial class InventoryManager
     public List<InventorySlot> slotMixArtefact = [];
     public int WorkBanch_lvl;
 
+    // Traders.
+    /// <summary>The sixth trader is unlocked.</summary>
+    public bool CyberisBuy;
+
     // Stash.
     public List<InventorySlot> slotForShovok = [];
     public int shovokCoutn;
@@ -122,6 +126,7 @@ public sealed partial class InventoryManager
         {
             Lang = defaultlang;
         }
+        RestoreSaveFiles();
         ChangeLocationPrew();
         session.Services.Device.KeepScreenOn();
     }

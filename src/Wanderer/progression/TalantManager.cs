@@ -4,8 +4,11 @@ namespace Wanderer.Progression;
 /// The talent tree's effect values, read by the character, loot, workshop and trade rules.
 /// All start at zero; learning talents and buying big talents raise them.
 /// </summary>
-public sealed class TalantManager
+public sealed partial class TalantManager
 {
+    /// <summary>The talent tree's learned flags, one "1" or "0" per talent of the tree in its fixed order.</summary>
+    public string talantStatus = "";
+
     public int DamageTalantLvl;
     public int ArmorTalantLvl;
     public int LuckTalantLvl;

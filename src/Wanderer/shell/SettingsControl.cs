@@ -1,4 +1,5 @@
 using Wanderer.Core.Content;
+using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 
@@ -68,6 +69,9 @@ public sealed class SettingsControl
     /// <summary>The grid as "0"/"1" characters, two per cell (recycle, sell), header rows skipped.</summary>
     public string? BinaryString;
 
+    /// <summary>The scene's save files, wired by the scene.</summary>
+    public GameSaves? saves;
+
     /// <summary>Start with the game scene: the stored settings, then the switches shown from the flags.</summary>
     public void Start()
     {
@@ -76,11 +80,44 @@ public sealed class SettingsControl
     }
 
     /// <summary>
-    /// Reading the settings file (or writing the defaults when there is none) and starting the
-    /// save loop belong to saving, which does not exist yet; this is the one place that will call them.
+    /// Reads the settings file, or writes one from the scene's defaults when there is none, then
+    /// starts the save loop.
     /// </summary>
-    private static void RestoreSettingsFile()
+    private void RestoreSettingsFile()
     {
+        if (saves is null)
+            return;
+        if (saves.Settings.File.Exists)
+            LoadSettings();
+        else
+            SaveSettingsIE();
+        saves.StartLoop(SaveSettingsIE);
+    }
+
+    /// <summary>One round of the save loop: the grid packed into <see cref="BinaryString"/>, then the file written.</summary>
+    private void SaveSettingsIE()
+    {
+        converAllToggleToStringInBinary();
+        SaveSettings();
+    }
+
+    /// <summary>Writes the settings file now.</summary>
+    public void SaveSettings() => saves?.Settings.SaveSettings(this);
+
+    /// <summary>Copies the stored switches and grid into the settings; without a stored record everything stays as it is.</summary>
+    public void LoadSettings()
+    {
+        if (saves?.Settings.LoadSettings() is not { } record)
+            return;
+        isNeedInformationAboutDamageFromLocation = record.isNeedInformationAboutDamageFromLocation;
+        isNeedAskShowItemFindInSearch = record.isNeedAskShowItemFindInSearch;
+        isNeedAskJunkItemRareRecucled = record.isNeedAskJunkItemRareRecucled;
+        isNeedAskAutoHealPlayer = record.isNeedAskAutoHealPlayer;
+        isNeedAskAutoEatFood = record.isNeedAskAutoEatFood;
+        isNeedGameAnotherMusic = record.isNeedGameAnotherMusic;
+        isNeedGameFoneMusic = record.isNeedGameFoneMusic;
+        BinaryString = record.BinaryString;
+        ConvertStringToToggles();
     }
 
     public void TogGameFoneMusicChange()

@@ -1,6 +1,7 @@
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Localization;
+using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 using Wanderer.Progression;
 
@@ -34,6 +35,8 @@ public static partial class GameSceneBuilder
         player.heartbeatSound = inventory.settingsControl.GameAnotherMusic[11];
         player.EatAuduo = Array.ConvertAll(PlayerMainScr.EatClips, clip => (AudioSource?)new AudioSource(services.Audio, clip));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
+        inventory.saves = inventory.talantManager.saves = inventory.settingsControl.saves =
+            new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler);
 
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
         BuildTopBar(ui, root, inventory, player);
@@ -54,6 +57,7 @@ public static partial class GameSceneBuilder
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
         scene.OnStart(player.Start);
+        scene.OnStart(inventory.talantManager.Start);
         scene.OnStart(menager.Start);
         scene.OnStart(() =>
         {

@@ -9,6 +9,10 @@ public static class Program
         usage: Wanderer.Cli <verb> [options]
           headless --data-dir DIR --frames N [--seed S] [--dt SECONDS] [--content DIR]
               runs the game scene without a window and prints a one-line JSON summary
+          save dump DIR
+              prints the six save files of a data directory as JSON, members by name
+          save check DIR
+              says whether each save file loads; exits 1 naming each file that is there but does not load
         """;
 
     public static int Main(string[] args)
@@ -20,6 +24,7 @@ public static class Program
             return args[0] switch
             {
                 "headless" => HeadlessVerb.Run(CommandLine.Parse(args[1..])),
+                "save" => SaveVerb.Run(args[1..]),
                 _ => Fail($"unknown verb '{args[0]}'"),
             };
         }

@@ -1,0 +1,113 @@
+using Wanderer.Core;
+using Wanderer.Persistence;
+using Wanderer.Platform.Services;
+
+namespace Wanderer.Tests.Persistence;
+
+public sealed class SaveSchedulingTests
+{
+    private static readonly string[] LoopedFiles = ["/playerslot.main", "/shovok.main", "/player.main", "/playertalantdata.main", "/settings.main"];
+
+    [Fact]
+    public void AFirstStartWritesTheFiveLoopedFilesInTheOwnersOrderAndNoLevelRewardFile()
+    {
+        using var folder = new TempFolder();
+        var storage = new RecordingStorage(new DirectoryDataStorage(folder.Path));
+
+        var host = SaveFixtures.StartWithoutFrames(folder.Path, services => services with { Storage = storage });
+
+        Assert.Equal(LoopedFiles, storage.Writes);
+        host.RunFrames(600);
+        Assert.False(File.Exists(Path.Combine(folder.Path, "lreward.main")));
+        Assert.Equal(host.Central().premiumCoin, SaveFixtures.Read(folder.Path, SlotheroData.Layout).premiumCoin);
+    }
+
+    [Fact]
+    public void EachLoopWritesAChangeWithinTwoSecondsOfGameTimeAndNotBefore()
+    {
+        using var game = TestGame.InGame();
+        var inventory = game.Inventory;
+        var bread = SaveFixtures.RestorableItems(inventory).First(item => item.itemName == "Буханка");
+        game.Menager.Open(3);
+        game.Frames(1);
+
+        inventory.premiumCoin = 77;
+        inventory.slotForShovok[2].Put(bread);
+        game.Player.PlayerMoneyCount = 12.5f;
+        inventory.talantManager!.talantStatus = "101";
+        game.Host.Press("TogAskAutoEatFood");
+        FilterCell(inventory, 43).GetChild(2).Toggle!.IsOn = true;
+        game.Frames(100);
+
+        Assert.Equal(0, SaveFixtures.Read(game.DataDirectory, SlotheroData.Layout).premiumCoin);
+        Assert.True(SaveFixtures.Read(game.DataDirectory, ShovokData.Layout).slots[2].empty);
+        game.Frames(20);
+
+        Assert.Equal(77, SaveFixtures.Read(game.DataDirectory, SlotheroData.Layout).premiumCoin);
+        Assert.Equal("Буханка", SaveFixtures.Read(game.DataDirectory, ShovokData.Layout).slots[2].itemName);
+        Assert.Equal(12.5f, SaveFixtures.Read(game.DataDirectory, GameData.Layout).PlayerMoneyCount);
+        Assert.Equal("101", SaveFixtures.Read(game.DataDirectory, TalantsData.Layout).status);
+        var settings = SaveFixtures.Read(game.DataDirectory, SettingsData.Layout);
+        Assert.False(settings.isNeedAskAutoEatFood);
+        Assert.Equal('1', settings.BinaryString![75]);
+    }
+
+    [Fact]
+    public void AnUnchangedStateIsNotWrittenAgain()
+    {
+        using var folder = new TempFolder();
+        var storage = new RecordingStorage(new DirectoryDataStorage(folder.Path));
+        var host = SaveFixtures.StartWithoutFrames(folder.Path, services => services with { Storage = storage });
+
+        host.RunFrames(600);
+        Assert.Equal(5, storage.Writes.Count);
+        host.Central().thisplayer!.PlayerMoneyCount = 1f;
+        host.RunFrames(120);
+
+        Assert.Equal([.. LoopedFiles, "/player.main"], storage.Writes);
+    }
+
+    [Fact]
+    public void AFailingDiskIsLoggedOncePerFileAndTheNextSaveAfterItRecoversWrites()
+    {
+        using var folder = new TempFolder();
+        var storage = new RecordingStorage(new DirectoryDataStorage(folder.Path)) { FailWrites = true };
+        var host = SaveFixtures.StartWithoutFrames(folder.Path, services => services with { Storage = storage });
+        var log = (RecordingDevLog)host.Services.Log;
+
+        host.RunFrames(600);
+
+        Assert.Equal(5, log.Lines.Count(line => line.Contains("could not be saved: No space left on device")));
+        storage.FailWrites = false;
+        host.RunFrames(120);
+        Assert.Equal(LoopedFiles.Order(), storage.Writes.Order());
+    }
+
+    [Fact]
+    public void TheLevelRewardFileIsWrittenOnlyWhenItsOwnerSavesTheFlags()
+    {
+        using var game = TestGame.InGame();
+        var rewards = game.Inventory.saves!.LvlReward;
+        game.Frames(300);
+        Assert.False(rewards.File.Exists);
+        Assert.Null(rewards.LoadLvlRewardManager());
+        Assert.Contains(SaveFile<LvlRewardManagerData>.NotFoundLog, game.Log.Lines);
+
+        rewards.SaveLvlRewardManager("0101");
+
+        Assert.Equal("0101", SaveFixtures.Read(game.DataDirectory, LvlRewardManagerData.Layout).savebitisTakeLvl);
+        Assert.Equal("0101", rewards.LoadLvlRewardManager()!.savebitisTakeLvl);
+    }
+
+    [Fact]
+    public void ASaveLibraryNameNoReaderWouldAcceptStopsTheStartWithAClearError()
+    {
+        var error = Assert.Throws<ArgumentException>(() =>
+            new GameSaves(new DirectoryDataStorage(Path.GetTempPath()), new RecordingDevLog(), "", new Wanderer.Platform.Time.FrameScheduler()));
+
+        Assert.Contains("saveLibraryName", error.Message);
+    }
+
+    private static Wanderer.Platform.Ui.UiObject FilterCell(InventoryManager inventory, int child) =>
+        inventory.settingsControl!.listAllToggle!.GetChild(child);
+}

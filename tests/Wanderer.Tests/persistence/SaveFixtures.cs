@@ -64,6 +64,9 @@ internal static class SaveFixtures
         return result.Record!;
     }
 
+    /// <summary>A first session on <paramref name="directory"/>: the game starts, writes its files and is closed.</summary>
+    public static void CreateFiles(string directory) => TestGame.InGame(dataDirectory: directory).Dispose();
+
     /// <summary>The game scene started on <paramref name="directory"/>, its objects started and no frame run yet.</summary>
     public static GameHost StartWithoutFrames(string directory, Func<PlatformServices, PlatformServices>? adapt = null)
     {

@@ -7,9 +7,11 @@ namespace Wanderer.Persistence;
 /// Writes one save record as a .NET Remoting Binary Format stream, exactly as .NET's
 /// BinaryFormatter lays out an object of plain members: the serialization header, the library,
 /// the class with its member names and types, the member values and the message end. Text values
-/// become string objects numbered from 3; a text already written is written again as a member
-/// reference to it. The buffers are kept between records, so writing an unchanged record
-/// allocates nothing.
+/// become string objects; a text already written is written again as a member reference to it.
+/// Object numbers start at 3 and are counted as BinaryFormatter counts them: every text that is
+/// not the same as the text before takes the next number, whether it is new or a reference, so
+/// the numbers rise in order of writing and may skip. The buffers are kept between records, so
+/// writing an unchanged record allocates nothing.
 /// </summary>
 public sealed class NrbfRecordWriter
 {
@@ -37,6 +39,8 @@ public sealed class NrbfRecordWriter
     private byte[] buffer = new byte[4096];
     private int length;
     private int nextStringId;
+    private string? previousText;
+    private int previousTextId;
 
     /// <param name="libraryName">The assembly display name written as the library that declares the record classes.</param>
     public NrbfRecordWriter(string libraryName)
@@ -53,6 +57,7 @@ public sealed class NrbfRecordWriter
         length = 0;
         nextStringId = FirstStringId;
         stringIds.Clear();
+        previousText = null;
 
         WriteByte(SerializedStreamHeader);
         WriteInt32(RootId);
@@ -107,16 +112,22 @@ public sealed class NrbfRecordWriter
             WriteByte(ObjectNull);
             return;
         }
-        if (stringIds.TryGetValue(value, out var id))
+        if (value == previousText)
         {
-            WriteByte(MemberReference);
-            WriteInt32(id);
+            WriteReference(previousTextId);
             return;
         }
-        id = nextStringId++;
-        stringIds.Add(value, id);
+        var number = nextStringId++;
+        previousText = value;
+        if (stringIds.TryGetValue(value, out previousTextId))
+        {
+            WriteReference(previousTextId);
+            return;
+        }
+        previousTextId = number;
+        stringIds.Add(value, number);
         WriteByte(BinaryObjectString);
-        WriteInt32(id);
+        WriteInt32(number);
         WriteLengthPrefixed(value);
     }
 
@@ -125,6 +136,12 @@ public sealed class NrbfRecordWriter
     {
         WriteByte(MessageEnd);
         return Written;
+    }
+
+    private void WriteReference(int id)
+    {
+        WriteByte(MemberReference);
+        WriteInt32(id);
     }
 
     private void WriteByte(byte value)

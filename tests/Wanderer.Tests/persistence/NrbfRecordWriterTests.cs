@@ -30,17 +30,21 @@ public sealed class NrbfRecordWriterTests
     }
 
     [Fact]
-    public void NewTextsAreNumberedFromThreeInOrderAndRepeatsReferToTheFirst()
+    public void RepeatedTextsReferToTheFirstAndEveryChangeOfTextTakesTheNextNumber()
     {
         var writer = new NrbfRecordWriter("L");
-        writer.BeginRecord("R", ["a", "b", "c", "d"], [SaveMemberKind.Text, SaveMemberKind.Text, SaveMemberKind.Text, SaveMemberKind.Text]);
+        writer.BeginRecord("R", ["a", "b", "c", "d", "e", "f"], [.. Enumerable.Repeat(SaveMemberKind.Text, 6)]);
         var start = writer.Written.Length;
         writer.WriteText("x");
         writer.WriteText("y");
+        writer.WriteText(null);
         writer.WriteText(new string('y', 1));
         writer.WriteText("x");
+        writer.WriteText("z");
 
-        Assert.Equal(Hex("06 03000000 01 78", "06 04000000 01 79", "09 04000000", "09 03000000"), writer.Written[start..].ToArray());
+        // x 3, y 4, y again (no change of text: no number), x again (number 5 taken), z 6.
+        Assert.Equal(Hex("06 03000000 01 78", "06 04000000 01 79", "0A", "09 04000000", "09 03000000", "06 06000000 01 7A"),
+            writer.Written[start..].ToArray());
     }
 
     [Theory]

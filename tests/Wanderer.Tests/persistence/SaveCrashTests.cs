@@ -3,6 +3,7 @@ using Wanderer.Persistence;
 
 namespace Wanderer.Tests.Persistence;
 
+[Collection(RunsAloneCollection.Name)]
 public sealed class SaveCrashTests
 {
     private const int Workers = 8;

@@ -9,6 +9,8 @@ public static class Program
         usage: Wanderer.Cli <verb> [options]
           headless --data-dir DIR --frames N [--seed S] [--dt SECONDS] [--content DIR]
               runs the game scene without a window and prints a one-line JSON summary
+          content-report [--content DIR]
+              loads the content folder and prints its item families, locations, enemies and counts as JSON
         """;
 
     public static int Main(string[] args)
@@ -20,6 +22,7 @@ public static class Program
             return args[0] switch
             {
                 "headless" => HeadlessVerb.Run(CommandLine.Parse(args[1..])),
+                "content-report" => ContentReportVerb.Run(CommandLine.Parse(args[1..])),
                 _ => Fail($"unknown verb '{args[0]}'"),
             };
         }

@@ -1,6 +1,32 @@
+using Wanderer.Desktop.App;
+using Wanderer.Desktop.Text;
+
 namespace Wanderer.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => args.Length == 0 ? 0 : 2;
+    public static int Main(string[] args)
+    {
+        if (args is ["--help"] or ["-h"])
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        var options = CommandLine.Parse(args, out var error);
+        if (options is null)
+        {
+            Console.Error.WriteLine($"wanderer: {error}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        try
+        {
+            return DesktopApp.Run(options);
+        }
+        catch (Exception e) when (e is FontNotFoundException or ScriptFailedException)
+        {
+            Console.Error.WriteLine($"wanderer: {e.Message}");
+            return 1;
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Localization;
+using Wanderer.Platform.Services;
 using Wanderer.Progression;
 
 namespace Wanderer.Shell.Scenes;
@@ -27,15 +28,21 @@ public static partial class GameSceneBuilder
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang));
         inventory.talantManager = scene.Register(new TalantManager());
-        inventory.settingsControl = scene.Register(new SettingsControl(services.Audio));
+        inventory.settingsControl = scene.Register(new SettingsControl(services.Audio, services.Log));
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, inventory.talantManager, services.Random, session.Content.StartingCharacter));
         player.heartbeatSound = inventory.settingsControl.GameAnotherMusic[11];
+        player.EatAuduo = Array.ConvertAll(PlayerMainScr.EatClips, clip => (AudioSource?)new AudioSource(services.Audio, clip));
+        var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
 
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
         BuildTopBar(ui, root, inventory, player);
-        var screens = BuildScreenArea(ui, root, inventory);
+        var widgets = new List<Action>();
+        var screens = BuildScreenArea(ui, root, inventory, player, widgets);
         var navigation = BuildNavigation(ui, root);
+        inventory.ShopSlotObj = screens.HeadPart[1];
+        BuildDragLayer(root, inventory);
+        BuildStatusEffectBar(root, inventory, effects);
         var rewarded = SceneBuilder.Panel(root, "RewardedPanel");
         BuildPopups(ui, root, inventory, scene);
         MenuSceneBuilder.BuildTransition(root, host, scene);
@@ -50,13 +57,16 @@ public static partial class GameSceneBuilder
         scene.OnStart(menager.Start);
         scene.OnStart(() =>
         {
-            inventory.settingsControl.MusicUpdate();
+            inventory.settingsControl.Start();
             inventory.settingsControl.GameFoneMusic[0].Play();
         });
 
         var scheduler = scene.Scheduler;
         scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(player.Update);
+        scheduler.EveryFrame(effects.Update);
+        foreach (var widget in widgets)
+            scheduler.EveryFrame(widget);
         return scene;
     }
 }

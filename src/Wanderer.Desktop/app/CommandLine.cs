@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Wanderer.Desktop.App;
+
+/// <summary>Reads the command line. Script options (frames, screenshot, press, hold, release, drag) run in the order given.</summary>
+internal static class CommandLine
+{
+    public const string Usage =
+        """
+        usage: Wanderer.Desktop [options]
+          --data-dir DIR       keep saves and the log in DIR (default: the user's data directory)
+          --seed N             seed the game's random numbers with N (default: from the clock)
+          --content DIR        read the game's content from DIR (default: "content" next to the program)
+        scripted runs (steps run in order; with any --frames the program exits when the script ends):
+          --frames N           run N frames of 1/60 s
+          --screenshot FILE    write the 540x960 canvas to FILE as PNG
+          --press NAME         click the object named NAME
+          --hold NAME          put the mouse button down on NAME and keep it down
+          --release            let the mouse button up
+          --drag FROM:TO       drag from the object FROM to the object TO
+          --help               show this text
+        environment: WANDERER_FONT=FILE uses that TrueType font
+        """;
+
+    /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        string? dataDirectory = null;
+        string? contentDirectory = null;
+        int? seed = null;
+        var script = new List<ScriptStep>();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var option = args[i];
+            if (option == "--release")
+            {
+                script.Add(new ScriptStep(ScriptStepKind.Release, ""));
+                continue;
+            }
+            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--screenshot" or "--press" or "--hold" or "--drag"))
+            {
+                error = $"unknown option '{option}'";
+                return null;
+            }
+            if (i + 1 >= args.Count || args[i + 1].Length == 0)
+            {
+                error = $"{option} needs a value";
+                return null;
+            }
+            var value = args[++i];
+            switch (option)
+            {
+                case "--data-dir":
+                    dataDirectory = value;
+                    break;
+                case "--content":
+                    contentDirectory = value;
+                    break;
+                case "--seed":
+                    if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsedSeed))
+                    {
+                        error = $"--seed needs a whole number, not '{value}'";
+                        return null;
+                    }
+                    seed = parsedSeed;
+                    break;
+                case "--frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames))
+                    {
+                        error = $"--frames needs a count of frames, not '{value}'";
+                        return null;
+                    }
+                    script.Add(new ScriptStep(ScriptStepKind.Frames, value, frames));
+                    break;
+                case "--screenshot":
+                    script.Add(new ScriptStep(ScriptStepKind.Screenshot, value));
+                    break;
+                case "--hold":
+                    script.Add(new ScriptStep(ScriptStepKind.Hold, value));
+                    break;
+                case "--drag":
+                    if (value.Split(':') is not [{ Length: > 0 }, { Length: > 0 }])
+                    {
+                        error = $"--drag needs FROM:TO, not '{value}'";
+                        return null;
+                    }
+                    script.Add(new ScriptStep(ScriptStepKind.Drag, value));
+                    break;
+                default:
+                    script.Add(new ScriptStep(ScriptStepKind.Press, value));
+                    break;
+            }
+        }
+        return new DesktopOptions(dataDirectory, seed, contentDirectory, script);
+    }
+}

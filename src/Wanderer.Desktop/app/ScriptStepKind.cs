@@ -1,0 +1,22 @@
+namespace Wanderer.Desktop.App;
+
+internal enum ScriptStepKind
+{
+    /// <summary>Runs a number of frames at a fixed 1/60 s step.</summary>
+    Frames,
+
+    /// <summary>Writes the canvas as a PNG file.</summary>
+    Screenshot,
+
+    /// <summary>Clicks the named object through the input system.</summary>
+    Press,
+
+    /// <summary>Puts the pointer down on the named object and keeps it down.</summary>
+    Hold,
+
+    /// <summary>Lets the pointer up.</summary>
+    Release,
+
+    /// <summary>Drags from one named object to another ("FROM:TO").</summary>
+    Drag,
+}

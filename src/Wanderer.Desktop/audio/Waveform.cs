@@ -1,0 +1,8 @@
+namespace Wanderer.Desktop.Audio;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+}

@@ -1,0 +1,110 @@
+using Raylib_cs;
+using Wanderer.Desktop.Sprites;
+using Wanderer.Desktop.Text;
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Desktop.Rendering;
+
+/// <summary>
+/// Draws the UI tree onto the canvas: active objects only, each object's parts (image, control,
+/// text) and then its children in order, so later children are on top. A scroll view clips its
+/// first child (the content) to its rectangle and shifts it by the scroll offset.
+/// </summary>
+internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts, SpriteLibrary sprites, UiRect canvas)
+{
+    private readonly ClipStack clips = new(canvas);
+    private readonly LabelPainter labels = new(fonts, layouts);
+    private float time;
+
+    /// <summary>Draws the tree from <paramref name="root"/>; <paramref name="elapsed"/> (seconds since start) blinks the caret.</summary>
+    public void Draw(UiObject root, float elapsed)
+    {
+        time = elapsed;
+        DrawNode(root, canvas);
+    }
+
+    private void DrawNode(UiObject node, UiRect parentRect)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed)
+            return;
+        var rect = node.Layout(parentRect);
+        if (Overlaps(rect, clips.Current))
+            DrawParts(node, rect);
+        if (node.Scroll is { } scroll)
+        {
+            DrawScrolled(node, rect, scroll);
+            return;
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+            DrawNode(node.GetChild(i), rect);
+    }
+
+    private void DrawScrolled(UiObject node, UiRect rect, UiScrollView scroll)
+    {
+        if (node.ChildCount > 0)
+        {
+            clips.Push(rect);
+            DrawNode(node.GetChild(0), rect with { X = rect.X - scroll.Offset.X, Y = rect.Y - scroll.Offset.Y });
+            clips.Pop();
+        }
+        DrawScrollbar(rect, scroll);
+        for (var i = 1; i < node.ChildCount; i++)
+            DrawNode(node.GetChild(i), rect);
+    }
+
+    private void DrawParts(UiObject node, UiRect rect)
+    {
+        var shade = node.Button is { IsPressed: true } ? Palette.PressedShade : 1f;
+        if (node.Image is { } image)
+            DrawImage(image, rect, shade);
+        if (node.Toggle is { } toggle && node.Image is null)
+            DrawCheckBox(toggle, rect, shade);
+        if (node.Slider is { } slider)
+            DrawSlider(slider, rect, shade);
+        if (node.Input is { } input)
+            DrawInputField(input, node, rect);
+        else if (node.Label is { } label)
+            labels.Draw(label, node.Toggle is not null && node.Image is null ? BesideCheckBox(rect) : rect, clips.Current);
+    }
+
+    private void DrawImage(UiImage image, UiRect rect, float shade)
+    {
+        var tint = image.Color.ToRaylib().Shade(shade);
+        var fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        var filled = new Rectangle(rect.X, rect.Y, rect.Width * fill, rect.Height);
+        if (fill > 0f && tint.A > 0)
+        {
+            if (image.Sprite is { } sprite)
+                DrawSprite(sprite, filled, fill, tint);
+            else
+                Raylib.DrawRectangleRec(filled, tint);
+        }
+        if (image.Border is { } border)
+            Raylib.DrawRectangleLinesEx(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), 1f, border.ToRaylib());
+    }
+
+    private void DrawSprite(string sprite, Rectangle destination, float fill, Color tint)
+    {
+        var texture = sprites.Texture(sprite);
+        var slice = sprites.Art(sprite).SliceBorder;
+        if (slice > 0)
+        {
+            var patch = new NPatchInfo
+            {
+                Source = new Rectangle(0, 0, texture.Width, texture.Height),
+                Left = slice,
+                Top = slice,
+                Right = slice,
+                Bottom = slice,
+                Layout = NPatchLayout.NinePatch,
+            };
+            Raylib.DrawTextureNPatch(texture, patch, destination, System.Numerics.Vector2.Zero, 0f, tint);
+            return;
+        }
+        var source = new Rectangle(0, 0, texture.Width * fill, texture.Height);
+        Raylib.DrawTexturePro(texture, source, destination, System.Numerics.Vector2.Zero, 0f, tint);
+    }
+
+    private static bool Overlaps(UiRect rect, UiRect clip) =>
+        rect.X < clip.Right && rect.Right > clip.X && rect.Y < clip.Bottom && rect.Bottom > clip.Y;
+}

@@ -1,0 +1,8 @@
+namespace Wanderer.Desktop.Text;
+
+/// <summary>Measures the width of text in the font the labels are drawn with.</summary>
+internal interface ITextMeasurer
+{
+    /// <summary>Width in canvas units of <paramref name="text"/> (one line) at <paramref name="pixelSize"/>.</summary>
+    float Measure(string text, int pixelSize);
+}

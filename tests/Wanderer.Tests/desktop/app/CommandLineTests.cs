@@ -1,0 +1,67 @@
+using Wanderer.Desktop;
+using Wanderer.Desktop.App;
+
+namespace Wanderer.Tests.Desktop.App;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void ScriptStepsKeepTheirOrderAndSettingsAreRead()
+    {
+        var options = CommandLine.Parse(
+            ["--data-dir", "/tmp/w", "--seed", "-7", "--content", "c", "--frames", "30", "--screenshot", "menu.png", "--press", "Play",
+                "--hold", "SearchButton", "--frames", "120", "--release", "--drag", "InventorySlot0:EquipSlot0"],
+            out var error);
+
+        Assert.Null(error);
+        Assert.NotNull(options);
+        Assert.Equal("/tmp/w", options.DataDirectory);
+        Assert.Equal(-7, options.Seed);
+        Assert.Equal("c", options.ContentDirectory);
+        Assert.Equal(
+            [
+                new ScriptStep(ScriptStepKind.Frames, "30", 30),
+                new ScriptStep(ScriptStepKind.Screenshot, "menu.png"),
+                new ScriptStep(ScriptStepKind.Press, "Play"),
+                new ScriptStep(ScriptStepKind.Hold, "SearchButton"),
+                new ScriptStep(ScriptStepKind.Frames, "120", 120),
+                new ScriptStep(ScriptStepKind.Release, ""),
+                new ScriptStep(ScriptStepKind.Drag, "InventorySlot0:EquipSlot0"),
+            ],
+            options.Script);
+        Assert.True(options.ExitsAfterScript);
+    }
+
+    [Fact]
+    public void WithoutFramesTheWindowStaysOpenAfterTheScript()
+    {
+        var options = CommandLine.Parse(["--press", "Play"], out _);
+
+        Assert.False(options!.ExitsAfterScript);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--seed")]
+    [InlineData("--seed", "many")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames", "1.5")]
+    [InlineData("--screenshot", "")]
+    [InlineData("play")]
+    [InlineData("--drag", "InventorySlot0")]
+    [InlineData("--drag", "a:")]
+    [InlineData("--drag", "a:b:c")]
+    public void ABadCommandLineIsRefusedWithAReason(params string[] args)
+    {
+        var options = CommandLine.Parse(args, out var error);
+
+        Assert.Null(options);
+        Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Fact]
+    public void TheProgramExitsWithTwoOnABadOption()
+    {
+        Assert.Equal(2, Program.Main(["--no-such-option"]));
+    }
+}

@@ -66,6 +66,24 @@ public sealed class TestGame : IDisposable
         throw new Xunit.Sdk.XunitException($"The condition did not hold within {maxFrames} frames.");
     }
 
+    /// <summary>
+    /// Bytes this thread allocates over <paramref name="frames"/> frames, the least of a few
+    /// windows in a row: work that allocates every frame shows in every window, while a one-off
+    /// allocation of the runtime itself (code being re-compiled in the background, finishing on
+    /// this thread) lands in one window at most.
+    /// </summary>
+    public long SettledAllocation(int frames = 600, int windows = 3)
+    {
+        var least = long.MaxValue;
+        for (var i = 0; i < windows && least > 0; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(frames);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
+    }
+
     public string MessageText => MessagePopup.TextLabel(Inventory.meSSage).Text;
 
     /// <summary>Deletes the data directory when the game made it; a directory passed in belongs to the caller.</summary>

@@ -179,10 +179,7 @@ public sealed class StatusDisplayTests
         game.Menager.Open(2);
         game.Frames(120);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(600);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.SettledAllocation());
     }
 
     private static void Wear(TestGame game, ItemScriptableObject item)

@@ -1,5 +1,6 @@
 using Wanderer.Character;
 using Wanderer.Core;
+using Wanderer.Exploration;
 using Wanderer.Localization;
 using Wanderer.Progression;
 
@@ -9,7 +10,8 @@ namespace Wanderer.Shell.Scenes;
 /// Builds the game scene "Game": the top bar, the screen area with its panel groups, the
 /// navigation row and the pop-ups, and wires every object to the central object. Start order:
 /// the central object first, then the language fallback, the character, the panel switcher and
-/// the rest; per-frame order: the overlay, the central object, the character, then widgets.
+/// the rest; per-frame order: the outcome text's scroll view, the overlay, the central object, the
+/// character, the search button, then the search bar (which may take a search step).
 /// </summary>
 public static partial class GameSceneBuilder
 {
@@ -31,10 +33,14 @@ public static partial class GameSceneBuilder
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, inventory.talantManager, services.Random, session.Content.StartingCharacter));
         player.heartbeatSound = inventory.settingsControl.GameAnotherMusic[11];
+        var autoFarm = scene.Register(new AutoFarmSettings());
+        var search = scene.Register(new SearchLocationTer(inventory, inventory.settingsControl, autoFarm, services.Random));
+        var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
+        var searchButton = searchBar.button = scene.Register(new SpecialButton(searchBar));
 
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
         BuildTopBar(ui, root, inventory, player);
-        var screens = BuildScreenArea(ui, root, inventory);
+        var screens = BuildScreenArea(ui, root, inventory, search, searchButton);
         var navigation = BuildNavigation(ui, root);
         var rewarded = SceneBuilder.Panel(root, "RewardedPanel");
         BuildPopups(ui, root, inventory, scene);
@@ -57,6 +63,8 @@ public static partial class GameSceneBuilder
         var scheduler = scene.Scheduler;
         scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(player.Update);
+        scheduler.EveryFrame(searchButton.Update);
+        scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
         return scene;
     }
 }

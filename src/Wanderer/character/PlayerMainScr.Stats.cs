@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
 
@@ -5,31 +6,123 @@ namespace Wanderer.Character;
 
 public sealed partial class PlayerMainScr
 {
-    // Top-bar widgets, wired by the scene (indexed like the vitals).
+    public const string ErrorComparisonText = "someErrSum";
+
+    private const string GreenNumber = "<color=green>{0}</color>";
+    private const string RedNumber = "<color=red>{0}</color>";
+    private const string PlusPercent = "+{0}%";
+    private const string Percent = "{0}%";
+
+    // Status widgets, wired by the scene; lists are indexed like the arrays they show.
     public UiLabel?[] MainHeroCharacterText = new UiLabel?[4];
     public UiImage?[] MainHeroCharacterImages = new UiImage?[4];
     public UiImage? LvlBarImage;
     public UiLabel? Lvlherotext;
-    public UiLabel? PlayerMoneyCountText;
+    public UiLabel? expToLvlText;
+    public UiLabel? MainHeroDamageText;
+    public UiLabel?[] ArmorHeroEffectText = new UiLabel?[6];
+    public UiLabel?[] ArmorHeroEffectProcentBuffText = new UiLabel?[6];
 
-    /// <summary>The status refresh: level-up check, stat rebuild, slot cap, then the status texts.</summary>
+    /// <summary>Indexes 1 to 5: each anomaly protection against the location; 6: the total shortfall.</summary>
+    public UiLabel?[] ArmorHeroEffectTextLocation = new UiLabel?[7];
+    public UiLabel? PlayerMoneyCountText;
+    public UiLabel?[] JunkRarityPlayerCountText = new UiLabel?[7];
+    public UiLabel? LuckText;
+    public UiLabel? CriticalTtxt;
+    public UiLabel? ChanceCriticalTtxt;
+    public UiLabel? HealBust;
+    public UiLabel? ExpereanceBust;
+    public UiLabel? LuckBustText;
+    public UiLabel? slothave;
+
+    private Func<float, string>? shortNumber;
+
+    /// <summary>The short-number text of money and experience, kept as one delegate so the labels can cache by it.</summary>
+    private Func<float, string> ShortNumber => shortNumber ??= inventory.convertstring;
+
+    /// <summary>The status refresh: level-up check, stat rebuild, slot cap, then every status text and bar.</summary>
     public void DrawMainStatus()
     {
         CheckWhenLvlNeedUp();
         UpdateHeroCharacter();
         if (CountofInventorySlots > CountofInventorySlotsMax)
             CountofInventorySlots = CountofInventorySlotsMax;
+
         for (var i = 0; i < 4; i++)
         {
-            MainHeroCharacterText[i]?.SetFormatted("{0}/{1}", MathF.Round(MainHeroCharacter[i], MidpointRounding.ToEven), MainHeroCharacterMax[i]);
+            MainHeroCharacterText[i]?.SetFormatted("{0}/{1}", RoundToEven(MainHeroCharacter[i]), MainHeroCharacterMax[i]);
             if (MainHeroCharacterImages[i] is { } bar)
                 bar.FillAmount = MainHeroCharacter[i] / MainHeroCharacterMax[i];
         }
         if (LvlBarImage is not null)
             LvlBarImage.FillAmount = Expereance / ExpereanceToLvlUp;
-        Lvlherotext?.SetFormatted("<color=green>{0}</color>", LvlHero);
-        PlayerMoneyCountText?.SetNumber(PlayerMoneyCount);
+        MainHeroDamageText?.SetNumber(MainHeroDamage);
+        for (var i = 0; i < 6; i++)
+        {
+            ArmorHeroEffectText[i]?.SetNumber(ArmorHeroEffect[i]);
+            ArmorHeroEffectProcentBuffText[i]?.SetFormatted(PlusPercent, ArmorHeroEffectProcentBuff[i]);
+        }
+        for (var i = 1; i <= 6; i++)
+        {
+            if (ArmorHeroEffectTextLocation[i] is { } comparison && LocationComparison(i, out var value) is { } format)
+                comparison.SetFormatted(format, value);
+        }
+        PlayerMoneyCountText?.SetConverted("{0}", PlayerMoneyCount, ShortNumber);
+        for (var i = 0; i < JunkRarityPlayerCountText.Length; i++)
+            JunkRarityPlayerCountText[i]?.SetNumber(JunkRarityPlayerCount[i]);
+        LuckText?.SetNumber(Luck);
+        CriticalTtxt?.SetFormatted(Percent, RoundToEven(Luck / 10f + 100f));
+        ChanceCriticalTtxt?.SetFormatted(Percent, MainChanceCrit);
+        HealBust?.SetFormatted(PlusPercent, healBust);
+        ExpereanceBust?.SetFormatted(PlusPercent, expereanceBust);
+        LuckBustText?.SetFormatted(PlusPercent, luckBust);
+        Lvlherotext?.SetFormatted(GreenNumber, LvlHero);
+        expToLvlText?.SetConverted("<color=yellow>{0}/{1}</color>", RoundToEven(Expereance), RoundToEven(ExpereanceToLvlUp), ShortNumber);
+        slothave?.SetFormatted("{0}/{1}", CountofInventorySlots - inventory.CountSlotIsClearisEmpty(), CountofInventorySlots);
     }
+
+    /// <summary>
+    /// The coloured comparison of one protection with the current location: 1 to 5 the protection
+    /// (radiation, fire, chemical, electric, psi) minus the location's damage of that kind, green when
+    /// it covers the damage; 6 the total shortfall, red unless nothing falls short.
+    /// </summary>
+    public string ArmorHeroEffectTextLocationtext(int intid) =>
+        LocationComparison(intid, out var value) is { } format
+            ? string.Format(CultureInfo.InvariantCulture, format, value)
+            : ErrorComparisonText;
+
+    /// <summary>The number and colour format of comparison <paramref name="intid"/>; null for an unknown id.</summary>
+    private string? LocationComparison(int intid, out float value)
+    {
+        if (intid == 6)
+        {
+            value = HeatFromLocation();
+            return value != 0f ? RedNumber : GreenNumber;
+        }
+        if (intid is < 1 or > 5)
+        {
+            value = 0f;
+            return null;
+        }
+        value = ArmorHeroEffect[intid] - LocationDamage(intid);
+        return value >= 0f ? GreenNumber : RedNumber;
+    }
+
+    /// <summary>The current location's damage of anomaly kind 1 to 5, numbered like the armour array.</summary>
+    private float LocationDamage(int kind)
+    {
+        var location = inventory.locationDistributionItemType;
+        return kind switch
+        {
+            1 => location.radDamage,
+            2 => location.fireDamage,
+            3 => location.himDamage,
+            4 => location.electroDamage,
+            _ => location.psiDamage,
+        };
+    }
+
+    private static float RoundToEven(float value) => MathF.Round(value, MidpointRounding.ToEven);
 
     /// <summary>Rebuilds every derived figure from the base values, equipment, location, talents and effects.</summary>
     public void UpdateHeroCharacter()

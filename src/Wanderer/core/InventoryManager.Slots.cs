@@ -1,9 +1,12 @@
 using Wanderer.Core.Content;
+using Wanderer.Inventory;
+
 namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
     public const string InventoryFullMessage = "Інвентар переповнений";
+    public const int ItemSoundIndex = 3;
 
     /// <summary>Inventory slots (all 120) that hold an item.</summary>
     public int CheckCountOfItemsininventory()
@@ -22,9 +25,9 @@ public sealed partial class InventoryManager
     /// <summary>Empty slots among the usable ones.</summary>
     public int CountSlotIsClearisEmpty()
     {
-        var usable = Math.Min(slots.Count, (int)thisplayer!.CountofInventorySlots);
+        var usable = thisplayer!.CountofInventorySlots;
         var count = 0;
-        for (var i = 0; i < usable; i++)
+        for (var i = 0; i < slots.Count && i < usable; i++)
         {
             if (slots[i].isEmpty)
                 count++;
@@ -44,15 +47,28 @@ public sealed partial class InventoryManager
         {
             if (!slot.isEmpty)
                 continue;
-            slot.item = item;
-            slot.isEmpty = false;
-            slot.SetColor(GetColorRareItem(item.itemRare.ToString()));
-            slot.SetIcon(item.icon);
+            slot.Put(item);
             itemIsOpen = item;
             slotIsOpen = slot;
             return;
         }
     }
+
+    /// <summary>Empties the open slot; the open item keeps naming the record that left it.</summary>
+    public void DeleteItem() => slotIsOpen?.Clear();
+
+    /// <summary>
+    /// True for an inventory slot past the usable count: the slot gate clears such slots every
+    /// frame, so nothing may be dropped there.
+    /// </summary>
+    public bool IsUnusableInventorySlot(InventorySlot slot)
+    {
+        var index = slots.IndexOf(slot);
+        return index >= 0 && index >= thisplayer!.CountofInventorySlots;
+    }
+
+    /// <summary>Plays the item sound (picking up, equipping, moving and opening items).</summary>
+    public void PlayItemSound() => settingsControl?.GameAnotherMusic[ItemSoundIndex].Play();
 
     /// <summary>
     /// Gives every item left in the mix and upgrade slots back to the inventory; false when it had

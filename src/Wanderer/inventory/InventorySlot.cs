@@ -9,6 +9,9 @@ namespace Wanderer.Inventory;
 /// </summary>
 public sealed class InventorySlot
 {
+    public const float SlotAlpha = 0.65f;
+    public const float BackgroundAlpha = 0.2f;
+
     public static readonly UiColor EmptySlotColour = UiColor.FromBytes(137, 127, 91);
 
     public ItemScriptableObject? item;
@@ -28,6 +31,9 @@ public sealed class InventorySlot
     /// <summary>The slot's own UI object.</summary>
     public UiObject Owner { get; }
 
+    /// <summary>What an equipment slot takes, shown while it is empty; none for general slots.</summary>
+    public UiObject? TypeHint { get; set; }
+
     public void setIcongo() => iconGO = Owner.GetChild(1).GetChild(0);
 
     public void SetIcon(string sprite)
@@ -40,8 +46,16 @@ public sealed class InventorySlot
     /// <summary>Tints the slot at alpha 0.65 and its background at alpha 0.2, whatever alpha the colour has.</summary>
     public void SetColor(UiColor colour)
     {
-        Owner.Image!.Color = colour.WithAlpha(0.65f);
-        BgItem.Image!.Color = colour.WithAlpha(0.2f);
+        Owner.Image!.Color = colour.WithAlpha(SlotAlpha);
+        BgItem.Image!.Color = colour.WithAlpha(BackgroundAlpha);
+    }
+
+    /// <summary>Puts an item in the slot (replacing what it held) and shows it.</summary>
+    public void Put(ItemScriptableObject newItem)
+    {
+        item = newItem;
+        isEmpty = false;
+        Refresh();
     }
 
     /// <summary>Empties the slot and gives it the empty look.</summary>
@@ -49,7 +63,22 @@ public sealed class InventorySlot
     {
         item = null;
         isEmpty = true;
-        SetColor(EmptySlotColour);
-        iconGO.Image!.Color = UiColor.White.WithAlpha(0f);
+        Refresh();
+    }
+
+    /// <summary>Gives the slot the look of what it holds: the rarity look of its item, or the empty look.</summary>
+    public void Refresh()
+    {
+        TypeHint?.SetActive(item is null);
+        if (item is null)
+        {
+            SetColor(EmptySlotColour);
+            var icon = iconGO.Image!;
+            icon.Sprite = null;
+            icon.Color = UiColor.White.WithAlpha(0f);
+            return;
+        }
+        SetColor(ItemRarity.GetColorRareItem(item.itemRare.ToString()));
+        SetIcon(item.icon);
     }
 }

@@ -38,4 +38,30 @@ public sealed class TalantManager
     public float TalantFizArmorBustFromLvlHero;
     public int TalantLuckBust;
     public float TalantLuckBustFromTotalLuck;
+
+    /// <summary>
+    /// Unlearns every talent and recomputes their effects. The tree has no nodes yet, so nothing is
+    /// learned and every talent effect value comes back to 0; the big-talent levels and bonuses stay.
+    /// </summary>
+    public void ClearTalantLvl()
+    {
+        TalantCriticalDamage = 0;
+        TalantChanceFindEvent = 0;
+        TalantChanceSaveExpereanceAfterDie = 0;
+        TalantChanceDisarmHalfEnemyDamage = 0;
+        TalantPriceItemSoldUp = 0;
+        TalantPriceItemBuyDown = 0;
+        TalantJunkPriceItemBuyDown = 0;
+        TalantLuckForTraders = 0;
+        TalantLessPriceUpgreidWprkbanch = 0;
+        TalantChanceDoubleDetail = 0;
+        TalantChanceBackDetailAfterUpgreid = 0;
+        TalantLessPriceCraftItemEvery5lvl = 0;
+        TalantExpereanceMultyply = 0;
+        TalantMedHealMultyply = 0;
+        TalantHealthBustFromLvlHero = 0;
+        TalantFizArmorBustFromLvlHero = 0f;
+        TalantLuckBust = 0;
+        TalantLuckBustFromTotalLuck = 0f;
+    }
 }

@@ -1,12 +1,28 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Services;
+using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell;
 
-/// <summary>The player's settings: the seven switches and the sound sources they govern.</summary>
+/// <summary>
+/// The player's settings: seven switches kept in step with their flags, the sound volumes they
+/// govern, and the filter grid that says per item type and rarity whether a found item is
+/// recycled or sold at once. The grid's state lives in its toggles; <see cref="BinaryString"/> is
+/// its stored copy.
+/// </summary>
 public sealed class SettingsControl
 {
     public const float MusicVolume = 0.2f;
     public const float EffectVolume = 0.5f;
+
+    /// <summary>Children of the grid per type row: the header and the seven rarity cells.</summary>
+    public const int RowLength = 8;
+
+    /// <summary>Within a grid cell, the child holding the recycle toggle and the one holding the sell toggle.</summary>
+    public const int RecycleChild = 1;
+    public const int SellChild = 2;
+
+    public const string GridMismatchError = "listAllToggle, BinaryString is null, or BinaryString is not long enough";
 
     /// <summary>The clip of every effect slot, by slot: the rules play slots 0–4, 7, 11 and 15; the rest are interface sounds.</summary>
     public static readonly string[] EffectClips =
@@ -15,8 +31,12 @@ public sealed class SettingsControl
         "sfx/buy", "sfx/craft", "sfx/upgrade", "sfx/heartbeat", "sfx/levelup", "sfx/reward", "sfx/travel", "sfx/autofarm",
     ];
 
-    public SettingsControl(IAudioOutput audio)
+    private readonly IDevLog log;
+    private char[] encoded = [];
+
+    public SettingsControl(IAudioOutput audio, IDevLog log)
     {
+        this.log = log;
         GameFoneMusic = [new AudioSource(audio, "music/zone", loop: true)];
         GameAnotherMusic = Array.ConvertAll(EffectClips, clip => new AudioSource(audio, clip));
     }
@@ -33,6 +53,59 @@ public sealed class SettingsControl
     public bool isNeedAskAutoHealPlayer = true;
     public bool isNeedAskAutoEatFood = true;
 
+    // The switches, wired by the scene; each one's change event runs the handler of its flag.
+    public UiToggle? TogGameFoneMusic;
+    public UiToggle? TogGameAnotherMusic;
+    public UiToggle? TogInformationAboutDamageFromLocation;
+    public UiToggle? TogAskShowItemFindInSearch;
+    public UiToggle? TogAskJunkItemRareRecucled;
+    public UiToggle? TogAskAutoHealPlayer;
+    public UiToggle? TogAskAutoEatFood;
+
+    /// <summary>The filter grid: child (type row offset + rarity column) holds the recycle toggle at child 1 and the sell toggle at child 2.</summary>
+    public UiObject? listAllToggle;
+
+    /// <summary>The grid as "0"/"1" characters, two per cell (recycle, sell), header rows skipped.</summary>
+    public string? BinaryString;
+
+    /// <summary>Start with the game scene: the stored settings, then the switches shown from the flags.</summary>
+    public void Start()
+    {
+        RestoreSettingsFile();
+        UpdateShowToggleStatus();
+    }
+
+    /// <summary>
+    /// Reading the settings file (or writing the defaults when there is none) and starting the
+    /// save loop belong to saving, which does not exist yet; this is the one place that will call them.
+    /// </summary>
+    private static void RestoreSettingsFile()
+    {
+    }
+
+    public void TogGameFoneMusicChange()
+    {
+        CopyInto(TogGameFoneMusic, ref isNeedGameFoneMusic);
+        MusicUpdate();
+    }
+
+    public void TogGameAnotherMusicChange()
+    {
+        CopyInto(TogGameAnotherMusic, ref isNeedGameAnotherMusic);
+        MusicUpdate();
+    }
+
+    public void isNeedInformationAboutDamageFromLocationChange() =>
+        CopyInto(TogInformationAboutDamageFromLocation, ref isNeedInformationAboutDamageFromLocation);
+
+    public void isNeedAskShowItemFindInSearchChange() => CopyInto(TogAskShowItemFindInSearch, ref isNeedAskShowItemFindInSearch);
+
+    public void isNeedAskJunkItemRareRecucledChange() => CopyInto(TogAskJunkItemRareRecucled, ref isNeedAskJunkItemRareRecucled);
+
+    public void isNeedAskAutoHealPlayerChange() => CopyInto(TogAskAutoHealPlayer, ref isNeedAskAutoHealPlayer);
+
+    public void isNeedAskAutoEatFoodChange() => CopyInto(TogAskAutoEatFood, ref isNeedAskAutoEatFood);
+
     /// <summary>Sets every source's volume from the two sound switches.</summary>
     public void MusicUpdate()
     {
@@ -41,4 +114,145 @@ public sealed class SettingsControl
         foreach (var source in GameAnotherMusic)
             source.Volume = isNeedGameAnotherMusic ? EffectVolume : 0f;
     }
+
+    /// <summary>Sets a switch; a change raises its event, which runs its flag handler.</summary>
+    public void changerToggleStatus(UiToggle? togl, bool status)
+    {
+        if (togl is not null)
+            togl.IsOn = status;
+    }
+
+    /// <summary>Shows every flag on its switch, then sets the volumes.</summary>
+    public void UpdateShowToggleStatus()
+    {
+        changerToggleStatus(TogGameFoneMusic, isNeedGameFoneMusic);
+        changerToggleStatus(TogGameAnotherMusic, isNeedGameAnotherMusic);
+        changerToggleStatus(TogInformationAboutDamageFromLocation, isNeedInformationAboutDamageFromLocation);
+        changerToggleStatus(TogAskShowItemFindInSearch, isNeedAskShowItemFindInSearch);
+        changerToggleStatus(TogAskJunkItemRareRecucled, isNeedAskJunkItemRareRecucled);
+        changerToggleStatus(TogAskAutoHealPlayer, isNeedAskAutoHealPlayer);
+        changerToggleStatus(TogAskAutoEatFood, isNeedAskAutoEatFood);
+        MusicUpdate();
+    }
+
+    /// <summary>A type row header: switches the row's fourteen toggles off when its first recycle toggle is on, else on.</summary>
+    public void SelectedHorizontal(int id)
+    {
+        if (CellToggle(id + 1, RecycleChild) is not { } first)
+            return;
+        var switchOn = !first.IsOn;
+        for (var child = id + 1; child < id + RowLength; child++)
+        {
+            SetIfPresent(CellToggle(child, RecycleChild), switchOn);
+            SetIfPresent(CellToggle(child, SellChild), switchOn);
+        }
+    }
+
+    /// <summary>
+    /// A rarity column header, id 1 to 14: column (id + 1) / 2, recycle toggles for odd ids and sell
+    /// toggles for even ones; switches them off in every type row when the first row's is on, else on.
+    /// </summary>
+    public void SelectedVetrical(int id)
+    {
+        var column = (id + 1) / 2;
+        var kind = (id + 1) % 2 + 1;
+        if (CellToggle(column, kind) is not { } first || listAllToggle is not { } grid)
+            return;
+        var switchOn = !first.IsOn;
+        for (var child = column; child < grid.ChildCount; child += RowLength)
+            SetIfPresent(CellToggle(child, kind), switchOn);
+    }
+
+    /// <summary>The grid row offset of an item type.</summary>
+    public int inFromItemType(ItemType type) => type switch
+    {
+        ItemType.HeadProt => 0,
+        ItemType.BodyProt => 8,
+        ItemType.LegProt => 16,
+        ItemType.FootProt => 24,
+        ItemType.BackPack => 32,
+        ItemType.Weapon => 40,
+        ItemType.Detector => 48,
+        ItemType.Artefact => 56,
+        ItemType.Food => 64,
+        ItemType.MedKit => 72,
+        ItemType.CraftItem => 80,
+        _ => 0,
+    };
+
+    /// <summary>The grid column of a rarity: Uncommon to Unique their own value 2 to 7, everything else 1.</summary>
+    public int inFromItemRare(ItemRare rare) => rare is >= ItemRare.Uncommon and <= ItemRare.Unique ? (int)rare : 1;
+
+    /// <summary>Grid → <see cref="BinaryString"/>; the string is only replaced when the grid changed.</summary>
+    public void converAllToggleToStringInBinary()
+    {
+        if (listAllToggle is not { } grid)
+            return;
+        var length = EncodedLength(grid.ChildCount);
+        if (encoded.Length != length)
+            encoded = new char[length];
+        var position = 0;
+        for (var child = 0; child < grid.ChildCount; child++)
+        {
+            if (child % RowLength == 0)
+                continue;
+            encoded[position++] = Bit(CellToggle(child, RecycleChild));
+            encoded[position++] = Bit(CellToggle(child, SellChild));
+        }
+        if (BinaryString is null || !BinaryString.AsSpan().SequenceEqual(encoded))
+            BinaryString = new string(encoded);
+    }
+
+    /// <summary><see cref="BinaryString"/> → grid; a string that does not fit the grid is logged and changes nothing.</summary>
+    public void ConvertStringToToggles()
+    {
+        if (listAllToggle is not { } grid || BinaryString is not { } bits || bits.Length != EncodedLength(grid.ChildCount))
+        {
+            log.Error(GridMismatchError);
+            return;
+        }
+        for (var child = 0; child < grid.ChildCount; child++)
+        {
+            if (child % RowLength == 0)
+                continue;
+            if (Cell(child) is not { } cell)
+            {
+                log.Error("Child transform not found at index " + child);
+                continue;
+            }
+            if (CellToggle(cell, RecycleChild) is not { } recycle || CellToggle(cell, SellChild) is not { } sell)
+            {
+                log.Error("Toggle component not found at index " + child);
+                continue;
+            }
+            var position = (child - child / RowLength) * 2;
+            recycle.IsOn = bits[position - 2] == '1';
+            sell.IsOn = bits[position - 1] == '1';
+        }
+    }
+
+    /// <summary>Two characters for every child of the grid that is not a header.</summary>
+    private static int EncodedLength(int childCount) => childCount * (RowLength - 1) / RowLength * 2;
+
+    private static char Bit(UiToggle? toggle) => toggle is { IsOn: true } ? '1' : '0';
+
+    private static void CopyInto(UiToggle? toggle, ref bool flag)
+    {
+        if (toggle is not null)
+            flag = toggle.IsOn;
+    }
+
+    private static void SetIfPresent(UiToggle? toggle, bool isOn)
+    {
+        if (toggle is not null)
+            toggle.IsOn = isOn;
+    }
+
+    private UiObject? Cell(int child) =>
+        listAllToggle is { } grid && child >= 0 && child < grid.ChildCount ? grid.GetChild(child) : null;
+
+    private UiToggle? CellToggle(int child, int kind) => Cell(child) is { } cell ? CellToggle(cell, kind) : null;
+
+    private static UiToggle? CellToggle(UiObject cell, int kind) =>
+        kind >= 0 && kind < cell.ChildCount ? cell.GetChild(kind).Toggle : null;
 }

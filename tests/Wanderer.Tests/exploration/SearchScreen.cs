@@ -9,11 +9,16 @@ namespace Wanderer.Tests.Exploration;
 /// <summary>The location screen of a test game: holding the search button through the input path, and small fixtures.</summary>
 internal static class SearchScreen
 {
-    /// <summary>A game on the location screen whose current place is calm: no anomalies, no enemy, one known flavour line.</summary>
+    /// <summary>
+    /// A game on the location screen whose current place is calm (no anomalies, no enemy, one known
+    /// flavour line) and whose steps use no medkits or food by themselves.
+    /// </summary>
     public static TestGame Open(ScriptedRandom random)
     {
         var game = TestGame.InGame(random: random);
         game.Menager.Open(GameMenager.LocationScreen);
+        game.Inventory.settingsControl!.isNeedAskAutoHealPlayer = false;
+        game.Inventory.settingsControl.isNeedAskAutoEatFood = false;
         var place = game.Place();
         place.radDamage = place.fireDamage = place.himDamage = place.electroDamage = place.psiDamage = 0f;
         place.monsterDrop = int.MaxValue;

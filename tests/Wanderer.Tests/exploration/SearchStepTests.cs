@@ -92,6 +92,29 @@ public sealed class SearchStepTests
         Assert.Equal(expected, game.Inventory.ChanceFindEvent(count));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AStepUsesMedkitsAndFoodFirstWhenTheSettingsAsk(bool heal, bool eat)
+    {
+        using var game = SearchScreen.Open(new ScriptedRandom());
+        var settings = game.Inventory.settingsControl!;
+        (settings.isNeedAskAutoHealPlayer, settings.isNeedAskAutoEatFood) = (heal, eat);
+        var kit = new ItemScriptableObject { itemName = "kit", itemType = ItemType.MedKit, changeHealth = 30f };
+        var bread = new ItemScriptableObject { itemName = "bread", itemType = ItemType.Food, changeHunger = 20f };
+        game.Inventory.AddItem(kit);
+        game.Inventory.AddItem(bread);
+        (game.Player.MainHeroCharacter[PlayerMainScr.Health], game.Player.MainHeroCharacter[PlayerMainScr.Food]) = (20f, 2f);
+
+        game.SearchOnce();
+
+        var left = game.Inventory.slots.Select(slot => slot.item).ToArray();
+        Assert.Equal((!heal, !eat), (left.Contains(kit), left.Contains(bread)));
+        Assert.Single(Audio(game).Effects, SearchClip);
+    }
+
     [Fact]
     public void AFullInventoryRefusesTheStepAndChangesNothing()
     {

@@ -20,6 +20,7 @@ public sealed class UiLabel
     private float lastNumber = float.NaN;
     private float lastSecondNumber = float.NaN;
     private string? lastFormat;
+    private Func<float, string>? lastConvert;
 
     public UiLabel(string text = "", float fontSize = 18f)
     {
@@ -61,29 +62,53 @@ public sealed class UiLabel
     /// <summary>Shows <paramref name="value"/> through a composite format such as "{0}/199".</summary>
     public void SetFormatted(string? format, float value)
     {
-        if (IsShowing(format ?? "", value, float.NaN))
+        if (IsShowing(format ?? "", value, float.NaN, null))
             return;
         Text = format is null
             ? value.ToString(CultureInfo.InvariantCulture)
             : string.Format(CultureInfo.InvariantCulture, format, value);
-        Remember(format ?? "", value, float.NaN);
+        Remember(format ?? "", value, float.NaN, null);
     }
 
     /// <summary>Shows two numbers through a composite format such as "{0}/{1}".</summary>
     public void SetFormatted(string format, float first, float second)
     {
-        if (IsShowing(format, first, second))
+        if (IsShowing(format, first, second, null))
             return;
         Text = string.Format(CultureInfo.InvariantCulture, format, first, second);
-        Remember(format, first, second);
+        Remember(format, first, second, null);
     }
 
-    private bool IsShowing(string format, float first, float second) =>
-        ReferenceEquals(lastFormat, format) && lastNumber.Equals(first) && lastSecondNumber.Equals(second);
+    /// <summary>
+    /// Shows <paramref name="value"/> turned into text by <paramref name="convert"/> (such as a
+    /// short-number format) inside a composite format; converts only when the value changes, so
+    /// pass a delegate kept in a field rather than a new one each frame.
+    /// </summary>
+    public void SetConverted(string format, float value, Func<float, string> convert)
+    {
+        if (IsShowing(format, value, float.NaN, convert))
+            return;
+        Text = string.Format(CultureInfo.InvariantCulture, format, convert(value));
+        Remember(format, value, float.NaN, convert);
+    }
 
-    private void Remember(string format, float first, float second)
+    /// <summary>Shows two numbers, each turned into text by <paramref name="convert"/>, inside a composite format.</summary>
+    public void SetConverted(string format, float first, float second, Func<float, string> convert)
+    {
+        if (IsShowing(format, first, second, convert))
+            return;
+        Text = string.Format(CultureInfo.InvariantCulture, format, convert(first), convert(second));
+        Remember(format, first, second, convert);
+    }
+
+    private bool IsShowing(string format, float first, float second, Func<float, string>? convert) =>
+        ReferenceEquals(lastFormat, format) && ReferenceEquals(lastConvert, convert)
+        && lastNumber.Equals(first) && lastSecondNumber.Equals(second);
+
+    private void Remember(string format, float first, float second, Func<float, string>? convert)
     {
         lastFormat = format;
+        lastConvert = convert;
         lastNumber = first;
         lastSecondNumber = second;
     }

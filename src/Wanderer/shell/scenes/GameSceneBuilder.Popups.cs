@@ -7,13 +7,18 @@ public static partial class GameSceneBuilder
 {
     private static void BuildPopups(SceneBuilder ui, UiObject root, InventoryManager inventory, Scene scene)
     {
+        inventory.aboutItem = ItemPanel(ui, root, inventory);
         inventory.meSSage = Popup(ui, root, "meSSage", "Message");
-        ui.LocalizedButton(inventory.meSSage, "ConfirmUnequip", "popup_confirm_unequip", () => MessagePopup.Close(inventory.meSSage))
-            .At(140, 620, 260, 50).SetActive(false);
+        var unequip = AndCloseWhenMoved(inventory, inventory.AgreedRemoveUsingItem);
+        ui.LocalizedButton(inventory.meSSage, "ConfirmUnequip", "popup_confirm_unequip", () =>
+        {
+            MessagePopup.Close(inventory.meSSage);
+            unequip();
+        }).At(140, 620, 260, 50).SetActive(false);
         ui.LocalizedButton(inventory.meSSage, "ConfirmRecycle", "popup_confirm_recycle", () => MessagePopup.Close(inventory.meSSage))
             .At(140, 620, 260, 50).SetActive(false);
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
-        scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage));
+        scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage, inventory.aboutItem));
     }
 
     /// <summary>A hidden modal card: dimmed backdrop, text at child 0 of child 0, close control at child 1.</summary>

@@ -1,7 +1,7 @@
+using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
-using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
@@ -21,8 +21,8 @@ public static partial class GameSceneBuilder
         ItemType.BackPack, ItemType.Artefact, ItemType.Artefact, ItemType.Artefact,
     ];
 
-    private static GameScreens BuildScreenArea(SceneBuilder ui, UiObject root, InventoryManager inventory,
-        SearchLocationTer search, SpecialButton searchButton)
+    private static GameScreens BuildScreenArea(SceneBuilder ui, UiObject root, InventoryManager inventory, PlayerMainScr player,
+        List<Action> widgets, SearchLocationTer search, SpecialButton searchButton)
     {
         var area = SceneBuilder.Group(root, "ScreenArea").At(0, TopBarHeight, 540, ScreenAreaHeight);
         var upper = SceneBuilder.Group(area, "UpperArea");
@@ -45,8 +45,8 @@ public static partial class GameSceneBuilder
         };
         var mainContent = new[]
         {
-            TitledPanel(ui, area, "CharacterPanel", "screen_character"),
-            SettingsPanel(ui, area),
+            CharacterPanel(ui, area, inventory, player, widgets),
+            SettingsPanel(ui, area, inventory.settingsControl!),
             TitledPanel(ui, area, "TalentsPanel", "screen_talents"),
             TitledPanel(ui, area, "TasksPanel", "screen_tasks"),
             TitledPanel(ui, area, "RewardsPanel", "screen_rewards"),
@@ -64,19 +64,6 @@ public static partial class GameSceneBuilder
         if (height is { } fixedHeight)
             panel.At(0, 0, 540, fixedHeight);
         ui.LocalizedLabel(panel, name + "Title", titleKey, Theme.HeaderSize, TextAlign.Center, Theme.Accent).At(10, 6, 520, 34);
-        return panel;
-    }
-
-    private static UiObject EquipmentPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
-    {
-        var panel = TitledPanel(ui, parent, "EquipmentPanel", "screen_equipment", 200);
-        for (var i = 0; i < EquipmentSlotTypes.Length; i++)
-        {
-            var x = 14 + (i % 5) * (SlotPitch + 42);
-            var y = 44 + (i / 5) * (SlotPitch + 2);
-            inventory.slotsUsing.Add(BuildSlot(panel, "EquipSlot" + i, x, y, EquipmentSlotTypes[i]));
-        }
-        ui.LocalizedButton(panel, "ToStash", "button_stash", () => inventory.gameMenager?.Open(5), Theme.SmallSize).At(14, 176, 160, 20);
         return panel;
     }
 
@@ -107,26 +94,6 @@ public static partial class GameSceneBuilder
         return panel;
     }
 
-    private static UiObject InventoryPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
-    {
-        var panel = SceneBuilder.Panel(parent, "InventoryPanel");
-        ui.LocalizedLabel(panel, "InventoryTitle", "screen_inventory", Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(14, 4, 300, 32);
-        var view = SceneBuilder.Group(panel, "InventoryScroll").Stretch(10, 40, 10, 8);
-        view.Scroll = new UiScrollView { ContentHeight = (InventorySlotCount / 8) * SlotPitch };
-        var content = SceneBuilder.Group(view, "InventoryContent");
-        for (var i = 0; i < InventorySlotCount; i++)
-            inventory.slots.Add(BuildSlot(content, "InventorySlot" + i, 4 + (i % 8) * SlotPitch, 4 + (i / 8) * SlotPitch, ItemType.Default));
-        return panel;
-    }
-
-    private static UiObject SettingsPanel(SceneBuilder ui, UiObject parent)
-    {
-        var panel = TitledPanel(ui, parent, "SettingsPanel", "screen_settings");
-        ui.LocalizedButton(panel, "ToMenu", "button_menu", () => ui.Scene.Get<SceneTransition>()?.SwithToScene(GameHost.MenuSceneName))
-            .At(120, 680, 300, 56);
-        return panel;
-    }
-
     private static UiObject WorkshopPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
     {
         var panel = TitledPanel(ui, parent, "WorkshopPanel", "screen_workshop");
@@ -149,17 +116,5 @@ public static partial class GameSceneBuilder
         ui.LocalizedButton(panel, "BeginButton", "button_begin", () => inventory.gameMenager?.Open(0), Theme.HeaderSize)
             .At(120, 620, 300, 64);
         return panel;
-    }
-
-    /// <summary>A slot cell: child 0 the background, child 1 the holder of the icon.</summary>
-    private static InventorySlot BuildSlot(UiObject parent, string name, float x, float y, ItemType accepts)
-    {
-        var cell = parent.Add(new UiObject(name)).At(x, y, SlotSize, SlotSize);
-        cell.Image = new UiImage(null, InventorySlot.EmptySlotColour.WithAlpha(0.65f));
-        cell.Button = new UiButton();
-        SceneBuilder.Image(cell, "Background", null, InventorySlot.EmptySlotColour.WithAlpha(0.2f)).Stretch(3, 3, 3, 3);
-        var holder = SceneBuilder.Group(cell, "Holder");
-        SceneBuilder.Image(holder, "Icon", null, UiColor.White.WithAlpha(0f)).Stretch(6, 6, 6, 6);
-        return cell.AddComponent(new InventorySlot(cell, accepts));
     }
 }

@@ -1,6 +1,7 @@
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -10,6 +11,13 @@ public static partial class GameSceneBuilder
 
     private static readonly string[] VitalNames = ["Health", "Energy", "Food", "Water"];
     private static readonly UiColor[] VitalColours = [Theme.Health, Theme.Energy, Theme.Food, Theme.Water];
+
+    /// <summary>Per effect slot: the icon's name, its picture and the message key a tap shows (the pills key is set when they start).</summary>
+    private static readonly (string Name, string Sprite, string InfoKey)[] StatusEffectIcons =
+    [
+        ("StatusSatiety", "item/Food", "Мегаситість"),
+        ("StatusPills", "item/MedKit", StatusEffectManager.WeakPillsInfoKey),
+    ];
 
     /// <summary>The four vital bars with "n/max", money, premium coins and level.</summary>
     private static void BuildTopBar(SceneBuilder ui, UiObject root, InventoryManager inventory, PlayerMainScr player)
@@ -40,5 +48,29 @@ public static partial class GameSceneBuilder
         SceneBuilder.Image(character, "CharacterIcon", "ui/person", Theme.Text).At(6, 3, 20, 20);
         ui.Localized(SceneBuilder.Label(bar, "LevelCaption", "", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(134, 60, 120, 16),
             "top_level");
+    }
+
+    /// <summary>
+    /// The icons of the running effects with their countdowns, by effect slot (0 satiety, 1 pills),
+    /// just under the top bar on the right; a tap explains the effect.
+    /// </summary>
+    private static void BuildStatusEffectBar(UiObject root, InventoryManager inventory, StatusEffectManager effects)
+    {
+        var bar = SceneBuilder.Group(root, "StatusEffectBar").At(392, TopBarHeight + 4, 148, 28);
+        for (var slot = 0; slot < StatusEffectIcons.Length; slot++)
+        {
+            var (name, sprite, infoKey) = StatusEffectIcons[slot];
+            var information = new ShowInformation(inventory, infoKey);
+            var icon = bar.Add(new UiObject(name)).At(slot * 74, 0, 28, 28);
+            icon.Image = new UiImage(sprite, Theme.Text);
+            icon.Button = new UiButton();
+            icon.Button.Click += information.ShowMessage;
+            icon.AddComponent(information);
+            var countdown = SceneBuilder.Label(icon, name + "Timer", "", Theme.SmallSize).At(30, 0, 44, 28);
+            icon.SetActive(false);
+            effects.listIconStatus.Add(icon);
+            effects.listImageStatus.Add(sprite);
+            effects.listTextStatus.Add(countdown.Label!);
+        }
     }
 }

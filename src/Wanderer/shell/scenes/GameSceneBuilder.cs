@@ -2,6 +2,7 @@ using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Localization;
+using Wanderer.Platform.Services;
 using Wanderer.Progression;
 
 namespace Wanderer.Shell.Scenes;
@@ -11,7 +12,8 @@ namespace Wanderer.Shell.Scenes;
 /// navigation row and the pop-ups, and wires every object to the central object. Start order:
 /// the central object first, then the language fallback, the character, the panel switcher and
 /// the rest; per-frame order: the outcome text's scroll view, the overlay, the central object, the
-/// character, the search button, then the search bar (which may take a search step).
+/// character, the status effects, the search button, the search bar (which may take a search
+/// step), then widgets.
 /// </summary>
 public static partial class GameSceneBuilder
 {
@@ -29,10 +31,12 @@ public static partial class GameSceneBuilder
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang));
         inventory.talantManager = scene.Register(new TalantManager());
-        inventory.settingsControl = scene.Register(new SettingsControl(services.Audio));
+        inventory.settingsControl = scene.Register(new SettingsControl(services.Audio, services.Log));
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, inventory.talantManager, services.Random, session.Content.StartingCharacter));
         player.heartbeatSound = inventory.settingsControl.GameAnotherMusic[11];
+        player.EatAuduo = Array.ConvertAll(PlayerMainScr.EatClips, clip => (AudioSource?)new AudioSource(services.Audio, clip));
+        var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
         var autoFarm = scene.Register(new AutoFarmSettings());
         var search = scene.Register(new SearchLocationTer(inventory, inventory.settingsControl, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
@@ -40,8 +44,12 @@ public static partial class GameSceneBuilder
 
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
         BuildTopBar(ui, root, inventory, player);
-        var screens = BuildScreenArea(ui, root, inventory, search, searchButton);
+        var widgets = new List<Action>();
+        var screens = BuildScreenArea(ui, root, inventory, player, widgets, search, searchButton);
         var navigation = BuildNavigation(ui, root);
+        inventory.ShopSlotObj = screens.HeadPart[1];
+        BuildDragLayer(root, inventory);
+        BuildStatusEffectBar(root, inventory, effects);
         var rewarded = SceneBuilder.Panel(root, "RewardedPanel");
         BuildPopups(ui, root, inventory, scene);
         MenuSceneBuilder.BuildTransition(root, host, scene);
@@ -56,15 +64,18 @@ public static partial class GameSceneBuilder
         scene.OnStart(menager.Start);
         scene.OnStart(() =>
         {
-            inventory.settingsControl.MusicUpdate();
+            inventory.settingsControl.Start();
             inventory.settingsControl.GameFoneMusic[0].Play();
         });
 
         var scheduler = scene.Scheduler;
         scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(player.Update);
+        scheduler.EveryFrame(effects.Update);
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
+        foreach (var widget in widgets)
+            scheduler.EveryFrame(widget);
         return scene;
     }
 }

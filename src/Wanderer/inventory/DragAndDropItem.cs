@@ -1,0 +1,125 @@
+using System.Numerics;
+using Wanderer.Core;
+using Wanderer.Core.Content;
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Inventory;
+
+/// <summary>
+/// The movable icon holder of a slot (the slot's child 1). Pressing a filled slot lifts the
+/// holder into the drag layer so it draws above every screen and follows the pointer; releasing
+/// puts it back and either exchanges the slots' contents or, released anywhere but another slot
+/// (a tap included), opens the item panel.
+/// </summary>
+public sealed class DragAndDropItem
+{
+    public const float DraggedIconAlpha = 0.65f;
+
+    private readonly InventoryManager inventory;
+    private readonly UiObject holder;
+    private readonly UiObject dragLayer;
+    private Vector2 lastPointer;
+    private bool lifted;
+
+    public DragAndDropItem(InventoryManager inventory, InventorySlot slot, UiObject dragLayer)
+    {
+        this.inventory = inventory;
+        oldSlot = slot;
+        holder = slot.Owner.GetChild(1);
+        this.dragLayer = dragLayer;
+        var button = slot.Owner.Button!;
+        button.PointerDown += e => PointerPressed(e.Position);
+        button.Drag += e => PointerDragged(e.Position);
+        button.PointerUp += e => PointerReleased(e.ObjectUnderPointer);
+    }
+
+    /// <summary>The slot this holder belongs to.</summary>
+    public InventorySlot oldSlot;
+
+    public void PointerPressed(Vector2 pointer)
+    {
+        if (oldSlot.item is null)
+            return;
+        lifted = true;
+        lastPointer = pointer;
+        oldSlot.SetColor(UiColor.White);
+        oldSlot.iconGO.Image!.Color = UiColor.White.WithAlpha(DraggedIconAlpha);
+        var rect = holder.WorldRect(GameHost.Canvas);
+        dragLayer.Add(holder).At(rect.X, rect.Y, rect.Width, rect.Height);
+    }
+
+    public void PointerDragged(Vector2 pointer)
+    {
+        if (!lifted)
+            return;
+        var delta = pointer - lastPointer;
+        lastPointer = pointer;
+        holder.OffsetMin += delta;
+        holder.OffsetMax += delta;
+    }
+
+    public void PointerReleased(UiObject? under)
+    {
+        if (!lifted)
+            return;
+        lifted = false;
+        oldSlot.iconGO.Image!.Color = UiColor.White;
+        oldSlot.Owner.Add(holder).Stretch();
+        var target = SlotOf(under);
+        // Frames run while the pointer is held, so the item may have been used up meanwhile.
+        if (oldSlot.item is not { } item)
+        {
+            oldSlot.Refresh();
+            return;
+        }
+        if (target is null || ReferenceEquals(target, oldSlot))
+        {
+            oldSlot.Refresh();
+            inventory.AboutItemActive(item, oldSlot);
+            return;
+        }
+        ExchangeSlotData(target);
+        // The upgrade screen's button refresh (CheckUpdateColorAndCountForCraftItem) belongs here once that screen exists.
+        inventory.PlayItemSound();
+    }
+
+    /// <summary>Moves the dragged item onto <paramref name="target"/>, swapping with what it holds, when the slot types allow it.</summary>
+    public void ExchangeSlotData(InventorySlot target)
+    {
+        if (oldSlot.item is not { } dragged)
+            return;
+        if (dragged.changeCountSlot != 0f && oldSlot.itemType != ItemType.Default)
+        {
+            inventory.ShowMessage(InventoryManager.SlotCountWarningMessage);
+            return;
+        }
+        var accepted = target.itemType == dragged.itemType
+            || target.itemType == oldSlot.itemType
+            || (target.itemType == ItemType.Default && target.item is null);
+        if (!accepted || inventory.IsUnusableInventorySlot(target))
+        {
+            oldSlot.Refresh();
+            return;
+        }
+        var formerItem = target.item;
+        var formerEmpty = target.isEmpty;
+        target.item = dragged;
+        target.isEmpty = oldSlot.isEmpty;
+        oldSlot.item = formerItem;
+        oldSlot.isEmpty = formerEmpty;
+        target.Refresh();
+        oldSlot.Refresh();
+        inventory.slotIsOpen = target;
+        inventory.itemIsOpen = dragged;
+    }
+
+    private static InventorySlot? SlotOf(UiObject? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<InventorySlot>() is { } slot)
+                return slot;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,156 @@
+using Wanderer.Character;
+using Wanderer.Core;
+using Wanderer.Core.Content;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
+
+namespace Wanderer.Shell.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    private const float StatPitch = 32f;
+    private const float StatHeight = 28f;
+    private const float InfoSize = 26f;
+
+    /// <summary>Caption key and information key of each vital, indexed like the vitals.</summary>
+    private static readonly (string Caption, string Info)[] VitalRows =
+    [
+        ("char_health", "Здоровя"), ("char_energy", "Енергія"), ("char_food", "Ситість"), ("char_water", "Спрага"),
+    ];
+
+    /// <summary>Caption key and information key of each protection, indexed like the armour array.</summary>
+    private static readonly (string Caption, string Info)[] ArmourRows =
+    [
+        ("char_armour_physical", "Фізичний захист"),
+        ("char_armour_radiation", "Рівень захисту від радіації"),
+        ("char_armour_fire", "Рівень захисту від вогню"),
+        ("char_armour_chemical", "Рівень захисту від хімічних впливів"),
+        ("char_armour_electric", "Рівень захисту від електричних аномалій"),
+        ("char_armour_psi", "Рівень захисту від психічних впливів"),
+    ];
+
+    /// <summary>
+    /// The character screen: vitals, level and experience, the fight and boost figures, the
+    /// protections against the current location, money and the junk stocks. The vitals, level and
+    /// money are the top bar's, mirrored by widgets that run after the character's refresh.
+    /// </summary>
+    private static UiObject CharacterPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory, PlayerMainScr player,
+        List<Action> widgets)
+    {
+        var panel = TitledPanel(ui, parent, "CharacterPanel", "screen_character");
+
+        for (var i = 0; i < VitalRows.Length; i++)
+        {
+            var y = 46 + i * StatPitch;
+            var (caption, info) = VitalRows[i];
+            var name = "Character" + VitalNames[i];
+            ui.LocalizedLabel(panel, name + "Caption", caption).At(14, y, 136, StatHeight);
+            var track = SceneBuilder.Image(panel, name + "Bar", "ui/bar", Theme.Background).At(150, y + 2, 330, StatHeight - 4);
+            var fill = SceneBuilder.Image(track, name + "Fill", "ui/bar", VitalColours[i]).Stretch();
+            var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch();
+            widgets.Add(new Copyfillamount(fill.Image!, player.MainHeroCharacterImages[i]!).Update);
+            widgets.Add(new Copytext(text.Label!, player.MainHeroCharacterText[i]!).Update);
+            StatInfoButton(panel, inventory, name + "Info", info, 500, y + 1);
+        }
+
+        var levelY = 46 + VitalRows.Length * StatPitch;
+        ui.LocalizedLabel(panel, "CharacterLevelCaption", "char_level").At(14, levelY, 100, StatHeight);
+        var level = SceneBuilder.Label(panel, "CharacterLevel", "", Theme.BodySize, TextAlign.Center).At(100, levelY, 50, StatHeight);
+        widgets.Add(new Copytext(level.Label!, player.Lvlherotext!).Update);
+        var experienceTrack = SceneBuilder.Image(panel, "CharacterExperienceBar", "ui/bar", Theme.Background)
+            .At(150, levelY + 2, 330, StatHeight - 4);
+        var experienceFill = SceneBuilder.Image(experienceTrack, "CharacterExperienceFill", "ui/bar", Theme.Accent).Stretch();
+        widgets.Add(new Copyfillamount(experienceFill.Image!, player.LvlBarImage!).Update);
+        player.expToLvlText = SceneBuilder.Label(experienceTrack, "CharacterExperienceText", "", Theme.SmallSize, TextAlign.Center)
+            .Stretch().Label;
+
+        var figuresY = levelY + StatPitch + 10;
+        player.MainHeroDamageText = StatRow(ui, panel, inventory, "CharacterDamage", "char_damage", "Шкода", 14, figuresY);
+        player.CriticalTtxt = StatRow(ui, panel, inventory, "CharacterCriticalDamage", "char_crit_damage", "Кріт", 14, figuresY + StatPitch);
+        player.ChanceCriticalTtxt = StatRow(ui, panel, inventory, "CharacterCriticalChance", "char_crit_chance", "Кріт", 14,
+            figuresY + 2 * StatPitch);
+        player.LuckText = StatRow(ui, panel, inventory, "CharacterLuck", "char_luck", "Успіх", 14, figuresY + 3 * StatPitch);
+        player.HealBust = StatRow(ui, panel, inventory, "CharacterHealBoost", "char_heal_boost", "Приріст лікування", 280, figuresY);
+        player.ExpereanceBust = StatRow(ui, panel, inventory, "CharacterExperienceBoost", "char_exp_boost", "Приріст досвіду", 280,
+            figuresY + StatPitch);
+        player.LuckBustText = StatRow(ui, panel, inventory, "CharacterLuckBoost", "char_luck_boost", "Успіх", 280, figuresY + 2 * StatPitch);
+        player.slothave = StatRow(ui, panel, inventory, "CharacterSlots", "char_slots", null, 280, figuresY + 3 * StatPitch);
+
+        var armourY = figuresY + 4 * StatPitch + 10;
+        BuildArmourTable(ui, panel, inventory, player, armourY);
+
+        var moneyY = armourY + 22 + (ArmourRows.Length + 1) * StatPitch + 10;
+        var money = StatRow(ui, panel, inventory, "CharacterMoney", "char_money", "Кошти", 14, moneyY);
+        widgets.Add(new Copytext(money, player.PlayerMoneyCountText!).Update);
+        var premium = StatRow(ui, panel, inventory, "CharacterPremium", "char_premium", "Преміум монети", 280, moneyY);
+        widgets.Add(new Copytext(premium, inventory.premiumCoinText!).Update);
+
+        BuildJunkStocks(ui, panel, player, moneyY + StatPitch + 6);
+        return panel;
+    }
+
+    /// <summary>A caption, its value label (returned) and, when a key is given, the information button.</summary>
+    private static UiLabel StatRow(SceneBuilder ui, UiObject panel, InventoryManager inventory, string name, string captionKey,
+        string? infoKey, float x, float y)
+    {
+        ui.LocalizedLabel(panel, name + "Caption", captionKey).At(x, y, 124, StatHeight);
+        var value = SceneBuilder.Label(panel, name + "Value", "", Theme.BodySize, TextAlign.Right).At(x + 124, y, 86, StatHeight);
+        if (infoKey is not null)
+            StatInfoButton(panel, inventory, name + "Info", infoKey, x + 216, y + 1);
+        return value.Label!;
+    }
+
+    /// <summary>The six protections with their boosts and, for the anomalies, how they compare with the location.</summary>
+    private static void BuildArmourTable(SceneBuilder ui, UiObject panel, InventoryManager inventory, PlayerMainScr player, float top)
+    {
+        ui.LocalizedLabel(panel, "ArmourHeader", "char_protection", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(14, top, 150, 20);
+        ui.LocalizedLabel(panel, "ArmourBoostHeader", "char_armour_boost", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
+            .At(250, top, 90, 20);
+        ui.LocalizedLabel(panel, "ArmourLocationHeader", "char_armour_location", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
+            .At(350, top, 130, 20);
+        for (var i = 0; i < ArmourRows.Length; i++)
+        {
+            var y = top + 22 + i * StatPitch;
+            var name = "Armour" + i;
+            var (caption, info) = ArmourRows[i];
+            ui.LocalizedLabel(panel, name + "Caption", caption).At(14, y, 150, StatHeight);
+            player.ArmorHeroEffectText[i] = SceneBuilder.Label(panel, name + "Value", "", Theme.BodySize, TextAlign.Right)
+                .At(164, y, 70, StatHeight).Label;
+            player.ArmorHeroEffectProcentBuffText[i] = SceneBuilder.Label(panel, name + "Boost", "", Theme.BodySize, TextAlign.Right,
+                Theme.MutedText).At(250, y, 90, StatHeight).Label;
+            if (i > 0)
+            {
+                player.ArmorHeroEffectTextLocation[i] = SceneBuilder.Label(panel, name + "Location", "", Theme.BodySize, TextAlign.Right)
+                    .At(350, y, 130, StatHeight).Label;
+            }
+            StatInfoButton(panel, inventory, name + "Info", info, 500, y + 1);
+        }
+        var totalY = top + 22 + ArmourRows.Length * StatPitch;
+        ui.LocalizedLabel(panel, "ArmourShortfallCaption", "char_location_shortfall").At(14, totalY, 330, StatHeight);
+        player.ArmorHeroEffectTextLocation[6] = SceneBuilder.Label(panel, "ArmourShortfall", "", Theme.BodySize, TextAlign.Right)
+            .At(350, totalY, 130, StatHeight).Label;
+    }
+
+    /// <summary>The seven junk stocks in their rarity colours.</summary>
+    private static void BuildJunkStocks(SceneBuilder ui, UiObject panel, PlayerMainScr player, float top)
+    {
+        ui.LocalizedLabel(panel, "JunkCaption", "char_parts").At(14, top, 300, StatHeight);
+        const float pitch = 73f;
+        for (var i = 0; i < player.JunkRarityPlayerCountText.Length; i++)
+        {
+            var colour = ItemRarity.GetColorRarefromId(i);
+            var cell = SceneBuilder.Image(panel, "Junk" + i, null, colour.WithAlpha(0.15f)).At(14 + i * pitch, top + StatHeight + 2, pitch - 5, 30);
+            cell.Image!.Border = colour;
+            player.JunkRarityPlayerCountText[i] = SceneBuilder.Label(cell, "Junk" + i + "Count", "", Theme.BodySize, TextAlign.Center, colour)
+                .Stretch(2, 0, 2, 0).Label;
+        }
+    }
+
+    /// <summary>A small "?" button that shows the message of <paramref name="key"/>.</summary>
+    private static void StatInfoButton(UiObject parent, InventoryManager inventory, string name, string key, float x, float y)
+    {
+        var information = new ShowInformation(inventory, key);
+        SceneBuilder.Button(parent, name, "?", information.ShowMessage, Theme.SmallSize).At(x, y, InfoSize, InfoSize)
+            .AddComponent(information);
+    }
+}

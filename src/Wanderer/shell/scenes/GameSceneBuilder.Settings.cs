@@ -1,0 +1,128 @@
+using Wanderer.Core;
+using Wanderer.Core.Content;
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Shell.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    private const float SwitchPitch = 32f;
+    private const float FilterHeaderWidth = 92f;
+    private const float FilterCellLeft = 96f;
+    private const float FilterCellPitch = 60f;
+    private const float FilterRowPitch = 32f;
+    private const float FilterToggleSize = 26f;
+    private const string RecycleIcon = "ui/nav_workshop";
+    private const string SellIcon = "ui/coin";
+
+    /// <summary>The type rows of the filter grid, top to bottom, with their caption keys.</summary>
+    private static readonly (ItemType Type, string Key)[] FilterTypes =
+    [
+        (ItemType.HeadProt, "type_head"), (ItemType.BodyProt, "type_body"), (ItemType.LegProt, "type_legs"),
+        (ItemType.FootProt, "type_feet"), (ItemType.BackPack, "type_backpack"), (ItemType.Weapon, "type_weapon"),
+        (ItemType.Detector, "type_detector"), (ItemType.Artefact, "type_artefact"), (ItemType.Food, "type_food"),
+        (ItemType.MedKit, "type_medkit"), (ItemType.CraftItem, "type_craft"),
+    ];
+
+    /// <summary>The rarity columns of the filter grid, left to right, with their caption keys.</summary>
+    private static readonly (ItemRare Rare, string Key)[] FilterRarities =
+    [
+        (ItemRare.Common, "rarity_common"), (ItemRare.Uncommon, "rarity_uncommon"), (ItemRare.Rare, "rarity_rare"),
+        (ItemRare.Epic, "rarity_epic"), (ItemRare.Legendary, "rarity_legendary"), (ItemRare.Mystical, "rarity_mystical"),
+        (ItemRare.Unique, "rarity_unique"),
+    ];
+
+    /// <summary>The seven switches, the found-item filter grid and the way back to the main menu.</summary>
+    private static UiObject SettingsPanel(SceneBuilder ui, UiObject parent, SettingsControl settings)
+    {
+        var panel = TitledPanel(ui, parent, "SettingsPanel", "screen_settings");
+        settings.TogGameFoneMusic = Switch(ui, panel, "TogGameFoneMusic", "settings_music", 0, settings.TogGameFoneMusicChange);
+        settings.TogGameAnotherMusic = Switch(ui, panel, "TogGameAnotherMusic", "settings_sounds", 1, settings.TogGameAnotherMusicChange);
+        settings.TogInformationAboutDamageFromLocation = Switch(ui, panel, "TogInformationAboutDamageFromLocation",
+            "settings_location_damage", 2, settings.isNeedInformationAboutDamageFromLocationChange);
+        settings.TogAskShowItemFindInSearch = Switch(ui, panel, "TogAskShowItemFindInSearch", "settings_show_found", 3,
+            settings.isNeedAskShowItemFindInSearchChange);
+        settings.TogAskJunkItemRareRecucled = Switch(ui, panel, "TogAskJunkItemRareRecucled", "settings_ask_rare_recycle", 4,
+            settings.isNeedAskJunkItemRareRecucledChange);
+        settings.TogAskAutoHealPlayer = Switch(ui, panel, "TogAskAutoHealPlayer", "settings_auto_heal", 5,
+            settings.isNeedAskAutoHealPlayerChange);
+        settings.TogAskAutoEatFood = Switch(ui, panel, "TogAskAutoEatFood", "settings_auto_eat", 6, settings.isNeedAskAutoEatFoodChange);
+
+        BuildFilterGrid(ui, panel, settings, 46 + 7 * SwitchPitch);
+        ui.LocalizedButton(panel, "ToMenu", "button_menu", () => ui.Scene.Get<SceneTransition>()?.SwithToScene(GameHost.MenuSceneName))
+            .At(120, 724, 300, 48);
+        return panel;
+    }
+
+    /// <summary>A check box with its caption; switching it runs the handler of its flag.</summary>
+    private static UiToggle Switch(SceneBuilder ui, UiObject panel, string name, string key, int row, Action changed)
+    {
+        var toggle = new UiToggle();
+        toggle.ValueChanged += _ => changed();
+        ui.LocalizedLabel(panel, name, key).At(14, 46 + row * SwitchPitch, 512, 28).Toggle = toggle;
+        return toggle;
+    }
+
+    /// <summary>
+    /// The filter grid: column headers (rarity names, then a recycle and a sell button per column)
+    /// above a scrolling list whose content is the grid object itself — per type row a header
+    /// button followed by seven cells, each with its recycle toggle at child 1 and sell toggle at child 2.
+    /// </summary>
+    private static void BuildFilterGrid(SceneBuilder ui, UiObject panel, SettingsControl settings, float top)
+    {
+        ui.LocalizedLabel(panel, "FilterCaption", "settings_filter", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(14, top, 180, 22);
+        SceneBuilder.Image(panel, "FilterRecycleLegendIcon", RecycleIcon, Theme.Text).At(200, top + 2, 18, 18);
+        ui.LocalizedLabel(panel, "FilterRecycleLegend", "settings_recycle", Theme.SmallSize).At(222, top, 110, 22);
+        SceneBuilder.Image(panel, "FilterSellLegendIcon", SellIcon, Theme.Warning).At(340, top + 2, 18, 18);
+        ui.LocalizedLabel(panel, "FilterSellLegend", "settings_sell", Theme.SmallSize).At(362, top, 110, 22);
+
+        const float gridLeft = 8f;
+        foreach (var (rare, key) in FilterRarities)
+        {
+            var column = settings.inFromItemRare(rare);
+            var x = gridLeft + FilterCellLeft + (column - 1) * FilterCellPitch;
+            ui.LocalizedLabel(panel, "FilterRarity" + column, key, Theme.SmallSize, TextAlign.Center, ItemRarity.GetColorRarefromId(column - 1))
+                .At(x - 2, top + 24, FilterCellPitch, 20);
+            ColumnButton(panel, settings, 2 * column - 1, RecycleIcon, Theme.Text).At(x + 3, top + 46, FilterToggleSize + 2, 26);
+            ColumnButton(panel, settings, 2 * column, SellIcon, Theme.Warning).At(x + 31, top + 46, FilterToggleSize, 26);
+        }
+
+        var viewTop = top + 76;
+        var view = SceneBuilder.Group(panel, "FilterScroll").At(gridLeft, viewTop, 540 - 2 * gridLeft, 720 - viewTop);
+        view.Scroll = new UiScrollView { ContentHeight = FilterTypes.Length * FilterRowPitch };
+        var grid = settings.listAllToggle = SceneBuilder.Group(view, "listAllToggle");
+        foreach (var (type, key) in FilterTypes)
+        {
+            var offset = settings.inFromItemType(type);
+            var y = offset / SettingsControl.RowLength * FilterRowPitch;
+            ui.LocalizedButton(grid, "FilterRow" + offset, key, () => settings.SelectedHorizontal(offset), Theme.SmallSize)
+                .At(0, y, FilterHeaderWidth, FilterToggleSize + 2);
+            foreach (var (rare, _) in FilterRarities)
+                FilterCell(grid, offset + settings.inFromItemRare(rare), rare, y);
+        }
+    }
+
+    private static UiObject ColumnButton(UiObject panel, SettingsControl settings, int id, string icon, UiColor tint)
+    {
+        var button = SceneBuilder.Button(panel, "FilterColumn" + id, "", () => settings.SelectedVetrical(id));
+        SceneBuilder.Image(button, "FilterColumn" + id + "Icon", icon, tint).Stretch(5, 4, 5, 4);
+        return button;
+    }
+
+    /// <summary>Grid child <paramref name="index"/>: a rarity-tinted cell with its marker, recycle toggle and sell toggle.</summary>
+    private static void FilterCell(UiObject grid, int index, ItemRare rare, float y)
+    {
+        var colour = ItemRarity.GetColorRarefromId(ItemRarity.IndexOf(rare));
+        var cell = SceneBuilder.Image(grid, "FilterCell" + index, null, colour.WithAlpha(0.12f))
+            .At(FilterCellLeft + (index % SettingsControl.RowLength - 1) * FilterCellPitch, y, FilterCellPitch - 2, FilterToggleSize + 2);
+        SceneBuilder.Image(cell, "FilterCell" + index + "Marker", null, colour).At(0, 0, 3, FilterToggleSize + 2);
+        FilterToggle(cell, "FilterRecycle" + index, 4);
+        FilterToggle(cell, "FilterSell" + index, 31);
+    }
+
+    private static void FilterToggle(UiObject cell, string name, float x)
+    {
+        var toggle = cell.Add(new UiObject(name)).At(x, 1, FilterToggleSize, FilterToggleSize);
+        toggle.Toggle = new UiToggle();
+    }
+}

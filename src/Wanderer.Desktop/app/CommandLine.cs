@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wanderer.Desktop.App;
 
-/// <summary>Reads the command line. Script options (frames, screenshot, press) run in the order given.</summary>
+/// <summary>Reads the command line. Script options (frames, screenshot, press, hold, release, drag) run in the order given.</summary>
 internal static class CommandLine
 {
     public const string Usage =
@@ -15,6 +15,9 @@ internal static class CommandLine
           --frames N           run N frames of 1/60 s
           --screenshot FILE    write the 540x960 canvas to FILE as PNG
           --press NAME         click the object named NAME
+          --hold NAME          put the mouse button down on NAME and keep it down
+          --release            let the mouse button up
+          --drag FROM:TO       drag from the object FROM to the object TO
           --help               show this text
         environment: WANDERER_FONT=FILE uses that TrueType font
         """;
@@ -30,7 +33,12 @@ internal static class CommandLine
         for (var i = 0; i < args.Count; i++)
         {
             var option = args[i];
-            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--screenshot" or "--press"))
+            if (option == "--release")
+            {
+                script.Add(new ScriptStep(ScriptStepKind.Release, ""));
+                continue;
+            }
+            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--screenshot" or "--press" or "--hold" or "--drag"))
             {
                 error = $"unknown option '{option}'";
                 return null;
@@ -67,6 +75,17 @@ internal static class CommandLine
                     break;
                 case "--screenshot":
                     script.Add(new ScriptStep(ScriptStepKind.Screenshot, value));
+                    break;
+                case "--hold":
+                    script.Add(new ScriptStep(ScriptStepKind.Hold, value));
+                    break;
+                case "--drag":
+                    if (value.Split(':') is not [{ Length: > 0 }, { Length: > 0 }])
+                    {
+                        error = $"--drag needs FROM:TO, not '{value}'";
+                        return null;
+                    }
+                    script.Add(new ScriptStep(ScriptStepKind.Drag, value));
                     break;
                 default:
                     script.Add(new ScriptStep(ScriptStepKind.Press, value));

@@ -35,7 +35,17 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
                     platform.Log.Log($"screenshot {step.Argument} of scene {host.SceneName}");
                     break;
                 case ScriptStepKind.Press:
-                    Press(step.Argument);
+                    Pointer(step, () => host.Press(step.Argument));
+                    break;
+                case ScriptStepKind.Hold:
+                    Pointer(step, () => host.Hold(step.Argument));
+                    break;
+                case ScriptStepKind.Release:
+                    Pointer(step, host.Release);
+                    break;
+                case ScriptStepKind.Drag:
+                    var ends = step.Argument.Split(':');
+                    Pointer(step, () => host.Drag(ends[0], ends[1]));
                     break;
             }
         }
@@ -70,17 +80,18 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
         canvas.EndDrawing();
     }
 
-    /// <summary>Clicks the middle of the named object through the input system, as the mouse would.</summary>
-    private void Press(string name)
+    /// <summary>Runs a pointer step through the input system, as the mouse would; a missing or covered object fails the script.</summary>
+    private void Pointer(ScriptStep step, Action act)
     {
+        var option = step.Kind.ToString().ToLowerInvariant();
         try
         {
-            host.Press(name);
+            act();
         }
         catch (InvalidOperationException e)
         {
-            throw new ScriptFailedException($"--press {name}: {e.Message}");
+            throw new ScriptFailedException($"--{option} {step.Argument}: {e.Message}");
         }
-        platform.Log.Log($"pressed {name}");
+        platform.Log.Log(step.Kind == ScriptStepKind.Press ? $"pressed {step.Argument}" : $"{option} {step.Argument}".TrimEnd());
     }
 }

@@ -10,4 +10,13 @@ internal enum ScriptStepKind
 
     /// <summary>Clicks the named object through the input system.</summary>
     Press,
+
+    /// <summary>Puts the pointer down on the named object and keeps it down.</summary>
+    Hold,
+
+    /// <summary>Lets the pointer up.</summary>
+    Release,
+
+    /// <summary>Drags from one named object to another ("FROM:TO").</summary>
+    Drag,
 }

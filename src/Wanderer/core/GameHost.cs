@@ -93,19 +93,21 @@ public sealed class GameHost
     /// </summary>
     public void Press(string name)
     {
-        var target = Require(name);
-        var centre = Centre(target);
-        var hit = Input.ObjectUnderPointer(centre);
-        if (!IsSelfOrDescendant(hit, target))
-            throw new InvalidOperationException($"A click on '{name}' would land on '{hit?.Name ?? "nothing"}'.");
+        var centre = ReachableCentre(name);
         Input.PointerDown(centre);
         Input.PointerUp(centre);
     }
 
+    /// <summary>Puts the pointer down on an object and keeps it there (a held button) until <see cref="Release"/>.</summary>
+    public void Hold(string name) => Input.PointerDown(ReachableCentre(name));
+
+    /// <summary>Lets the pointer up where it is.</summary>
+    public void Release() => Input.PointerUp(Input.PointerPosition);
+
     /// <summary>Drags from one object's centre to another's through the real input path.</summary>
     public void Drag(string fromName, string toName)
     {
-        var from = Centre(Require(fromName));
+        var from = ReachableCentre(fromName);
         var to = Centre(Require(toName));
         Input.PointerDown(from);
         Input.PointerMove(from + new Vector2(UiEventSystem.DragThreshold, 0));
@@ -126,6 +128,17 @@ public sealed class GameHost
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The centre of a visible object that the pointer would reach there.</summary>
+    private Vector2 ReachableCentre(string name)
+    {
+        var target = Require(name);
+        var centre = Centre(target);
+        var hit = Input.ObjectUnderPointer(centre);
+        if (!IsSelfOrDescendant(hit, target))
+            throw new InvalidOperationException($"A click on '{name}' would land on '{hit?.Name ?? "nothing"}'.");
+        return centre;
     }
 
     private UiObject Require(string name)

@@ -9,7 +9,8 @@ public sealed class CommandLineTests
     public void ScriptStepsKeepTheirOrderAndSettingsAreRead()
     {
         var options = CommandLine.Parse(
-            ["--data-dir", "/tmp/w", "--seed", "-7", "--content", "c", "--frames", "30", "--screenshot", "menu.png", "--press", "Play", "--frames", "120"],
+            ["--data-dir", "/tmp/w", "--seed", "-7", "--content", "c", "--frames", "30", "--screenshot", "menu.png", "--press", "Play",
+                "--hold", "SearchButton", "--frames", "120", "--release", "--drag", "InventorySlot0:EquipSlot0"],
             out var error);
 
         Assert.Null(error);
@@ -22,7 +23,10 @@ public sealed class CommandLineTests
                 new ScriptStep(ScriptStepKind.Frames, "30", 30),
                 new ScriptStep(ScriptStepKind.Screenshot, "menu.png"),
                 new ScriptStep(ScriptStepKind.Press, "Play"),
+                new ScriptStep(ScriptStepKind.Hold, "SearchButton"),
                 new ScriptStep(ScriptStepKind.Frames, "120", 120),
+                new ScriptStep(ScriptStepKind.Release, ""),
+                new ScriptStep(ScriptStepKind.Drag, "InventorySlot0:EquipSlot0"),
             ],
             options.Script);
         Assert.True(options.ExitsAfterScript);
@@ -44,6 +48,9 @@ public sealed class CommandLineTests
     [InlineData("--frames", "1.5")]
     [InlineData("--screenshot", "")]
     [InlineData("play")]
+    [InlineData("--drag", "InventorySlot0")]
+    [InlineData("--drag", "a:")]
+    [InlineData("--drag", "a:b:c")]
     public void ABadCommandLineIsRefusedWithAReason(params string[] args)
     {
         var options = CommandLine.Parse(args, out var error);

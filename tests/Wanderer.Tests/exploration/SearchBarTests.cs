@@ -16,7 +16,7 @@ public sealed class SearchBarTests
         Assert.Equal(game.Host.Session.Content.fillSpeed, bar.fillSpeed);
         Assert.Equal(0f, fill.FillAmount);
 
-        game.HoldSearchButton();
+        game.Host.Hold("SearchButton");
         game.Frames(6);
 
         Assert.Equal(bar.fillSpeed * 6 * TestGame.FrameTime, bar.fillAmount, 4);
@@ -28,7 +28,7 @@ public sealed class SearchBarTests
         Assert.Equal((false, 0f, 0f), (bar.isFilling, bar.fillAmount, fill.FillAmount));
 
         game.Frames(120);
-        game.ReleaseSearchButton();
+        game.Host.Release();
         game.Frames(60);
         Assert.Equal(1, SearchSteps(game));
     }
@@ -39,9 +39,9 @@ public sealed class SearchBarTests
         using var game = SearchScreen.Open(new ScriptedRandom());
         var bar = game.Bar();
 
-        game.HoldSearchButton();
+        game.Host.Hold("SearchButton");
         game.FramesUntil(() => bar.fillAmount >= 0.9f);
-        game.ReleaseSearchButton();
+        game.Host.Release();
         game.Frames(120);
 
         Assert.Equal((false, 0f, 0f), (bar.isFilling, bar.fillAmount, game.Host.Find("SearchBarFill")!.Image!.FillAmount));

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
 using Wanderer.Shell;
@@ -39,22 +37,12 @@ internal static class SearchScreen
 
     public static string Outcome(this TestGame game) => game.Host.Label("SearchOutcome");
 
-    /// <summary>Puts the pointer down on the search button, failing when something else would take it.</summary>
-    public static void HoldSearchButton(this TestGame game)
-    {
-        var centre = SearchButtonCentre(game);
-        Assert.Equal("SearchButton", game.Host.Input.ObjectUnderPointer(centre)?.Name);
-        game.Host.Input.PointerDown(centre);
-    }
-
-    public static void ReleaseSearchButton(this TestGame game) => game.Host.Input.PointerUp(SearchButtonCentre(game));
-
     /// <summary>Holds the search button until one full bar releases it, then lifts the pointer.</summary>
     public static void SearchOnce(this TestGame game)
     {
-        game.HoldSearchButton();
+        game.Host.Hold("SearchButton");
         game.FramesUntil(() => !game.SearchButton().isHeld, maxFrames: 120);
-        game.ReleaseSearchButton();
+        game.Host.Release();
     }
 
     /// <summary>Fills every usable inventory slot.</summary>
@@ -70,10 +58,4 @@ internal static class SearchScreen
 
     public static ItemScriptableObject Item(string name, ItemType type, int level, ItemRare rare = ItemRare.Common) =>
         new() { itemName = name, itemType = type, lvlitem = level, itemRare = rare, itemPrice = 10 };
-
-    private static Vector2 SearchButtonCentre(TestGame game)
-    {
-        var rect = game.Host.Find("SearchButton")!.WorldRect(GameHost.Canvas);
-        return new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
-    }
 }

@@ -4,6 +4,7 @@ using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Tests.Character;
 
+[Collection(AllocationMeasurement.Name)]
 public sealed class StatusDisplayTests
 {
     private const string GreenZero = "<color=green>0</color>";

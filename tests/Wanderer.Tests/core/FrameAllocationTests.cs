@@ -1,5 +1,6 @@
 namespace Wanderer.Tests.Core;
 
+[Collection(AllocationMeasurement.Name)]
 public sealed class FrameAllocationTests
 {
     [Theory]

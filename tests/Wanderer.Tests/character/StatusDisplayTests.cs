@@ -4,6 +4,7 @@ using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Tests.Character;
 
+[Collection(AllocationMeasurement.Name)]
 public sealed class StatusDisplayTests
 {
     private const string GreenZero = "<color=green>0</color>";
@@ -179,10 +180,7 @@ public sealed class StatusDisplayTests
         game.Menager.Open(2);
         game.Frames(120);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(600);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.SettledAllocation());
     }
 
     private static void Wear(TestGame game, ItemScriptableObject item)

@@ -1,5 +1,6 @@
 namespace Wanderer.Tests.Core;
 
+[Collection(AllocationMeasurement.Name)]
 public sealed class FrameAllocationTests
 {
     [Theory]
@@ -12,10 +13,6 @@ public sealed class FrameAllocationTests
         game.Menager.Open(screen);
         game.Frames(120);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(600);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, game.SettledAllocation());
     }
 }

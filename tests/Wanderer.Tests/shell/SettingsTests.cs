@@ -260,10 +260,7 @@ public sealed class SettingsTests
         using var game = OnSettingsScreen();
         game.Frames(120);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(600);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.SettledAllocation());
     }
 
     private static TestGame OnSettingsScreen()

@@ -61,14 +61,12 @@ public sealed class ShippedItemsLintTests
     }
 
     [Fact]
-    public void EveryFamilyExistsAtAllSevenRaritiesEachInOneArray()
+    public void EveryFamilyExistsOnceAtEachOfTheSevenRarities()
     {
+        // Other content names any family at Common, and upgrading three copies looks the next rarity
+        // up in both arrays, so exactly one record of each rarity must answer.
         foreach (var family in AllItems.GroupBy(item => item.itemName))
             Assert.Equal(Enum.GetValues<ItemRare>().Skip(1), family.Select(item => item.itemRare).Order());
-
-        // Upgrading three copies looks the next rarity up in both arrays: exactly one record must answer.
-        Assert.All(AllItems.Where(item => item.itemRare != ItemRare.Unique), item =>
-            Assert.Single(AllItems, next => next.itemName == item.itemName && next.itemRare == item.itemRare + 1));
     }
 
     [Fact]
@@ -165,10 +163,15 @@ public sealed class ShippedItemsLintTests
         var mixSlots = game.Inventory.slotMixArtefact;
         var recipes = Content.CombineItemListRecept;
 
-        Assert.All(recipes, recipe => Assert.All(recipe.itemScriptableObjects.Select((item, slot) => (item, slot)), ingredient =>
-            Assert.True(
-                mixSlots[ingredient.slot].itemType is var accepted && (accepted == ItemType.Default || accepted == ingredient.item.itemType),
-                $"{ingredient.item} cannot be put into mixing slot {ingredient.slot}")));
+        foreach (var recipe in recipes)
+        {
+            for (var slot = 0; slot < mixSlots.Count; slot++)
+            {
+                var accepted = mixSlots[slot].itemType;
+                var ingredient = recipe.itemScriptableObjects[slot];
+                Assert.True(accepted == ItemType.Default || accepted == ingredient.itemType, $"{ingredient} cannot be put into mixing slot {slot}");
+            }
+        }
         Assert.All(recipes, recipe => Assert.Contains(recipe.receptCraftItem!.itemType, new[] { ItemType.Artefact, ItemType.CraftItem }));
         Assert.True(recipes.Count(recipe => recipe.receptCraftItem!.itemType == ItemType.Artefact) >= 3);
         Assert.True(recipes.Count(recipe => recipe.receptCraftItem!.itemType == ItemType.CraftItem) >= 3);

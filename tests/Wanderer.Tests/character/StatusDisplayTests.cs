@@ -4,7 +4,6 @@ using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Tests.Character;
 
-[Collection(AllocationMeasurement.Name)]
 public sealed class StatusDisplayTests
 {
     private const string GreenZero = "<color=green>0</color>";
@@ -171,16 +170,6 @@ public sealed class StatusDisplayTests
 
         Assert.Equal(19, keys.Count);
         Assert.All(keys, key => Assert.NotEqual("Some Eror", game.Inventory.localizator.ChangeTextwithLanguage(key)));
-    }
-
-    [Fact]
-    public void TheCharacterScreenAllocatesNothingWhileTheFiguresStayPut()
-    {
-        using var game = TestGame.InGame();
-        game.Menager.Open(2);
-        game.Frames(120);
-
-        Assert.Equal(0, game.SettledAllocation());
     }
 
     private static void Wear(TestGame game, ItemScriptableObject item)

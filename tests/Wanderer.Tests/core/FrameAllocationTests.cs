@@ -3,9 +3,12 @@ namespace Wanderer.Tests.Core;
 [Collection(AllocationMeasurement.Name)]
 public sealed class FrameAllocationTests
 {
+    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     [InlineData(14)]
     public void TheFrameLoopAllocatesNothingOnceItSettles(int screen)
     {

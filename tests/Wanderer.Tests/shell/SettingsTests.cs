@@ -254,15 +254,6 @@ public sealed class SettingsTests
         Assert.False(settings.listAllToggle.GetChild(9).GetChild(SettingsControl.RecycleChild).Toggle!.IsOn);
     }
 
-    [Fact]
-    public void TheSettingsScreenAllocatesNothingOnceItSettles()
-    {
-        using var game = OnSettingsScreen();
-        game.Frames(120);
-
-        Assert.Equal(0, game.SettledAllocation());
-    }
-
     private static TestGame OnSettingsScreen()
     {
         var game = TestGame.InGame();

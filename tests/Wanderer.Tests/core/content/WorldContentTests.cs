@@ -70,6 +70,20 @@ public sealed class WorldContentTests
     }
 
     [Fact]
+    public void EnemyLootSuitsTheLevelOfTheFirstPlaceItLivesIn()
+    {
+        foreach (var enemy in Content.Enemies.Where(enemy => !enemy.autoSetParametrs))
+        {
+            var firstLevel = OrdinaryPlaces.Where(place => place.enemyInLocation.Contains(enemy)).Min(place => place.lvl);
+            Assert.All(enemy.enemyItemRevard, item =>
+            {
+                Assert.True(item.lvlitem <= firstLevel + 10, $"{enemy}, met from level {firstLevel}, drops {item} of level {item.lvlitem}");
+                Assert.True(item.itemRare == ItemRare.Common && Content.atlassItem.Contains(item), $"{enemy} drops {item}, which loot never draws");
+            });
+        }
+    }
+
+    [Fact]
     public void EnemiesGrowStrongerWithTheLevelOfTheirPlaces()
     {
         // Threat: the blows an enemy takes times the health each of its hits costs.
@@ -121,6 +135,7 @@ public sealed class WorldContentTests
 
         foreach (var place in OrdinaryPlaces)
         {
+            // The best Common record of the window for each slot and figure, as a character who kept the best finds wears.
             float Best(ItemType type, Func<ItemScriptableObject, float> stat) => Content.atlassItem
                 .Where(item => item.itemType == type && item.itemRare == ItemRare.Common && item.lvlitem >= place.lvl - 20 && item.lvlitem <= place.lvl)
                 .Select(stat).DefaultIfEmpty(0).Max();

@@ -35,6 +35,35 @@ public sealed class DesktopWindowTests : IDisposable
     }
 
     [WindowFact]
+    public async Task ThePlayerSearchesFindsItemsAndDragsOneToAnotherSlot()
+    {
+        var pictures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "desktop-screenshots")).FullName;
+        var before = Path.Combine(pictures, "inventory-before-drag.png");
+        var after = Path.Combine(pictures, "inventory-after-drag.png");
+        File.Delete(before);
+        File.Delete(after);
+        var script = new List<string>
+        {
+            "--data-dir", Path.Combine(directory, "data"), "--seed", "3",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
+        };
+        // Each search is one held press of the button until the bar is full; about one in three finds an item.
+        for (var i = 0; i < 30; i++)
+            script.AddRange(["--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1"]);
+        script.AddRange(["--press", "NavInventory", "--frames", "2", "--screenshot", before,
+            "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after]);
+
+        var result = await DesktopProgram.RunAsync([.. script]);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var beforePicture = PngPicture.Load(before);
+        var afterPicture = PngPicture.Load(after);
+        Assert.True(afterPicture.DistinctColours() > 64, "the inventory looks blank");
+        Assert.True(afterPicture.DifferenceFrom(beforePicture) > 0.001, "the drag moved nothing");
+        Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+    }
+
+    [WindowFact]
     public async Task PressingAnObjectThatIsNotThereFailsTheScript()
     {
         var result = await DesktopProgram.RunAsync(

@@ -11,6 +11,8 @@ public static class Program
               runs the game scene without a window and prints a one-line JSON summary
           content-report [--content DIR]
               loads the content folder and prints its item families, locations, enemies and counts as JSON
+          simulate --steps N [--seed S] [--content DIR]
+              plays a careful player through the real rules and prints its progress every 1000 steps
         """;
 
     public static int Main(string[] args)
@@ -23,6 +25,7 @@ public static class Program
             {
                 "headless" => HeadlessVerb.Run(CommandLine.Parse(args[1..])),
                 "content-report" => ContentReportVerb.Run(CommandLine.Parse(args[1..])),
+                "simulate" => SimulateVerb.Run(CommandLine.Parse(args[1..])),
                 _ => Fail($"unknown verb '{args[0]}'"),
             };
         }

@@ -10,12 +10,8 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerSeesTheMenuPressesPlayAndSeesTheGame()
     {
-        // The pictures stay next to the test build, for a person to look at.
-        var pictures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "desktop-screenshots")).FullName;
-        var menu = Path.Combine(pictures, "menu.png");
-        var game = Path.Combine(pictures, "game.png");
-        File.Delete(menu);
-        File.Delete(game);
+        var menu = FreshPicturePath("menu.png");
+        var game = FreshPicturePath("game.png");
 
         var result = await DesktopProgram.RunAsync(
             "--data-dir", Path.Combine(directory, "data"), "--seed", "7",
@@ -37,11 +33,8 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerSearchesFindsItemsAndDragsOneToAnotherSlot()
     {
-        var pictures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "desktop-screenshots")).FullName;
-        var before = Path.Combine(pictures, "inventory-before-drag.png");
-        var after = Path.Combine(pictures, "inventory-after-drag.png");
-        File.Delete(before);
-        File.Delete(after);
+        var before = FreshPicturePath("inventory-before-drag.png");
+        var after = FreshPicturePath("inventory-after-drag.png");
         var script = new List<string>
         {
             "--data-dir", Path.Combine(directory, "data"), "--seed", "3",
@@ -71,5 +64,14 @@ public sealed class DesktopWindowTests : IDisposable
 
         Assert.Equal(1, result.ExitCode);
         Assert.Contains("NoSuchButton", result.Errors);
+    }
+
+    /// <summary>Where a screenshot goes: next to the test build, for a person to look at; an old one is removed first.</summary>
+    private static string FreshPicturePath(string name)
+    {
+        var pictures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "desktop-screenshots")).FullName;
+        var path = Path.Combine(pictures, name);
+        File.Delete(path);
+        return path;
     }
 }

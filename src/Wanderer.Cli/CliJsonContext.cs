@@ -6,6 +6,8 @@ using Wanderer.Cli.Verbs;
 namespace Wanderer.Cli;
 
 [JsonSerializable(typeof(HeadlessSummary))]
+[JsonSerializable(typeof(ContentReport))]
+[JsonSerializable(typeof(SimulationReport))]
 internal sealed partial class CliJsonContext : JsonSerializerContext
 {
     /// <summary>Writes Cyrillic names as they are rather than as \u escapes.</summary>

@@ -9,6 +9,10 @@ public static class Program
         usage: Wanderer.Cli <verb> [options]
           headless --data-dir DIR --frames N [--seed S] [--dt SECONDS] [--content DIR]
               runs the game scene without a window and prints a one-line JSON summary
+          content-report [--content DIR]
+              loads the content folder and prints its item families, locations, enemies and counts as JSON
+          simulate --steps N [--seed S] [--content DIR]
+              plays a careful player through the real rules and prints its progress every 1000 steps
           save dump DIR
               prints the six save files of a data directory as JSON, members by name
           save check DIR
@@ -24,6 +28,8 @@ public static class Program
             return args[0] switch
             {
                 "headless" => HeadlessVerb.Run(CommandLine.Parse(args[1..])),
+                "content-report" => ContentReportVerb.Run(CommandLine.Parse(args[1..])),
+                "simulate" => SimulateVerb.Run(CommandLine.Parse(args[1..])),
                 "save" => SaveVerb.Run(args[1..]),
                 _ => Fail($"unknown verb '{args[0]}'"),
             };

@@ -39,10 +39,10 @@ public sealed class TestGame : IDisposable
 
     public HeadlessDeviceServices Device => (HeadlessDeviceServices)Services.Device;
 
-    /// <summary>A game started straight in the game scene and run for one frame.</summary>
-    public static TestGame InGame(int seed = 1, string? dataDirectory = null)
+    /// <summary>A game started straight in the game scene and run for one frame; <paramref name="random"/> replaces the seeded source.</summary>
+    public static TestGame InGame(int seed = 1, string? dataDirectory = null, IRandom? random = null)
     {
-        var game = Create(seed, dataDirectory, GameHost.StartInGame);
+        var game = Create(seed, dataDirectory, GameHost.StartInGame, random);
         game.Frames(1);
         return game;
     }
@@ -66,16 +66,35 @@ public sealed class TestGame : IDisposable
         throw new Xunit.Sdk.XunitException($"The condition did not hold within {maxFrames} frames.");
     }
 
+    /// <summary>
+    /// Bytes this thread allocates over <paramref name="frames"/> frames, the least of a few
+    /// windows in a row: work that allocates every frame shows in every window, while a one-off
+    /// allocation of the runtime itself (code being re-compiled in the background, finishing on
+    /// this thread) lands in one window at most.
+    /// </summary>
+    public long SettledAllocation(int frames = 600, int windows = 3)
+    {
+        var least = long.MaxValue;
+        for (var i = 0; i < windows && least > 0; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(frames);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
+    }
+
     public string MessageText => MessagePopup.TextLabel(Inventory.meSSage).Text;
 
     /// <summary>Deletes the data directory when the game made it; a directory passed in belongs to the caller.</summary>
     public void Dispose() => ownFolder?.Dispose();
 
-    private static TestGame Create(int seed, string? dataDirectory, Func<GameHostOptions, GameHost> start)
+    private static TestGame Create(int seed, string? dataDirectory, Func<GameHostOptions, GameHost> start, IRandom? random = null)
     {
         var ownFolder = dataDirectory is null ? new TempFolder() : null;
         var directory = dataDirectory ?? ownFolder!.Path;
-        var services = PlatformServices.Headless(directory, seed);
+        var headless = PlatformServices.Headless(directory, seed);
+        var services = random is null ? headless : headless with { Random = random };
         return new TestGame(directory, ownFolder, start(new GameHostOptions(ContentDirectory, services)));
     }
 }

@@ -172,19 +172,6 @@ public sealed class StatusDisplayTests
         Assert.All(keys, key => Assert.NotEqual("Some Eror", game.Inventory.localizator.ChangeTextwithLanguage(key)));
     }
 
-    [Fact]
-    public void TheCharacterScreenAllocatesNothingWhileTheFiguresStayPut()
-    {
-        using var game = TestGame.InGame();
-        game.Menager.Open(2);
-        game.Frames(120);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(600);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
     private static void Wear(TestGame game, ItemScriptableObject item)
     {
         var slot = game.Inventory.slotsUsing[3];

@@ -1,10 +1,14 @@
 namespace Wanderer.Tests.Core;
 
+[Collection(AllocationMeasurement.Name)]
 public sealed class FrameAllocationTests
 {
+    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     [InlineData(14)]
     public void TheFrameLoopAllocatesNothingOnceItSettles(int screen)
     {
@@ -12,10 +16,6 @@ public sealed class FrameAllocationTests
         game.Menager.Open(screen);
         game.Frames(120);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(600);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, game.SettledAllocation());
     }
 }

@@ -1,9 +1,8 @@
 namespace Wanderer.Tests.Persistence;
 
 /// <summary>
-/// Tests that load the whole machine (many game processes at once) run after the others, alone,
-/// so they cannot disturb the timing-sensitive runtime behaviour other tests measure (the
-/// allocation checks of the frame loop).
+/// Tests that load the whole machine (many game processes at once) run on their own, after the
+/// parallel ones, so they neither slow the other tests down nor are slowed down by them.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class RunsAloneCollection

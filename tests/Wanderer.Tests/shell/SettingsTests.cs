@@ -254,18 +254,6 @@ public sealed class SettingsTests
         Assert.False(settings.listAllToggle.GetChild(9).GetChild(SettingsControl.RecycleChild).Toggle!.IsOn);
     }
 
-    [Fact]
-    public void TheSettingsScreenAllocatesNothingOnceItSettles()
-    {
-        using var game = OnSettingsScreen();
-        game.Frames(120);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(600);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
     private static TestGame OnSettingsScreen()
     {
         var game = TestGame.InGame();

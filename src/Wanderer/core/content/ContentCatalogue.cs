@@ -43,4 +43,18 @@ public sealed class ContentCatalogue
     public CharacterStart StartingCharacter = new();
 
     public GameConfiguration Configuration = new();
+
+    /// <summary>The talent tree's nodes in the fixed order of the talents' status string.</summary>
+    public List<TalantRecord> listTalant = [];
+
+    /// <summary>The six big talents: damage, armour, luck, health, energy, experience percentage.</summary>
+    public List<BigTalantRecord> listBigTalant = [];
+
+    /// <summary>The level rewards in the fixed order of the taken-flags string.</summary>
+    public List<LvlRewardRecord> lvlRewardsList = [];
+
+    public AttackMiniGameTuning AttackMiniGame = new();
+
+    /// <summary>Seconds until the rewarded bonus is first ready in a game.</summary>
+    public float RewardedBonusTimer;
 }

@@ -4,7 +4,8 @@ namespace Wanderer.Core.Content;
 
 /// <summary>
 /// Reads the content folder (items.json, enemies.json, locations.json, world.json, character.json,
-/// config.json; docs/CONTENT.md describes them) into one catalogue of shared records.
+/// config.json, talents.json, rewards.json, fight.json; docs/CONTENT.md describes them) into one
+/// catalogue of shared records.
 /// </summary>
 public static class ContentLoader
 {
@@ -25,6 +26,9 @@ public static class ContentLoader
             Configuration = new ContentFile(contentDirectory, "config.json").Read(ContentJsonContext.Default.GameConfiguration),
         };
         WorldReader.Read(new ContentFile(contentDirectory, "world.json"), items, enemies, locations, catalogue);
+        TalentsReader.Read(new ContentFile(contentDirectory, "talents.json"), catalogue);
+        catalogue.lvlRewardsList = RewardsReader.Read(new ContentFile(contentDirectory, "rewards.json"), items);
+        FightReader.Read(new ContentFile(contentDirectory, "fight.json"), catalogue);
         return catalogue;
     }
 

@@ -1,8 +1,8 @@
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Core.Content;
+using Wanderer.Exploration;
 using Wanderer.Platform.Ui;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -13,7 +13,6 @@ public static partial class GameSceneBuilder
     public const float SlotPitch = 64f;
     public const int InventorySlotCount = 120;
     public const int StashSlotCount = 42;
-    public const string LocationDamageInfoKey = "Ви отримали шкоду від локації, перевірте захист від уражень";
 
     /// <summary>The equipment slot types, in the order the save files store them.</summary>
     public static readonly ItemType[] EquipmentSlotTypes =
@@ -23,7 +22,7 @@ public static partial class GameSceneBuilder
     ];
 
     private static GameScreens BuildScreenArea(SceneBuilder ui, UiObject root, InventoryManager inventory, PlayerMainScr player,
-        List<Action> widgets)
+        List<Action> widgets, SearchLocationTer search, SpecialButton searchButton)
     {
         var area = SceneBuilder.Group(root, "ScreenArea").At(0, TopBarHeight, 540, ScreenAreaHeight);
         var upper = SceneBuilder.Group(area, "UpperArea");
@@ -35,12 +34,12 @@ public static partial class GameSceneBuilder
             StashPanel(ui, upper, inventory),
             WorkbenchPanel(ui, upper, inventory, "RecyclePanel", "screen_recycle", 150),
             UpgradePanel(ui, upper, inventory),
-            LocationPanel(ui, upper, inventory),
+            LocationPanel(ui, upper, inventory, searchButton),
         };
         var lower = SceneBuilder.Group(area, "LowerArea");
         var bottomPart = new[]
         {
-            LocationLogPanel(lower),
+            LocationLogPanel(ui, lower, search),
             InventoryPanel(ui, lower, inventory),
             TitledPanel(ui, area, "MapPanel", "screen_map"),
         };
@@ -65,30 +64,6 @@ public static partial class GameSceneBuilder
         if (height is { } fixedHeight)
             panel.At(0, 0, 540, fixedHeight);
         ui.LocalizedLabel(panel, name + "Title", titleKey, Theme.HeaderSize, TextAlign.Center, Theme.Accent).At(10, 6, 520, 34);
-        return panel;
-    }
-
-    private static UiObject LocationPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
-    {
-        var panel = SceneBuilder.Panel(parent, "LocationPanel").At(0, 0, 540, 330);
-        var picture = SceneBuilder.Image(panel, "LocationPicture", null).At(10, 10, 520, 250);
-        inventory.buttonpartobj = picture;
-        inventory.textforNameLocation = SceneBuilder.Label(panel, "LocationName", "", Theme.HeaderSize, TextAlign.Center)
-            .At(10, 266, 470, 34).Label;
-        var information = new ShowInformation(inventory, LocationDamageInfoKey);
-        var damageInfo = SceneBuilder.Button(panel, "LocationDamageInfo", "!", information.ShowMessage, Theme.HeaderSize)
-            .At(490, 268, 30, 30);
-        damageInfo.AddComponent(information);
-        inventory.btnAboutDamageFromLocation = damageInfo;
-        inventory.SupportLowLvl = ui.LocalizedLabel(panel, "SupportLowLvl", "support_low_level", Theme.SmallSize,
-            TextAlign.Center, Theme.Warning).At(10, 300, 520, 26);
-        return panel;
-    }
-
-    private static UiObject LocationLogPanel(UiObject parent)
-    {
-        var panel = SceneBuilder.Panel(parent, "LocationLog");
-        SceneBuilder.Label(panel, "SearchOutcome", "", Theme.BodySize).Stretch(12, 10, 12, 10).Label!.MiddleVertically = false;
         return panel;
     }
 

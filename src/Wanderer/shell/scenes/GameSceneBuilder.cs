@@ -1,5 +1,6 @@
 using Wanderer.Character;
 using Wanderer.Core;
+using Wanderer.Exploration;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
@@ -11,7 +12,9 @@ namespace Wanderer.Shell.Scenes;
 /// Builds the game scene "Game": the top bar, the screen area with its panel groups, the
 /// navigation row and the pop-ups, and wires every object to the central object. Start order:
 /// the central object first, then the language fallback, the character, the panel switcher and
-/// the rest; per-frame order: the overlay, the central object, the character, then widgets.
+/// the rest; per-frame order: the outcome text's scroll view, the overlay, the central object, the
+/// character, the status effects, the search button, the search bar (which may take a search
+/// step), then widgets.
 /// </summary>
 public static partial class GameSceneBuilder
 {
@@ -37,11 +40,15 @@ public static partial class GameSceneBuilder
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
         inventory.saves = inventory.talantManager.saves = inventory.settingsControl.saves =
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler);
+        var autoFarm = scene.Register(new AutoFarmSettings());
+        var search = scene.Register(new SearchLocationTer(inventory, inventory.settingsControl, autoFarm, services.Random));
+        var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
+        var searchButton = searchBar.button = scene.Register(new SpecialButton(searchBar));
 
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
         BuildTopBar(ui, root, inventory, player);
         var widgets = new List<Action>();
-        var screens = BuildScreenArea(ui, root, inventory, player, widgets);
+        var screens = BuildScreenArea(ui, root, inventory, player, widgets, search, searchButton);
         var navigation = BuildNavigation(ui, root);
         inventory.ShopSlotObj = screens.HeadPart[1];
         BuildDragLayer(root, inventory);
@@ -69,6 +76,8 @@ public static partial class GameSceneBuilder
         scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(player.Update);
         scheduler.EveryFrame(effects.Update);
+        scheduler.EveryFrame(searchButton.Update);
+        scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
         foreach (var widget in widgets)
             scheduler.EveryFrame(widget);
         return scene;

@@ -70,7 +70,52 @@ internal sealed class ContentFixture : IDisposable
             """,
         ["character.json"] = "{}",
         ["config.json"] = "{}",
+        ["talents.json"] = """
+            {
+              "talents": [
+                { "name": "Корінь", "description": "Опис", "upgreidPower": "+1", "column": 0, "row": 0 },
+                { "name": "Лист", "description": "Опис", "upgreidPower": "+3", "prerequisites": ["Гілка", "Корінь"], "column": 1, "row": 2 },
+                { "name": "Гілка", "description": "Опис", "upgreidPower": "+2", "prerequisites": ["Корінь"], "column": 0, "row": 1, "picture": "talent/branch" }
+              ],
+              "bigTalents": {
+                "damage": { "name": "Сила", "description": "Опис", "upgreidPower": "2", "startPrice": 100 },
+                "armor": { "name": "Броня", "description": "Опис", "upgreidPower": "1", "startPrice": 100 },
+                "luck": { "name": "Удача", "description": "Опис", "upgreidPower": "5", "startPrice": 100 },
+                "health": { "name": "Здоров'я", "description": "Опис", "upgreidPower": "5", "startPrice": 100 },
+                "energy": { "name": "Енергія", "description": "Опис", "upgreidPower": "2", "startPrice": 100 },
+                "expereanceProcent": { "name": "Розум", "description": "Опис", "upgreidPower": "0.5", "startPrice": 250 }
+              }
+            }
+            """,
+        ["rewards.json"] = RewardForEveryLevel(),
+        ["fight.json"] = """
+            {
+              "attackMiniGame": {
+                "colorList": ["#00FF00", "#FFFF00", "#FF000080"],
+                "damageMulty": [1, 1.5, 2],
+                "boxCount": 10,
+                "speed": 900,
+                "displayTime": 1
+              },
+              "rewardedBonus": { "timer": 30 }
+            }
+            """,
     };
+
+    /// <summary>Levels 2 and 100 are written out so that tests can break them; the levels between give bread.</summary>
+    private static string RewardForEveryLevel()
+    {
+        var between = Enumerable.Range(3, 97).Select(level => $"{{ \"level\": {level}, \"item\": {{ \"name\": \"Хліб\" }} }},");
+        return $$"""
+            {
+              "rewards": [
+                { "level": 2, "pcoin": 1, "item": { "name": "Хліб" } },
+                {{string.Join("\n", between)}}
+                { "level": 100, "pcoin": 50, "item": { "name": "Ніж", "rarity": "Epic" } }
+              ]
+            }
+            """;
+    }
 
     public ContentFixture()
     {

@@ -69,6 +69,20 @@ public sealed class ContentLoaderTests : IDisposable
     }
 
     [Fact]
+    public void RecordsWithoutAnIconGetTheSpriteIdOfTheirKindAndName()
+    {
+        var items = ContentFixture.ValidFiles["items.json"];
+        fixture.Write("items.json", items.Replace("\"name\": \"Ніж\",", "\"name\": \"Ніж\", \"icon\": \"knife\","));
+        var catalogue = ContentLoader.Load(fixture.Directory);
+        var allItems = catalogue.atlassItem.Concat(catalogue.atlassItemNotFoundInMap).ToList();
+
+        Assert.All(allItems.Where(item => item.itemName == "Хліб"), bread => Assert.Equal("item/Food/Хліб", bread.icon));
+        Assert.All(allItems.Where(item => item.itemName == "Ніж"), knife => Assert.Equal("knife", knife.icon));
+        Assert.Equal("enemy/Пес", Assert.Single(catalogue.Enemies).icon);
+        Assert.Equal("location/Поле", catalogue.startlocation.icon);
+    }
+
+    [Fact]
     public void LootTablesAreNoPlaces()
     {
         var catalogue = ContentLoader.Load(fixture.Directory);

@@ -10,12 +10,8 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerSeesTheMenuPressesPlayAndSeesTheGame()
     {
-        // The pictures stay next to the test build, for a person to look at.
-        var pictures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "desktop-screenshots")).FullName;
-        var menu = Path.Combine(pictures, "menu.png");
-        var game = Path.Combine(pictures, "game.png");
-        File.Delete(menu);
-        File.Delete(game);
+        var menu = FreshPicturePath("menu.png");
+        var game = FreshPicturePath("game.png");
 
         var result = await DesktopProgram.RunAsync(
             "--data-dir", Path.Combine(directory, "data"), "--seed", "7",
@@ -35,6 +31,32 @@ public sealed class DesktopWindowTests : IDisposable
     }
 
     [WindowFact]
+    public async Task ThePlayerSearchesFindsItemsAndDragsOneToAnotherSlot()
+    {
+        var before = FreshPicturePath("inventory-before-drag.png");
+        var after = FreshPicturePath("inventory-after-drag.png");
+        var script = new List<string>
+        {
+            "--data-dir", Path.Combine(directory, "data"), "--seed", "3",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
+        };
+        // Each search is one held press of the button until the bar is full; about one in three finds an item.
+        for (var i = 0; i < 30; i++)
+            script.AddRange(["--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1"]);
+        script.AddRange(["--press", "NavInventory", "--frames", "2", "--screenshot", before,
+            "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after]);
+
+        var result = await DesktopProgram.RunAsync([.. script]);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var beforePicture = PngPicture.Load(before);
+        var afterPicture = PngPicture.Load(after);
+        Assert.True(afterPicture.DistinctColours() > 64, "the inventory looks blank");
+        Assert.True(afterPicture.DifferenceFrom(beforePicture) > 0.001, "the drag moved nothing");
+        Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+    }
+
+    [WindowFact]
     public async Task PressingAnObjectThatIsNotThereFailsTheScript()
     {
         var result = await DesktopProgram.RunAsync(
@@ -42,5 +64,14 @@ public sealed class DesktopWindowTests : IDisposable
 
         Assert.Equal(1, result.ExitCode);
         Assert.Contains("NoSuchButton", result.Errors);
+    }
+
+    /// <summary>Where a screenshot goes: next to the test build, for a person to look at; an old one is removed first.</summary>
+    private static string FreshPicturePath(string name)
+    {
+        var pictures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "desktop-screenshots")).FullName;
+        var path = Path.Combine(pictures, name);
+        File.Delete(path);
+        return path;
     }
 }

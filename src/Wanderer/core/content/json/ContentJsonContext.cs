@@ -22,4 +22,7 @@ namespace Wanderer.Core.Content.Json;
 [JsonSerializable(typeof(WorldFileDto))]
 [JsonSerializable(typeof(CharacterStart))]
 [JsonSerializable(typeof(GameConfiguration))]
+[JsonSerializable(typeof(TalentsFileDto))]
+[JsonSerializable(typeof(RewardsFileDto))]
+[JsonSerializable(typeof(FightFileDto))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;

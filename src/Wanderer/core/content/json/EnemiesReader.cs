@@ -23,7 +23,7 @@ internal static class EnemiesReader
         return new EnemyScriptableObject
         {
             enemyName = enemy.Name,
-            icon = enemy.Icon,
+            icon = enemy.Icon ?? SpriteIds.Enemy(enemy.Name),
             scorePower = enemy.ScorePower,
             enemyHealthMax = enemy.Health,
             enemyHealth = enemy.Health,

@@ -3,7 +3,8 @@ namespace Wanderer.Core.Content.Json;
 internal sealed class EnemyDto
 {
     public required string Name { get; init; }
-    public string Icon { get; set; } = "";
+    /// <summary>Sprite id; null gives the default id of the enemy's name.</summary>
+    public string? Icon { get; set; }
     public int ScorePower { get; set; }
     public float Health { get; set; }
     public float Damage { get; set; }

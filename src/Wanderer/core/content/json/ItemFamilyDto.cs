@@ -9,7 +9,8 @@ internal sealed class ItemFamilyDto
     public required string Name { get; init; }
     public required string Type { get; init; }
     public string Detail { get; set; } = "";
-    public string Icon { get; set; } = "";
+    /// <summary>Sprite id; null gives the default id of the item's type and name.</summary>
+    public string? Icon { get; set; }
     public int Level { get; set; }
     public float Price { get; set; }
     public float Junk { get; set; }

@@ -37,7 +37,7 @@ internal static class ItemFamilyExpander
         {
             itemName = family.Name,
             detailItem = changes?.Detail ?? family.Detail,
-            icon = changes?.Icon ?? family.Icon,
+            icon = changes?.Icon ?? family.Icon ?? SpriteIds.Item(type, family.Name),
             itemType = type,
             itemRare = rare,
             itemPrice = changes?.Price ?? RarityScaling.Price(family.Price, rare),

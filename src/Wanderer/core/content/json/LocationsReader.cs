@@ -38,7 +38,7 @@ internal static class LocationsReader
             throw file.Error(record, "point must be [x, y] on the map picture");
 
         var location = WithChances(place.Name, place.Chances, file, record);
-        location.icon = place.Icon;
+        location.icon = place.Icon ?? SpriteIds.Location(place.Name);
         location.lvl = place.Level;
         location.luckChance = place.Luck;
         location.expAmount = place.Exp;
@@ -68,6 +68,7 @@ internal static class LocationsReader
         return new LocationScriptableObject
         {
             itemName = name,
+            icon = SpriteIds.Location(name),
             gunChance = chances.Weapon,
             equepChance = chances.Equipment,
             foodChance = chances.Food,

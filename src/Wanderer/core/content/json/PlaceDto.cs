@@ -5,7 +5,8 @@ internal sealed class PlaceDto
 {
     public required string Name { get; init; }
     public required string Map { get; init; }
-    public string Icon { get; set; } = "";
+    /// <summary>Sprite id; null gives the default id of the location's name.</summary>
+    public string? Icon { get; set; }
     public float Level { get; set; }
     public ChancesDto Chances { get; set; } = new();
     public float Luck { get; set; }

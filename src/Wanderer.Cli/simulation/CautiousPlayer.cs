@@ -1,0 +1,169 @@
+using Wanderer.Character;
+using Wanderer.Core;
+using Wanderer.Core.Content;
+using Wanderer.Exploration;
+using Wanderer.Inventory;
+using Wanderer.Shell;
+
+namespace Wanderer.Cli.Simulation;
+
+/// <summary>
+/// A simple, careful player for balancing: before every search it reads the books it found, wears
+/// the best gear it carries, keeps room in its bag by throwing away the cheapest gear, and stays
+/// at the highest location its level allows whose anomalies its protection covers. Eating and
+/// healing are the game's own automatic use, switched on as a new game has them.
+/// </summary>
+public sealed class CautiousPlayer(GameHost host)
+{
+    /// <summary>Free slots the player keeps so that a find always has room.</summary>
+    private const int SpareSlots = 2;
+
+    /// <summary>Uncovered anomaly damage per step the player accepts where it goes.</summary>
+    private const float BearableLocationDamage = 2f;
+
+    private readonly InventoryManager inventory = host.Scene.Get<InventoryManager>()!;
+    private readonly SearchLocationTer search = host.Scene.Get<SearchLocationTer>()!;
+
+    private PlayerMainScr Player => inventory.thisplayer!;
+
+    public int Deaths { get; private set; }
+
+    /// <summary>Items found, by rarity index.</summary>
+    public int[] LootByRarity { get; } = new int[7];
+
+    /// <summary>One search step and the frame after it, preceded by the player's own care.</summary>
+    public void Step()
+    {
+        ReadBooks();
+        WearBestGear();
+        MakeRoom();
+        MoveToBestLocation();
+        var before = inventory.CheckCountOfItemsininventory();
+        search.SearchLocationTeretory();
+        if (inventory.CheckCountOfItemsininventory() > before && inventory.itemIsOpen is { } found)
+            LootByRarity[Math.Clamp(ItemRarity.IndexOf(found.itemRare), 0, 6)]++;
+        host.Tick(1f / 60f);
+        if (inventory.DeadmeSSage.ActiveSelf)
+        {
+            Deaths++;
+            MessagePopup.Close(inventory.DeadmeSSage);
+        }
+        MessagePopup.Close(inventory.meSSage);
+    }
+
+    /// <summary>Books, cards and tokens are read at once: they only grant experience.</summary>
+    private void ReadBooks()
+    {
+        foreach (var slot in inventory.slots)
+        {
+            if (slot.item is not { itemType: ItemType.Food } item || item.changeExpereance <= 0f
+                || item.changeHunger + item.changeThirst + item.changeEnergy + item.changeHealth > 0f)
+                continue;
+            inventory.itemIsOpen = item;
+            inventory.slotIsOpen = slot;
+            inventory.UseItemConsumeable();
+        }
+    }
+
+    private void WearBestGear()
+    {
+        foreach (var slot in inventory.slots)
+        {
+            if (slot.item is not { } item || !IsWearable(item.itemType))
+                continue;
+            var worst = WorstWornOfType(item.itemType, out var free);
+            if (!free && (worst is null || Score(worst.item!) >= Score(item)))
+                continue;
+            if (!free && !TakeOff(worst!))
+                continue;
+            inventory.itemIsOpen = item;
+            inventory.slotIsOpen = slot;
+            inventory.AddUsingItem();
+        }
+    }
+
+    /// <summary>The weakest equipped item of a type (null with <paramref name="free"/> set when a slot of that type is empty).</summary>
+    private InventorySlot? WorstWornOfType(ItemType type, out bool free)
+    {
+        InventorySlot? worst = null;
+        free = false;
+        foreach (var slot in inventory.slotsUsing)
+        {
+            if (slot.itemType != type)
+                continue;
+            if (slot.item is null)
+            {
+                free = true;
+                return null;
+            }
+            if (worst is null || Score(slot.item) < Score(worst.item!))
+                worst = slot;
+        }
+        return worst;
+    }
+
+    private bool TakeOff(InventorySlot worn)
+    {
+        if (!inventory.HaveSlotInInventory())
+            return false;
+        inventory.itemIsOpen = worn.item;
+        inventory.slotIsOpen = worn;
+        inventory.AgreedRemoveUsingItem();
+        return worn.item is null;
+    }
+
+    /// <summary>Throws away the cheapest gear and spare materials until a few slots are free; food and medkits stay.</summary>
+    private void MakeRoom()
+    {
+        while (Player.CountofInventorySlots - inventory.CheckCountOfItemsininventory() < SpareSlots)
+        {
+            InventorySlot? cheapest = null;
+            foreach (var slot in inventory.slots)
+            {
+                if (slot.item is { } item && item.itemType is not (ItemType.Food or ItemType.MedKit)
+                    && (cheapest is null || item.itemPrice < cheapest.item!.itemPrice))
+                    cheapest = slot;
+            }
+            cheapest ??= inventory.slots.FirstOrDefault(slot => slot.item is not null);
+            if (cheapest is null)
+                return;
+            inventory.slotIsOpen = cheapest;
+            inventory.DeleteItem();
+        }
+    }
+
+    private void MoveToBestLocation()
+    {
+        LocationScriptableObject? best = null;
+        foreach (var location in inventory.AllLocation)
+        {
+            if (location.lvl > Player.LvlHero || Uncovered(location) > BearableLocationDamage)
+                continue;
+            if (best is null || location.lvl > best.lvl)
+                best = location;
+        }
+        if (best is null || ReferenceEquals(best, inventory.locationDistributionItemType))
+            return;
+        inventory.locationDistributionItemType = best;
+        inventory.ChangeLocationPrew();
+        inventory.gameMenager?.Open(GameMenager.LocationScreen);
+    }
+
+    private float Uncovered(LocationScriptableObject location)
+    {
+        var armour = Player.ArmorHeroEffect;
+        return Math.Max(0f, location.radDamage - armour[1]) + Math.Max(0f, location.fireDamage - armour[2])
+            + Math.Max(0f, location.himDamage - armour[3]) + Math.Max(0f, location.electroDamage - armour[4])
+            + Math.Max(0f, location.psiDamage - armour[5]);
+    }
+
+    private static bool IsWearable(ItemType type) =>
+        type is ItemType.Weapon or ItemType.Detector or ItemType.HeadProt or ItemType.BodyProt or ItemType.LegProt
+            or ItemType.FootProt or ItemType.BackPack or ItemType.Artefact;
+
+    /// <summary>How much the player values wearing an item: protection first, then damage, slots and luck.</summary>
+    private static float Score(ItemScriptableObject item) =>
+        item.changeFizArmor + item.changeRadArmor + item.changeFireArmor + item.changeHimArmor + item.changeElectroArmor
+        + item.changePsiArmor + 2f * item.changeDamage + 3f * item.changeCountSlot + item.changeLuck
+        + item.changeHealthMax / 5f + item.changeRegeneration * 5f + item.chanceCriticalDamage;
+}

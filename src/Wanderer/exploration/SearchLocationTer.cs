@@ -1,0 +1,159 @@
+using System.Globalization;
+using System.Text;
+using Wanderer.Character;
+using Wanderer.Core;
+using Wanderer.Core.Content;
+using Wanderer.Localization;
+using Wanderer.Platform.Services;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell;
+
+namespace Wanderer.Exploration;
+
+/// <summary>
+/// The search step: its cost to the character, then the finds rolled one after another (stash,
+/// map mark, junk parts, item, trader news, enemy), each drawn independently, and the outcome
+/// text that lists what came.
+/// </summary>
+public sealed class SearchLocationTer(InventoryManager inventory, SettingsControl settingsControl,
+    AutoFarmSettings autoFarmSettings, IRandom random)
+{
+    public const int SearchSound = 0;
+    public const int StashChance = 45;
+    public const int MarkChance = 70;
+    public const int JunkChance = 55;
+    public const int TraderChance = 35;
+
+    public const string StashLine = "+ Отримано нову <color=green>схованку</color> на карті";
+    public const string MarkLine = "<color=green>+ Отримано нову Мітку на карті</color>";
+    public const string JunkLine = "+ Ви знайшли деталі:";
+    public const string TraderLine = "- Арсенал у торгівця був оновлений";
+
+    private readonly StringBuilder outcome = new();
+
+    public SettingsControl settingsControl = settingsControl;
+    public AutoFarmSettings autoFarmSettings = autoFarmSettings;
+
+    /// <summary>The step outcome text, wired by the scene.</summary>
+    public UiLabel informationSearch = new();
+
+    /// <summary>The flavour-line keys of the current location, one of which each step shows.</summary>
+    public string[] ListInformationinSearch => inventory.locationDistributionItemType.searchLines;
+
+    private PlayerMainScr Player => inventory.thisplayer!;
+
+    private Localizator Texts => inventory.localizator;
+
+    /// <summary>One search step. With no free inventory slot it is refused and costs nothing.</summary>
+    public void SearchLocationTeretory()
+    {
+        if (!inventory.HaveSlotInInventory())
+        {
+            inventory.ShowMessage(InventoryManager.InventoryFullMessage);
+            return;
+        }
+        if (settingsControl.isNeedAskAutoHealPlayer)
+            inventory.AutomaticUsingMedkit();
+        if (settingsControl.isNeedAskAutoEatFood)
+            inventory.AutomaticUsingFood();
+        settingsControl.GameAnotherMusic[SearchSound].Play();
+        Player.StartSearch();
+        informationSearch.Text = RollFinds();
+        RollEnemy();
+    }
+
+    /// <summary>Rolls every find but the enemy, in order, and returns the outcome text of those that came.</summary>
+    private string RollFinds()
+    {
+        outcome.Clear();
+        var lines = ListInformationinSearch;
+        outcome.Append("- ").Append(Texts.LocalizationTextlocalSearch(lines[random.Range(0, lines.Length)])).Append('\n');
+        if (Happens(StashChance))
+        {
+            FindStash();
+            outcome.Append(Texts.ChangeTextwithLanguage(StashLine));
+        }
+        if (!autoFarmSettings.autofarmisRuning && Happens(inventory.ChanceFindEvent(MarkChance)))
+        {
+            PlaceMapMark();
+            outcome.Append(Texts.ChangeTextwithLanguage(MarkLine));
+        }
+        if (!autoFarmSettings.autofarmisRuning && Happens(inventory.ChanceFindEvent(JunkChance)))
+            FindJunk();
+        if (Happens(inventory.dropchance))
+            FindItem();
+        if (Happens(inventory.ChanceFindEvent(TraderChance)))
+        {
+            RefreshTraderStock();
+            outcome.Append("\n<color=green>").Append(Texts.Localization_Podii(TraderLine)).Append("</color>");
+        }
+        return outcome.ToString();
+    }
+
+    /// <summary>A handful of junk parts; the deeper the location, the rarer and fewer.</summary>
+    private void FindJunk()
+    {
+        var level = inventory.locationDistributionItemType.lvl;
+        var (countLimit, stock, format) = level switch
+        {
+            < 8 => (5, 0, "\n{0} {1}\n"),
+            < 15 => (4, 1, "\n{0} <color=green>{1}</color>\n"),
+            _ => (3, 2, "\n{0} <color=blue>{1}</color>\n"),
+        };
+        var count = random.Range(1, countLimit);
+        Player.JunkRarityPlayerCount[stock] += count;
+        outcome.AppendFormat(CultureInfo.InvariantCulture, format, Texts.Localization_Podii(JunkLine), count);
+    }
+
+    private void FindItem()
+    {
+        var found = inventory.GenerateRandomItem(Player.Luck, inventory.locationDistributionItemType);
+        KeepFoundItem(found);
+        var shown = inventory.itemIsOpen ?? found;
+        outcome.Append("\n<color=#").Append(ItemRarity.HexOf(shown.itemRare)).Append(">+ ")
+            .Append(Texts.Localization_Items(shown.itemName)).Append("</color>\n");
+    }
+
+    private void RollEnemy()
+    {
+        var location = inventory.locationDistributionItemType;
+        if (!Happens(location.monsterDrop))
+            return;
+        if (location.enemyInLocation.Length > 0)
+            StartFight();
+        informationSearch.Text = "";
+    }
+
+    /// <summary>An event with chance 1 in <paramref name="n"/>; it always comes when n is 1 or less.</summary>
+    private bool Happens(int n) => random.Range(0, n) == 0;
+
+    /// <summary>One more stash waits to be opened at the stash keeper.</summary>
+    private void FindStash() => inventory.shovokCoutn++;
+
+    /// <summary>A new mark appears on the map. Completed by the map marks (SpawnSystemMitka.SpawnEventInSpawnSystemMitka).</summary>
+    private static void PlaceMapMark()
+    {
+    }
+
+    /// <summary>Every trader restocks. Completed by the traders (RefreshShop).</summary>
+    private static void RefreshTraderStock()
+    {
+    }
+
+    /// <summary>An enemy of the current location attacks. Completed by the fight (FightWithEnemy.FightModeActive).</summary>
+    private static void StartFight()
+    {
+    }
+
+    /// <summary>
+    /// Places a found item. The found-item filter (SettingsControl.Junk_Sell) will decide between
+    /// keeping, recycling and selling; until then every found item is kept: it enters the
+    /// inventory and, when the setting asks, its panel opens.
+    /// </summary>
+    private void KeepFoundItem(ItemScriptableObject item)
+    {
+        inventory.AddItem(item);
+        if (settingsControl.isNeedAskShowItemFindInSearch)
+            inventory.AboutItemActive(item, inventory.slotIsOpen);
+    }
+}

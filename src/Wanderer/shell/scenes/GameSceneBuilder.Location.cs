@@ -1,0 +1,64 @@
+using Wanderer.Character;
+using Wanderer.Core;
+using Wanderer.Exploration;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
+
+namespace Wanderer.Shell.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    public const float LocationPanelHeight = 400f;
+    private const float OutcomeMargin = 12f;
+
+    /// <summary>The location header (picture, name, damage notice), the hold-to-search button and its bar.</summary>
+    private static UiObject LocationPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory, SpecialButton searchButton)
+    {
+        var panel = SceneBuilder.Panel(parent, "LocationPanel").At(0, 0, 540, LocationPanelHeight);
+        var picture = SceneBuilder.Image(panel, "LocationPicture", null).At(10, 10, 520, 230);
+        inventory.buttonpartobj = picture;
+        inventory.textforNameLocation = SceneBuilder.Label(panel, "LocationName", "", Theme.HeaderSize, TextAlign.Center)
+            .At(10, 246, 470, 34).Label;
+        var information = new ShowInformation(inventory, PlayerMainScr.LocationDamageMessage);
+        var damageInfo = SceneBuilder.Button(panel, "LocationDamageInfo", "!", information.ShowMessage, Theme.HeaderSize)
+            .At(490, 248, 30, 30);
+        damageInfo.AddComponent(information);
+        inventory.btnAboutDamageFromLocation = damageInfo;
+
+        var hold = panel.Add(new UiObject("SearchButton")).At(20, 288, 500, 54);
+        hold.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
+        hold.Button = new UiButton();
+        hold.Button.PointerDown += _ => searchButton.OnPointerDown();
+        hold.Button.PointerUp += _ => searchButton.OnPointerUp();
+        hold.AddComponent(searchButton);
+        ui.LocalizedLabel(hold, "SearchButtonCaption", "search_hold", Theme.HeaderSize, TextAlign.Center).Stretch(4, 2, 4, 2);
+
+        var bar = searchButton.progressBar;
+        var track = SceneBuilder.Image(panel, "SearchBar", "ui/bar", Theme.Background).At(20, 348, 500, 14);
+        track.AddComponent(bar);
+        bar.fillImage = SceneBuilder.Image(track, "SearchBarFill", "ui/bar", Theme.Accent).Stretch().Image!;
+        bar.fillImage.FillAmount = 0f;
+
+        inventory.SupportLowLvl = ui.LocalizedLabel(panel, "SupportLowLvl", "support_low_level", Theme.SmallSize,
+            TextAlign.Center, Theme.Warning).At(10, 368, 520, 26);
+        return panel;
+    }
+
+    /// <summary>
+    /// The step outcome text, word-wrapped from the top inside a scroll view. Its view runs first
+    /// in each frame, so a text written during a frame gets its scroll height on the next.
+    /// </summary>
+    private static UiObject LocationLogPanel(SceneBuilder ui, UiObject parent, SearchLocationTer search)
+    {
+        var panel = SceneBuilder.Panel(parent, "LocationLog");
+        var view = SceneBuilder.Group(panel, "SearchScroll").Stretch(OutcomeMargin, 10, OutcomeMargin, 10);
+        view.Scroll = new UiScrollView();
+        var content = SceneBuilder.Group(view, "SearchContent");
+        var text = SceneBuilder.Label(content, "SearchOutcome", "", Theme.BodySize).Stretch().Label!;
+        text.MiddleVertically = false;
+        search.informationSearch = text;
+        var outcome = view.AddComponent(new SearchOutcomeView(view.Scroll, text, GameHost.Canvas.Width - 2 * OutcomeMargin));
+        ui.Scene.Scheduler.EveryFrame(outcome.Update);
+        return panel;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Wanderer.Tests.Cli;
+
+public sealed class SimulateVerbTests
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+
+    /// <summary>
+    /// The shipped world's balance, seen by a careful player: it survives its first locations,
+    /// keeps levelling and reports every thousand steps. A content change that starves or kills
+    /// a new character shows here first.
+    /// </summary>
+    [Fact]
+    public void ACarefulPlayerKeepsLevellingAndReportsEveryThousandSteps()
+    {
+        var result = ChildProcess.RunDotnet("Wanderer.Cli", ["simulate", "--steps", "5000", "--seed", "1"], Timeout);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var reports = result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonDocument.Parse(line).RootElement).ToList();
+        Assert.Equal([1000, 2000, 3000, 4000, 5000], reports.Select(report => report.GetProperty("step").GetInt32()));
+        var levels = reports.Select(report => report.GetProperty("level").GetInt32()).ToList();
+        Assert.Equal(levels.Order(), levels);
+        Assert.True(levels[^1] >= 12, $"stuck at level {levels[^1]}");
+        Assert.True(reports[^1].GetProperty("deaths").GetInt32() <= 5, "the careful player died too often");
+        var loot = reports[^1].GetProperty("loot");
+        Assert.Equal(["Common", "Uncommon", "Rare", "Epic", "Legendary", "Mystical", "Unique"],
+            loot.EnumerateObject().Select(rarity => rarity.Name));
+        Assert.True(loot.EnumerateObject().Sum(rarity => rarity.Value.GetInt32()) > 500);
+    }
+
+    [Theory]
+    [InlineData("simulate")]
+    [InlineData("simulate --steps many")]
+    [InlineData("simulate --steps -1")]
+    [InlineData("simulate --steps 10 --speed 2")]
+    public void ABadCommandLinePrintsUsageAndExitsTwo(string commandLine)
+    {
+        var result = ChildProcess.RunDotnet("Wanderer.Cli", commandLine.Split(' '), Timeout);
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains("usage:", result.Errors);
+    }
+}

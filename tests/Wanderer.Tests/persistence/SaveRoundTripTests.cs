@@ -58,6 +58,7 @@ public sealed class SaveRoundTripTests
             game.Menager.Open(5);
             game.Frames(1);
             game.Host.Drag("InventorySlot3", "StashSlot4");
+            Assert.Equal((pistol, backpack, bread), (inventory.slotsUsing[0].item, inventory.slotsUsing[6].item, inventory.slotForShovok[4].item));
             game.Menager.Open(3);
             game.Frames(1);
             game.Host.Press("TogAskShowItemFindInSearch");
@@ -83,6 +84,7 @@ public sealed class SaveRoundTripTests
         Assert.Equal(0f, resumed.Inventory.settingsControl!.GameFoneMusic[0].Volume);
         Assert.Equal(12f + backpackSlots, resumed.Player.CountofInventorySlots);
         Assert.Equal(resumed.Inventory.slotsUsing[0].item!.icon, resumed.Inventory.slotsUsing[0].iconGO.Image!.Sprite);
+        Assert.Equal(resumed.Inventory.slotForShovok[4].item!.icon, resumed.Inventory.slotForShovok[4].iconGO.Image!.Sprite);
     }
 
     /// <summary>Random contents in every slot and random values in every saved field, Ukrainian texts and fractions included.</summary>

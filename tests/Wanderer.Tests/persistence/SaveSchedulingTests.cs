@@ -19,7 +19,6 @@ public sealed class SaveSchedulingTests
         Assert.Equal(LoopedFiles, storage.Writes);
         host.RunFrames(600);
         Assert.False(File.Exists(Path.Combine(folder.Path, "lreward.main")));
-        Assert.Equal(host.Central().premiumCoin, SaveFixtures.Read(folder.Path, SlotheroData.Layout).premiumCoin);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ internal static class DesktopApp
                 session.RunScript(options.Script);
                 if (!options.ExitsAfterScript)
                     session.RunInteractive();
+                host.Close();
             }
             catch (Exception e) when (e is not ScriptFailedException)
             {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wanderer.Core.Content;
 using Wanderer.Localization;
+using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 using Wanderer.Shell.Scenes;
@@ -76,6 +77,9 @@ public sealed class GameHost
         loading = new SceneLoadOperation(sceneName, () => BuildScene(sceneName));
         return loading;
     }
+
+    /// <summary>The game is closing: the scene saves what its loops would have saved in the next round.</summary>
+    public void Close() => scene.Get<GameSaves>()?.SaveAll();
 
     /// <summary>Esc: closes the topmost pop-up of the scene, if one is open.</summary>
     public void PressEscape()
@@ -158,6 +162,7 @@ public sealed class GameHost
     private void FinishLoading(SceneLoadOperation operation)
     {
         var next = operation.Result!;
+        Close();
         loading = null;
         operation.isDone = true;
         scene = next;

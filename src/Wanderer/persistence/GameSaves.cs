@@ -15,6 +15,7 @@ public sealed class GameSaves
     public const float LoopInterval = 2f;
 
     private readonly FrameScheduler scheduler;
+    private readonly List<Action> loops = [];
 
     /// <param name="storage">The data directory.</param>
     /// <param name="log">Where missing and damaged files are reported.</param>
@@ -49,5 +50,19 @@ public sealed class GameSaves
     public SaveSystemLvlRewardManager LvlReward { get; }
 
     /// <summary>Starts a save loop: <paramref name="save"/> runs in the coming frame and then every two seconds for the life of the scene.</summary>
-    public void StartLoop(Action save) => scheduler.Repeat(0f, LoopInterval, save);
+    public void StartLoop(Action save)
+    {
+        loops.Add(save);
+        scheduler.Repeat(0f, LoopInterval, save);
+    }
+
+    /// <summary>
+    /// Runs one round of every save loop at once: when the game closes or leaves its scene, so the
+    /// last seconds of play are not lost.
+    /// </summary>
+    public void SaveAll()
+    {
+        foreach (var save in loops)
+            save();
+    }
 }

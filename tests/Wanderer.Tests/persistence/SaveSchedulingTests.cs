@@ -51,6 +51,34 @@ public sealed class SaveSchedulingTests
         Assert.Equal('1', settings.BinaryString![75]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheGameOrLeavingForTheMenuSavesAtOnce(bool toMenu)
+    {
+        using var folder = new TempFolder();
+        using (var game = TestGame.AtMenu(dataDirectory: folder.Path))
+        {
+            game.Host.Press("Play");
+            game.FramesUntil(() => game.Host.SceneName == "Game");
+            game.Frames(1);
+            game.Inventory.premiumCoin = 31;
+            game.Player.PlayerMoneyCount = 4.5f;
+            if (toMenu)
+            {
+                game.Host.Scene.Get<Wanderer.Shell.SceneTransition>()!.SwithToScene(GameHost.MenuSceneName);
+                game.FramesUntil(() => game.Host.SceneName == GameHost.MenuSceneName);
+            }
+            else
+            {
+                game.Host.Close();
+            }
+        }
+
+        Assert.Equal(31, SaveFixtures.Read(folder.Path, SlotheroData.Layout).premiumCoin);
+        Assert.Equal(4.5f, SaveFixtures.Read(folder.Path, GameData.Layout).PlayerMoneyCount);
+    }
+
     [Fact]
     public void AnUnchangedStateIsNotWrittenAgain()
     {

@@ -38,8 +38,8 @@ public static partial class GameSceneBuilder
         player.heartbeatSound = inventory.settingsControl.GameAnotherMusic[11];
         player.EatAuduo = Array.ConvertAll(PlayerMainScr.EatClips, clip => (AudioSource?)new AudioSource(services.Audio, clip));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
-        inventory.saves = inventory.talantManager.saves = inventory.settingsControl.saves =
-            new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler);
+        inventory.saves = inventory.talantManager.saves = inventory.settingsControl.saves = scene.Register(
+            new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
         var autoFarm = scene.Register(new AutoFarmSettings());
         var search = scene.Register(new SearchLocationTer(inventory, inventory.settingsControl, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Shell;
 
@@ -50,13 +51,8 @@ public sealed partial class InventoryManager
     /// <summary>Unequips the open item, asking first when taking it off would shrink the inventory.</summary>
     public void RemoveUsingItem()
     {
-        if (itemIsOpen is not { } item)
+        if (!CanTakeOff(out var item))
             return;
-        if (!HaveSlotInInventory())
-        {
-            ShowMessage(InventoryFullMessage);
-            return;
-        }
         if (item.changeCountSlot > 0f)
         {
             ShowMessage(SlotCountWarningMessage);
@@ -69,16 +65,23 @@ public sealed partial class InventoryManager
     /// <summary>Unequips the open item into the first free inventory slot, without asking.</summary>
     public void AgreedRemoveUsingItem()
     {
-        if (itemIsOpen is not { } item)
+        if (!CanTakeOff(out var item))
             return;
-        if (!HaveSlotInInventory())
-        {
-            ShowMessage(InventoryFullMessage);
-            return;
-        }
         PlayItemSound();
         DeleteItem();
         AddItem(item);
+    }
+
+    /// <summary>The open item, when there is one and the inventory has room for it; a full inventory is told to the player.</summary>
+    private bool CanTakeOff([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ItemScriptableObject? item)
+    {
+        item = itemIsOpen;
+        if (item is null)
+            return false;
+        if (HaveSlotInInventory())
+            return true;
+        ShowMessage(InventoryFullMessage);
+        return false;
     }
 
     private void Equip(InventorySlot target)

@@ -149,8 +149,6 @@ public static partial class GameSceneBuilder
     /// <summary>A small "?" button that shows the message of <paramref name="key"/>.</summary>
     private static void StatInfoButton(UiObject parent, InventoryManager inventory, string name, string key, float x, float y)
     {
-        var information = new ShowInformation(inventory, key);
-        SceneBuilder.Button(parent, name, "?", information.ShowMessage, Theme.SmallSize).At(x, y, InfoSize, InfoSize)
-            .AddComponent(information);
+        SceneBuilder.InformationButton(parent, name, "?", inventory, key).At(x, y, InfoSize, InfoSize);
     }
 }

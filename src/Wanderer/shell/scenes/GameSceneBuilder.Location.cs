@@ -2,7 +2,6 @@ using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Platform.Ui;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -19,11 +18,8 @@ public static partial class GameSceneBuilder
         inventory.buttonpartobj = picture;
         inventory.textforNameLocation = SceneBuilder.Label(panel, "LocationName", "", Theme.HeaderSize, TextAlign.Center)
             .At(10, 246, 470, 34).Label;
-        var information = new ShowInformation(inventory, PlayerMainScr.LocationDamageMessage);
-        var damageInfo = SceneBuilder.Button(panel, "LocationDamageInfo", "!", information.ShowMessage, Theme.HeaderSize)
-            .At(490, 248, 30, 30);
-        damageInfo.AddComponent(information);
-        inventory.btnAboutDamageFromLocation = damageInfo;
+        inventory.btnAboutDamageFromLocation = SceneBuilder.InformationButton(panel, "LocationDamageInfo", "!", inventory,
+            PlayerMainScr.LocationDamageMessage, Theme.HeaderSize).At(490, 248, 30, 30);
 
         var hold = panel.Add(new UiObject("SearchButton")).At(20, 288, 500, 54);
         hold.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };

@@ -1,6 +1,7 @@
 using Wanderer.Core;
 using Wanderer.Localization;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -48,6 +49,16 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
         button.Button = new UiButton();
         button.Button.Click += onClick;
         Label(button, name + "Caption", caption, size, TextAlign.Center).Stretch(4, 2, 4, 2);
+        return button;
+    }
+
+    /// <summary>A button that shows the message of <paramref name="key"/> through the message pop-up (its <see cref="ShowInformation"/> attached).</summary>
+    public static UiObject InformationButton(UiObject parent, string name, string caption, InventoryManager inventory, string key,
+        float size = Theme.SmallSize)
+    {
+        var information = new ShowInformation(inventory, key);
+        var button = Button(parent, name, caption, information.ShowMessage, size);
+        button.AddComponent(information);
         return button;
     }
 

@@ -146,7 +146,7 @@ public sealed class CautiousPlayer(GameHost host)
             return;
         inventory.locationDistributionItemType = best;
         inventory.ChangeLocationPrew();
-        inventory.gameMenager?.Open(GameMenager.LocationScreen);
+        inventory.gameMenager?.Open(ScreenId.Location);
     }
 
     private float Uncovered(LocationScriptableObject location)

@@ -1,12 +1,12 @@
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
+using Wanderer.Shell;
 
 namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
     public const string InventoryFullMessage = "Інвентар переповнений";
-    public const int ItemSoundIndex = 3;
 
     /// <summary>Inventory slots (all 120) that hold an item.</summary>
     public int CheckCountOfItemsininventory()
@@ -68,7 +68,7 @@ public sealed partial class InventoryManager
     }
 
     /// <summary>Plays the item sound (picking up, equipping, moving and opening items).</summary>
-    public void PlayItemSound() => settingsControl?.GameAnotherMusic[ItemSoundIndex].Play();
+    public void PlayItemSound() => settingsControl?.GameAnotherMusic[EffectSound.Item].Play();
 
     /// <summary>
     /// Gives every item left in the mix and upgrade slots back to the inventory; false when it had

@@ -18,7 +18,6 @@ namespace Wanderer.Exploration;
 public sealed class SearchLocationTer(InventoryManager inventory, SettingsControl settingsControl,
     AutoFarmSettings autoFarmSettings, IRandom random)
 {
-    public const int SearchSound = 0;
     public const int StashChance = 45;
     public const int MarkChance = 70;
     public const int JunkChance = 55;
@@ -56,7 +55,7 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
             inventory.AutomaticUsingMedkit();
         if (settingsControl.isNeedAskAutoEatFood)
             inventory.AutomaticUsingFood();
-        settingsControl.GameAnotherMusic[SearchSound].Play();
+        settingsControl.GameAnotherMusic[EffectSound.Search].Play();
         Player.StartSearch();
         informationSearch.Text = RollFinds();
         RollEnemy();

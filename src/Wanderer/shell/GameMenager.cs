@@ -10,8 +10,6 @@ namespace Wanderer.Shell;
 public sealed class GameMenager
 {
     public const string FightFirstMessage = "Спочатку завершіть битву";
-    public const int LocationScreen = 0;
-    public const int FirstScreen = 14;
 
     private readonly InventoryManager inventory;
 
@@ -37,9 +35,9 @@ public sealed class GameMenager
     public PanelWithInventory panelWithInventory { get; }
     public UiObject RewardedPanel { get; }
 
-    public void Start() => Open(FirstScreen);
+    public void Start() => Open(ScreenId.Welcome);
 
-    /// <summary>Shows screen <paramref name="_amount"/> (0 to 14); see docs/SCREENS.md for what each id shows.</summary>
+    /// <summary>Shows screen <paramref name="_amount"/> (a <see cref="ScreenId"/>); see docs/SCREENS.md for what each id shows.</summary>
     public void Open(int _amount)
     {
         if (inventory.haveItemInCraftOrCombine())
@@ -48,62 +46,62 @@ public sealed class GameMenager
             closeAnyPanel(BottomPart);
             closeAnyPanel(MainContent);
         }
-        if (!inventory.canheal && _amount is 4 or 7 or 10)
+        if (!inventory.canheal && _amount is ScreenId.Traders or ScreenId.Map or ScreenId.Workshop)
         {
-            Open(LocationScreen);
+            Open(ScreenId.Location);
             inventory.ShowMessage(FightFirstMessage);
             return;
         }
         switch (_amount)
         {
-            case 0:
+            case ScreenId.Location:
                 if (inventory.haveItemInCraftOrCombine())
-                    Show(HeadPart[5], BottomPart[0]);
+                    Show(HeadPart[HeadPanel.Location], BottomPart[BottomPanel.LocationLog]);
                 panelWithInventory.LayoutPanels();
                 break;
-            case 1:
-                Show(BottomPart[1], HeadPart[0]);
+            case ScreenId.Inventory:
+                Show(BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Equipment]);
                 panelWithInventory.LayoutPanels();
                 break;
-            case 2:
-                Show(MainContent[0]);
+            case ScreenId.Character:
+                Show(MainContent[MainPanel.Character]);
                 break;
-            case 3:
-                Show(MainContent[1]);
+            case ScreenId.Settings:
+                Show(MainContent[MainPanel.Settings]);
                 break;
-            case 4:
-                Show(HeadPart[1]);
+            case ScreenId.Traders:
+                Show(HeadPart[HeadPanel.Traders]);
                 break;
-            case 5:
-                Show(BottomPart[1], HeadPart[2]);
+            case ScreenId.Stash:
+                Show(BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Stash]);
                 panelWithInventory.LayoutPanels();
                 break;
-            case 6:
-                Show(MainContent[2]);
+            case ScreenId.Talents:
+                Show(MainContent[MainPanel.Talents]);
                 break;
-            case 7:
-                Show(BottomPart[2]);
+            case ScreenId.Map:
+                Show(BottomPart[BottomPanel.Map]);
                 break;
-            case 8:
-                Show(MainContent[3]);
+            case ScreenId.Tasks:
+                Show(MainContent[MainPanel.Tasks]);
                 break;
-            case 9:
-                Show(MainContent[4]);
+            case ScreenId.Rewards:
+                Show(MainContent[MainPanel.Rewards]);
                 break;
-            case 10:
-            case 13:
-                Show(MainContent[5]);
+            case ScreenId.Workshop:
+            case ScreenId.WorkshopFromBench:
+                Show(MainContent[MainPanel.Workshop]);
                 break;
-            case 11:
-                Show(BottomPart[1], HeadPart[3]);
+            case ScreenId.Recycle:
+                Show(BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Recycle]);
                 panelWithInventory.LayoutPanels();
                 break;
-            case 12:
-                Show(BottomPart[1], HeadPart[4]);
+            case ScreenId.Upgrade:
+                Show(BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Upgrade]);
                 panelWithInventory.LayoutPanels();
                 break;
-            case 14:
-                Show(MainContent[6]);
+            case ScreenId.Welcome:
+                Show(MainContent[MainPanel.Welcome]);
                 break;
         }
     }

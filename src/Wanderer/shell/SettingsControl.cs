@@ -25,7 +25,7 @@ public sealed class SettingsControl
 
     public const string GridMismatchError = "listAllToggle, BinaryString is null, or BinaryString is not long enough";
 
-    /// <summary>The clip of every effect slot, by slot: the rules play slots 0–4, 7, 11 and 15; the rest are interface sounds.</summary>
+    /// <summary>The clip of every effect slot, by <see cref="EffectSound"/> slot.</summary>
     public static readonly string[] EffectClips =
     [
         "sfx/search", "sfx/attack", "sfx/defend", "sfx/item", "sfx/recycle", "sfx/click", "sfx/open", "sfx/sell",

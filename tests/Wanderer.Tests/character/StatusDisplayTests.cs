@@ -1,5 +1,6 @@
 using Wanderer.Character;
 using Wanderer.Core.Content;
+using Wanderer.Shell;
 using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Tests.Character;
@@ -164,7 +165,7 @@ public sealed class StatusDisplayTests
     public void EveryInformationButtonOfTheCharacterScreenHasItsMessage()
     {
         using var game = TestGame.InGame();
-        game.Menager.Open(2);
+        game.Menager.Open(ScreenId.Character);
         var keys = game.Host.Find("CharacterPanel")!.Children.Select(child => child.GetComponent<ShowInformation>())
             .OfType<ShowInformation>().Select(information => information.InputText).ToList();
 

@@ -1,3 +1,5 @@
+using Wanderer.Shell;
+
 namespace Wanderer.Tests.Core;
 
 [Collection(AllocationMeasurement.Name)]
@@ -5,11 +7,11 @@ public sealed class FrameAllocationTests
 {
     /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(14)]
+    [InlineData(ScreenId.Location)]
+    [InlineData(ScreenId.Inventory)]
+    [InlineData(ScreenId.Character)]
+    [InlineData(ScreenId.Settings)]
+    [InlineData(ScreenId.Welcome)]
     public void TheFrameLoopAllocatesNothingOnceItSettles(int screen)
     {
         using var game = TestGame.InGame();

@@ -102,5 +102,5 @@ public sealed class SearchBarTests
     }
 
     private static int SearchSteps(TestGame game) =>
-        ((RecordingAudio)game.Services.Audio).Effects.Count(clip => clip == SettingsControl.EffectClips[SearchLocationTer.SearchSound]);
+        ((RecordingAudio)game.Services.Audio).Effects.Count(clip => clip == SettingsControl.EffectClips[EffectSound.Search]);
 }

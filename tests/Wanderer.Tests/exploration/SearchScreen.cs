@@ -14,7 +14,7 @@ internal static class SearchScreen
     public static TestGame Open(ScriptedRandom random)
     {
         var game = TestGame.InGame(random: random);
-        game.Menager.Open(GameMenager.LocationScreen);
+        game.Menager.Open(ScreenId.Location);
         game.Inventory.settingsControl!.isNeedAskAutoHealPlayer = false;
         game.Inventory.settingsControl.isNeedAskAutoEatFood = false;
         var place = game.Place();

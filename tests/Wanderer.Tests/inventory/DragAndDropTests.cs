@@ -3,6 +3,7 @@ using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell;
 
 namespace Wanderer.Tests.Inventory;
 
@@ -102,7 +103,7 @@ public sealed class DragAndDropTests
     public void GeneralSlotsSwapAndTheStashTakesAnyItem()
     {
         using var game = TestGame.InGame();
-        game.Menager.Open(5);
+        game.Menager.Open(ScreenId.Stash);
         var inventory = game.Inventory;
         var bread = inventory.InSlot(0, TestItems.Make("Буханка", ItemType.Food));
         var pistol = inventory.InSlot(1, TestItems.Make("ПМм", ItemType.Weapon));

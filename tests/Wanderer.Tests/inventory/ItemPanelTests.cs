@@ -2,6 +2,7 @@ using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Character;
 using Wanderer.Inventory;
+using Wanderer.Shell;
 
 namespace Wanderer.Tests.Inventory;
 
@@ -142,10 +143,10 @@ public sealed class ItemPanelTests
             case "medical kit":
                 return (inventory.InSlot(0, kit), inventory.slots[0]);
             case "medical kit at a trader":
-                inventory.gameMenager!.Open(4);
+                inventory.gameMenager!.Open(ScreenId.Traders);
                 return (inventory.InSlot(0, kit), inventory.slots[0]);
             case "weapon at a trader":
-                inventory.gameMenager!.Open(4);
+                inventory.gameMenager!.Open(ScreenId.Traders);
                 return (inventory.InSlot(0, weapon), inventory.slots[0]);
             case "upgrade slot":
                 inventory.slotUpgreidItem[0].Put(weapon);

@@ -2,6 +2,7 @@ using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
+using Wanderer.Shell;
 
 namespace Wanderer.Tests.Persistence;
 
@@ -51,15 +52,15 @@ public sealed class SaveRoundTripTests
             inventory.AddItem(backpack);
             inventory.AddItem(bread);
             inventory.AddItem(bread);
-            game.Menager.Open(1);
+            game.Menager.Open(ScreenId.Inventory);
             game.Frames(1);
             game.Host.Drag("InventorySlot0", "EquipSlot0");
             game.Host.Drag("InventorySlot1", "EquipSlot6");
-            game.Menager.Open(5);
+            game.Menager.Open(ScreenId.Stash);
             game.Frames(1);
             game.Host.Drag("InventorySlot3", "StashSlot4");
             Assert.Equal((pistol, backpack, bread), (inventory.slotsUsing[0].item, inventory.slotsUsing[6].item, inventory.slotForShovok[4].item));
-            game.Menager.Open(3);
+            game.Menager.Open(ScreenId.Settings);
             game.Frames(1);
             game.Host.Press("TogAskShowItemFindInSearch");
             game.Host.Press("TogGameFoneMusic");

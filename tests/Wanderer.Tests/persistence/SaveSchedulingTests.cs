@@ -1,6 +1,7 @@
 using Wanderer.Core;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
+using Wanderer.Shell;
 
 namespace Wanderer.Tests.Persistence;
 
@@ -27,7 +28,7 @@ public sealed class SaveSchedulingTests
         using var game = TestGame.InGame();
         var inventory = game.Inventory;
         var bread = SaveFixtures.RestorableItems(inventory).First(item => item.itemName == "Буханка");
-        game.Menager.Open(3);
+        game.Menager.Open(ScreenId.Settings);
         game.Frames(1);
 
         inventory.premiumCoin = 77;

@@ -1,4 +1,5 @@
 using Wanderer.Platform.Ui;
+using Wanderer.Shell;
 
 namespace Wanderer.Tests.Shell;
 
@@ -6,21 +7,21 @@ public sealed class PanelNavigationTests
 {
     public static TheoryData<int, string[]> Screens => new()
     {
-        { 0, ["LocationPanel", "LocationLog"] },
-        { 1, ["InventoryPanel", "EquipmentPanel"] },
-        { 2, ["CharacterPanel"] },
-        { 3, ["SettingsPanel"] },
-        { 4, ["TradersPanel"] },
-        { 5, ["InventoryPanel", "StashPanel"] },
-        { 6, ["TalentsPanel"] },
-        { 7, ["MapPanel"] },
-        { 8, ["TasksPanel"] },
-        { 9, ["RewardsPanel"] },
-        { 10, ["WorkshopPanel"] },
-        { 11, ["InventoryPanel", "RecyclePanel"] },
-        { 12, ["InventoryPanel", "UpgradePanel"] },
-        { 13, ["WorkshopPanel"] },
-        { 14, ["WelcomePanel"] },
+        { ScreenId.Location, ["LocationPanel", "LocationLog"] },
+        { ScreenId.Inventory, ["InventoryPanel", "EquipmentPanel"] },
+        { ScreenId.Character, ["CharacterPanel"] },
+        { ScreenId.Settings, ["SettingsPanel"] },
+        { ScreenId.Traders, ["TradersPanel"] },
+        { ScreenId.Stash, ["InventoryPanel", "StashPanel"] },
+        { ScreenId.Talents, ["TalentsPanel"] },
+        { ScreenId.Map, ["MapPanel"] },
+        { ScreenId.Tasks, ["TasksPanel"] },
+        { ScreenId.Rewards, ["RewardsPanel"] },
+        { ScreenId.Workshop, ["WorkshopPanel"] },
+        { ScreenId.Recycle, ["InventoryPanel", "RecyclePanel"] },
+        { ScreenId.Upgrade, ["InventoryPanel", "UpgradePanel"] },
+        { ScreenId.WorkshopFromBench, ["WorkshopPanel"] },
+        { ScreenId.Welcome, ["WelcomePanel"] },
         { 15, [] },
         { -1, [] },
     };
@@ -47,9 +48,9 @@ public sealed class PanelNavigationTests
     }
 
     [Theory]
-    [InlineData(4)]
-    [InlineData(7)]
-    [InlineData(10)]
+    [InlineData(ScreenId.Traders)]
+    [InlineData(ScreenId.Map)]
+    [InlineData(ScreenId.Workshop)]
     public void ScreensRefusedInAFightShowTheLocationAndTheMessage(int screen)
     {
         using var game = TestGame.InGame();
@@ -86,7 +87,7 @@ public sealed class PanelNavigationTests
         game.Inventory.slotUpgreidItem[0].item = item;
         game.Inventory.slotUpgreidItem[0].isEmpty = false;
 
-        game.Menager.Open(1);
+        game.Menager.Open(ScreenId.Inventory);
 
         Assert.True(game.Inventory.slotMixArtefact[1].isEmpty);
         Assert.True(game.Inventory.slotUpgreidItem[0].isEmpty);
@@ -99,7 +100,7 @@ public sealed class PanelNavigationTests
         using var game = TestGame.InGame();
         var inventory = game.Inventory;
         var item = inventory.atlassItem[0];
-        game.Menager.Open(6);
+        game.Menager.Open(ScreenId.Talents);
         foreach (var slot in inventory.slots.Take((int)game.Player.CountofInventorySlots))
         {
             slot.item = item;
@@ -108,7 +109,7 @@ public sealed class PanelNavigationTests
         inventory.slotUpgreidItem[2].item = item;
         inventory.slotUpgreidItem[2].isEmpty = false;
 
-        game.Menager.Open(0);
+        game.Menager.Open(ScreenId.Location);
 
         Assert.Equal(["TalentsPanel"], VisiblePanels(game));
         Assert.Same(item, inventory.slotUpgreidItem[2].item);

@@ -103,7 +103,7 @@ public sealed class SceneTransitionTests
         game.Host.Press("Play");
         game.FramesUntil(() => game.Host.SceneName == "Game");
         game.FramesUntil(() => !game.Host.Find("Transition")!.ActiveSelf);
-        game.Menager.Open(3);
+        game.Menager.Open(ScreenId.Settings);
 
         game.Host.Press("ToMenu");
         game.FramesUntil(() => game.Host.SceneName == "Start");

@@ -30,7 +30,7 @@ public static partial class GameSceneBuilder
                 TextAlign.Center, Theme.Background).Stretch(1, 1, 1, 1);
             inventory.slotsUsing.Add(slot);
         }
-        ui.LocalizedButton(panel, "ToStash", "button_stash", () => inventory.gameMenager?.Open(5), Theme.SmallSize).At(14, 176, 160, 20);
+        ui.LocalizedButton(panel, "ToStash", "button_stash", () => inventory.gameMenager?.Open(ScreenId.Stash), Theme.SmallSize).At(14, 176, 160, 20);
         return panel;
     }
 

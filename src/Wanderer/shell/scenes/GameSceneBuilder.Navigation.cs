@@ -9,14 +9,14 @@ public static partial class GameSceneBuilder
     /// <summary>The navigation row: button name, icon, caption key and the screen it opens.</summary>
     private static readonly (string Name, string Icon, string Key, int Screen)[] NavigationButtons =
     [
-        ("NavLocation", "ui/nav_location", "nav_location", 0),
-        ("NavInventory", "ui/nav_inventory", "nav_inventory", 1),
-        ("NavWorkshop", "ui/nav_workshop", "nav_workshop", 10),
-        ("NavTraders", "ui/nav_traders", "nav_traders", 4),
-        ("NavMap", "ui/nav_map", "nav_map", 7),
-        ("NavTalents", "ui/nav_talents", "nav_talents", 6),
-        ("NavTasks", "ui/nav_tasks", "nav_tasks", 8),
-        ("NavSettings", "ui/nav_settings", "nav_settings", 3),
+        ("NavLocation", "ui/nav_location", "nav_location", ScreenId.Location),
+        ("NavInventory", "ui/nav_inventory", "nav_inventory", ScreenId.Inventory),
+        ("NavWorkshop", "ui/nav_workshop", "nav_workshop", ScreenId.Workshop),
+        ("NavTraders", "ui/nav_traders", "nav_traders", ScreenId.Traders),
+        ("NavMap", "ui/nav_map", "nav_map", ScreenId.Map),
+        ("NavTalents", "ui/nav_talents", "nav_talents", ScreenId.Talents),
+        ("NavTasks", "ui/nav_tasks", "nav_tasks", ScreenId.Tasks),
+        ("NavSettings", "ui/nav_settings", "nav_settings", ScreenId.Settings),
     ];
 
     private static UiObject BuildNavigation(SceneBuilder ui, UiObject root)

@@ -53,7 +53,11 @@ public static partial class GameSceneBuilder
             WorkshopPanel(ui, area, inventory),
             WelcomePanel(ui, area, inventory),
         };
-        var stacked = new[] { headPart[5], headPart[0], headPart[2], headPart[3], headPart[4], headPart[1] };
+        var stacked = new[]
+        {
+            headPart[HeadPanel.Location], headPart[HeadPanel.Equipment], headPart[HeadPanel.Stash], headPart[HeadPanel.Recycle],
+            headPart[HeadPanel.Upgrade], headPart[HeadPanel.Traders],
+        };
         return new GameScreens(headPart, bottomPart, mainContent, new PanelWithInventory(stacked, lower));
     }
 
@@ -89,7 +93,7 @@ public static partial class GameSceneBuilder
     private static UiObject WorkbenchPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory, string name, string titleKey, float height)
     {
         var panel = TitledPanel(ui, parent, name, titleKey, height);
-        ui.LocalizedButton(panel, name + "Back", "button_workshop", () => inventory.gameMenager?.Open(13), Theme.SmallSize)
+        ui.LocalizedButton(panel, name + "Back", "button_workshop", () => inventory.gameMenager?.Open(ScreenId.WorkshopFromBench), Theme.SmallSize)
             .At(380, height - 36, 150, 28);
         return panel;
     }
@@ -97,8 +101,8 @@ public static partial class GameSceneBuilder
     private static UiObject WorkshopPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory)
     {
         var panel = TitledPanel(ui, parent, "WorkshopPanel", "screen_workshop");
-        ui.LocalizedButton(panel, "ToRecycle", "button_recycle", () => inventory.gameMenager?.Open(11)).At(40, 60, 220, 50);
-        ui.LocalizedButton(panel, "ToUpgrade", "button_upgrade", () => inventory.gameMenager?.Open(12)).At(280, 60, 220, 50);
+        ui.LocalizedButton(panel, "ToRecycle", "button_recycle", () => inventory.gameMenager?.Open(ScreenId.Recycle)).At(40, 60, 220, 50);
+        ui.LocalizedButton(panel, "ToUpgrade", "button_upgrade", () => inventory.gameMenager?.Open(ScreenId.Upgrade)).At(280, 60, 220, 50);
         inventory.WorkBanch_lvl_Text = SceneBuilder.Label(panel, "WorkbenchLevel", "", Theme.BodySize, TextAlign.Center)
             .At(40, 120, 460, 30).Label;
         inventory.AutoCraftGame = ui.LocalizedLabel(panel, "AutoCraftGame", "autocraft_unlocked", Theme.BodySize, TextAlign.Center,
@@ -113,7 +117,7 @@ public static partial class GameSceneBuilder
         SceneBuilder.Image(panel, "WelcomeArt", "ui/menu_art").At(70, 60, 400, 260);
         var text = ui.LocalizedLabel(panel, "WelcomeText", "welcome_text", Theme.BodySize, TextAlign.Center).At(30, 340, 480, 240);
         text.Label!.MiddleVertically = false;
-        ui.LocalizedButton(panel, "BeginButton", "button_begin", () => inventory.gameMenager?.Open(0), Theme.HeaderSize)
+        ui.LocalizedButton(panel, "BeginButton", "button_begin", () => inventory.gameMenager?.Open(ScreenId.Location), Theme.HeaderSize)
             .At(120, 620, 300, 64);
         return panel;
     }

@@ -34,7 +34,7 @@ public static partial class GameSceneBuilder
             player.MainHeroCharacterText[i] = text.Label;
         }
 
-        var level = SceneBuilder.Button(bar, "LevelButton", "", () => inventory.gameMenager?.Open(9), Theme.SmallSize).At(8, 68, 120, 26);
+        var level = SceneBuilder.Button(bar, "LevelButton", "", () => inventory.gameMenager?.Open(ScreenId.Rewards), Theme.SmallSize).At(8, 68, 120, 26);
         player.Lvlherotext = level.GetChild(0).Label;
         var levelTrack = SceneBuilder.Image(bar, "LevelBar", "ui/bar", Theme.Background).At(134, 76, 120, 10);
         player.LvlBarImage = SceneBuilder.Image(levelTrack, "LevelFill", "ui/bar", Theme.Accent).Stretch().Image;
@@ -44,7 +44,7 @@ public static partial class GameSceneBuilder
         SceneBuilder.Image(bar, "PremiumIcon", "ui/gem", Theme.Accent).At(406, 70, 22, 22);
         inventory.premiumCoinText = SceneBuilder.Label(bar, "PremiumText", "", Theme.SmallSize).At(432, 68, 100, 26).Label;
 
-        var character = SceneBuilder.Button(bar, "CharacterButton", "", () => inventory.gameMenager?.Open(2)).At(500, 68, 32, 26);
+        var character = SceneBuilder.Button(bar, "CharacterButton", "", () => inventory.gameMenager?.Open(ScreenId.Character)).At(500, 68, 32, 26);
         SceneBuilder.Image(character, "CharacterIcon", "ui/person", Theme.Text).At(6, 3, 20, 20);
         ui.Localized(SceneBuilder.Label(bar, "LevelCaption", "", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(134, 60, 120, 16),
             "top_level");

@@ -35,7 +35,7 @@ public static partial class GameSceneBuilder
         inventory.settingsControl = scene.Register(new SettingsControl(services.Audio, services.Log));
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, inventory.talantManager, services.Random, session.Content.StartingCharacter));
-        player.heartbeatSound = inventory.settingsControl.GameAnotherMusic[11];
+        player.heartbeatSound = inventory.settingsControl.GameAnotherMusic[EffectSound.Heartbeat];
         player.EatAuduo = Array.ConvertAll(PlayerMainScr.EatClips, clip => (AudioSource?)new AudioSource(services.Audio, clip));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
         inventory.saves = inventory.talantManager.saves = inventory.settingsControl.saves = scene.Register(
@@ -50,7 +50,7 @@ public static partial class GameSceneBuilder
         var widgets = new List<Action>();
         var screens = BuildScreenArea(ui, root, inventory, player, widgets, search, searchButton);
         var navigation = BuildNavigation(ui, root);
-        inventory.ShopSlotObj = screens.HeadPart[1];
+        inventory.ShopSlotObj = screens.HeadPart[HeadPanel.Traders];
         BuildDragLayer(root, inventory);
         BuildStatusEffectBar(root, inventory, effects);
         var rewarded = SceneBuilder.Panel(root, "RewardedPanel");

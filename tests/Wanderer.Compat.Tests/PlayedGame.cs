@@ -2,6 +2,7 @@ using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
+using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Compat.Tests;
 
@@ -32,7 +33,7 @@ public sealed class PlayedGame : IDisposable
     public string Library { get; }
 
     public static GameHost Start(string directory) =>
-        GameHost.StartInGame(new GameHostOptions(GameHostOptions.FindContentDirectory(), PlatformServices.Headless(directory, seed: 1)));
+        GameHost.StartInGame(new GameHostOptions(GameHostOptions.FindContentDirectory(), PlatformServices.Headless(directory, seed: 1), GameScenes.Standard));
 
     public byte[] FileBytes(SaveFileFormat format) => File.ReadAllBytes(PathOf(Directory, format));
 

@@ -2,6 +2,7 @@ using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Platform.Services;
 using Wanderer.Shell;
+using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Tests;
 
@@ -52,6 +53,9 @@ public sealed class TestGame : IDisposable
 
     public static string ContentDirectory { get; } = GameHostOptions.FindContentDirectory();
 
+    /// <summary>The shipped content and the standard scenes, run on <paramref name="services"/>.</summary>
+    public static GameHostOptions Options(PlatformServices services) => new(ContentDirectory, services, GameScenes.Standard);
+
     public void Frames(int count) => Host.RunFrames(count, FrameTime);
 
     /// <summary>Runs frames until the condition holds, failing after <paramref name="maxFrames"/>.</summary>
@@ -95,6 +99,6 @@ public sealed class TestGame : IDisposable
         var directory = dataDirectory ?? ownFolder!.Path;
         var headless = PlatformServices.Headless(directory, seed);
         var services = random is null ? headless : headless with { Random = random };
-        return new TestGame(directory, ownFolder, start(new GameHostOptions(ContentDirectory, services)));
+        return new TestGame(directory, ownFolder, start(Options(services)));
     }
 }

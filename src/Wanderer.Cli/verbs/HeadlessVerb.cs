@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using Wanderer.Core;
 using Wanderer.Platform.Services;
+using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Cli.Verbs;
 
@@ -20,7 +21,7 @@ public static class HeadlessVerb
         var content = options.Optional("content") ?? GameHostOptions.FindContentDirectory();
 
         var services = PlatformServices.Headless(dataDirectory, seed);
-        var host = GameHost.StartInGame(new GameHostOptions(content, services));
+        var host = GameHost.StartInGame(new GameHostOptions(content, services, GameScenes.Standard));
         var clock = Stopwatch.StartNew();
         host.RunFrames(frames, deltaTime);
         clock.Stop();

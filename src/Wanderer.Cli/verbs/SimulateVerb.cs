@@ -2,6 +2,7 @@ using System.Text.Json;
 using Wanderer.Cli.Simulation;
 using Wanderer.Core;
 using Wanderer.Platform.Services;
+using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Cli.Verbs;
 
@@ -25,7 +26,7 @@ public static class SimulateVerb
         var dataDirectory = Directory.CreateTempSubdirectory("wanderer-simulate-").FullName;
         try
         {
-            var host = GameHost.StartInGame(new GameHostOptions(content, PlatformServices.Headless(dataDirectory, seed)));
+            var host = GameHost.StartInGame(new GameHostOptions(content, PlatformServices.Headless(dataDirectory, seed), GameScenes.Standard));
             host.Tick(1f / 60f);
             var player = new CautiousPlayer(host);
             for (var step = 1; step <= steps; step++)

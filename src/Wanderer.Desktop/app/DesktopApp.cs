@@ -5,6 +5,7 @@ using Wanderer.Desktop.Rendering;
 using Wanderer.Desktop.Sprites;
 using Wanderer.Desktop.Text;
 using Wanderer.Desktop.Window;
+using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Desktop.App;
 
@@ -31,7 +32,7 @@ internal static class DesktopApp
             try
             {
                 var contentDirectory = options.ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content");
-                var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), platform.Services));
+                var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), platform.Services, GameScenes.Standard));
                 host.Input.AlphaSource = sprites;
                 var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
                 var session = new DesktopSession(host, platform, canvas, renderer);

@@ -4,14 +4,14 @@ using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
-using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Core;
 
 /// <summary>
 /// Runs the game: loads the content once, builds the menu ("Start") and game ("Game") scenes
-/// from it, starts each scene's objects in their documented order and advances frames. The
-/// desktop calls <see cref="Tick"/> 60 times a second; tests call it with a manual clock.
+/// from it through the scene table it is given, starts each scene's objects in their documented
+/// order and advances frames. The desktop calls <see cref="Tick"/> 60 times a second; tests call
+/// it with a manual clock.
 /// </summary>
 public sealed class GameHost
 {
@@ -21,12 +21,14 @@ public sealed class GameHost
     /// <summary>The portrait canvas every scene is laid out on.</summary>
     public static readonly UiRect Canvas = new(0, 0, 540, 960);
 
+    private readonly IReadOnlyDictionary<string, Func<GameHost, Scene>> scenes;
     private Scene scene;
     private SceneLoadOperation? loading;
 
-    private GameHost(GameSession session, string firstScene)
+    private GameHost(GameHostOptions options, string firstScene)
     {
-        Session = session;
+        Session = CreateSession(options);
+        scenes = options.Scenes;
         scene = BuildScene(firstScene);
         Input = new UiEventSystem(() => scene.Root, Canvas);
         Activate(scene);
@@ -48,10 +50,10 @@ public sealed class GameHost
     public SceneLoadOperation? Loading => loading;
 
     /// <summary>Starts at the menu, as the program does.</summary>
-    public static GameHost Start(GameHostOptions options) => new(CreateSession(options), MenuSceneName);
+    public static GameHost Start(GameHostOptions options) => new(options, MenuSceneName);
 
     /// <summary>Starts straight in the game scene, with no language object carried over from a menu.</summary>
-    public static GameHost StartInGame(GameHostOptions options) => new(CreateSession(options), GameSceneName);
+    public static GameHost StartInGame(GameHostOptions options) => new(options, GameSceneName);
 
     /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds.</summary>
     public void Tick(float deltaTime)
@@ -175,12 +177,10 @@ public sealed class GameHost
         next.RunStart();
     }
 
-    private Scene BuildScene(string sceneName) => sceneName switch
-    {
-        MenuSceneName => MenuSceneBuilder.Build(this),
-        GameSceneName => GameSceneBuilder.Build(this),
-        _ => throw new ArgumentException($"There is no scene '{sceneName}'.", nameof(sceneName)),
-    };
+    private Scene BuildScene(string sceneName) =>
+        scenes.TryGetValue(sceneName, out var build)
+            ? build(this)
+            : throw new ArgumentException($"There is no scene '{sceneName}'.", nameof(sceneName));
 
     private static GameSession CreateSession(GameHostOptions options)
     {

@@ -2,8 +2,15 @@ using Wanderer.Platform.Services;
 
 namespace Wanderer.Core;
 
-/// <summary>How to start a game: where the content folder is and which platform services to use.</summary>
-public sealed record GameHostOptions(string ContentDirectory, PlatformServices Services)
+/// <summary>
+/// How to start a game: where the content folder is, which platform services to use and how to
+/// build each scene, by name (the host asks this table for "Start" and "Game" and for every scene
+/// a transition switches to).
+/// </summary>
+public sealed record GameHostOptions(
+    string ContentDirectory,
+    PlatformServices Services,
+    IReadOnlyDictionary<string, Func<GameHost, Scene>> Scenes)
 {
     /// <summary>The content folder shipped next to the program, or the repository's when run from a build tree.</summary>
     public static string FindContentDirectory()

@@ -71,7 +71,7 @@ internal static class SaveFixtures
     public static GameHost StartWithoutFrames(string directory, Func<PlatformServices, PlatformServices>? adapt = null)
     {
         var services = PlatformServices.Headless(directory, seed: 1);
-        return GameHost.StartInGame(new GameHostOptions(TestGame.ContentDirectory, adapt?.Invoke(services) ?? services));
+        return GameHost.StartInGame(TestGame.Options(adapt?.Invoke(services) ?? services));
     }
 
     public static InventoryManager Central(this GameHost host) => host.Scene.Get<InventoryManager>()!;

@@ -24,7 +24,7 @@ public sealed class CautiousPlayer(GameHost host)
     private readonly InventoryManager inventory = host.Scene.Get<InventoryManager>()!;
     private readonly SearchLocationTer search = host.Scene.Get<SearchLocationTer>()!;
 
-    private PlayerMainScr Player => inventory.thisplayer!;
+    private PlayerMainScr Player => inventory.thisplayer;
 
     public int Deaths { get; private set; }
 
@@ -146,7 +146,7 @@ public sealed class CautiousPlayer(GameHost host)
             return;
         inventory.locationDistributionItemType = best;
         inventory.ChangeLocationPrew();
-        inventory.gameMenager?.Open(ScreenId.Location);
+        inventory.gameMenager.Open(ScreenId.Location);
     }
 
     private float Uncovered(LocationScriptableObject location)

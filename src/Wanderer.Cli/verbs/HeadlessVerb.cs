@@ -27,7 +27,7 @@ public static class HeadlessVerb
         clock.Stop();
 
         var inventory = host.Scene.Get<InventoryManager>()!;
-        var player = inventory.thisplayer!;
+        var player = inventory.thisplayer;
         var summary = new HeadlessSummary(frames, clock.Elapsed.TotalMilliseconds, player.LvlHero, player.PlayerMoneyCount,
             inventory.locationDistributionItemType.itemName);
         Console.WriteLine(JsonSerializer.Serialize(summary, CliJsonContext.Readable.HeadlessSummary));

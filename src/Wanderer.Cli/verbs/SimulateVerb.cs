@@ -46,7 +46,7 @@ public static class SimulateVerb
     private static SimulationReport Report(GameHost host, CautiousPlayer player, int step)
     {
         var inventory = host.Scene.Get<InventoryManager>()!;
-        var character = inventory.thisplayer!;
+        var character = inventory.thisplayer;
         var loot = new Dictionary<string, int>();
         for (var rarity = 0; rarity < RarityNames.Length; rarity++)
             loot[RarityNames[rarity]] = player.LootByRarity[rarity];

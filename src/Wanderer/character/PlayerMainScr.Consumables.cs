@@ -28,8 +28,8 @@ public sealed partial class PlayerMainScr
             "Аномальний обман", "Секрет Гаусса", "Жетон Загиблого сталкера", BookOfOblivion],
     ]);
 
-    /// <summary>The four consumption sounds (eat, drink, heal, read), wired by the scene.</summary>
-    public AudioSource?[] EatAuduo = new AudioSource?[4];
+    /// <summary>The four consumption sounds (eat, drink, heal, read).</summary>
+    public AudioSource[] EatAuduo;
 
     /// <summary>Applies one consumed item: sound, healing, the three vitals, experience, then its special effect.</summary>
     public void EatFood(ItemScriptableObject item)
@@ -46,10 +46,10 @@ public sealed partial class PlayerMainScr
                 inventory.DropTalant();
                 break;
             case ScientistPills:
-                inventory.statusEffectManager?.AnomalyProtect(item.timeInSeconds, ScientistPillsPower);
+                inventory.statusEffectManager.AnomalyProtect(item.timeInSeconds, ScientistPillsPower);
                 break;
             case StalkerPills:
-                inventory.statusEffectManager?.AnomalyProtect(item.timeInSeconds, StalkerPillsPower);
+                inventory.statusEffectManager.AnomalyProtect(item.timeInSeconds, StalkerPillsPower);
                 break;
         }
     }
@@ -57,10 +57,10 @@ public sealed partial class PlayerMainScr
     /// <summary>Plays the consumption sound of an item name, at the volume the effect-sound switch allows.</summary>
     public void eatSound(string itemName)
     {
-        if (!EatSoundByName.TryGetValue(itemName, out var index) || EatAuduo[index] is not { } source)
+        if (!EatSoundByName.TryGetValue(itemName, out var index))
             return;
-        if (inventory.settingsControl is { } settings)
-            source.Volume = settings.isNeedGameAnotherMusic ? Shell.SettingsControl.EffectVolume : 0f;
+        var source = EatAuduo[index];
+        source.Volume = inventory.settingsControl.isNeedGameAnotherMusic ? Shell.SettingsControl.EffectVolume : 0f;
         source.Play();
     }
 

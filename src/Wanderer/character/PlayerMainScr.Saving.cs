@@ -7,8 +7,7 @@ public sealed partial class PlayerMainScr
     /// <summary>Start: restores the character from "/player.main" (or writes it from the starting values) and starts its save loop.</summary>
     private void RestoreSaveFile()
     {
-        if (inventory.saves is not { } saves)
-            return;
+        var saves = inventory.saves;
         if (saves.Player.File.Exists)
             LoadData();
         else
@@ -16,7 +15,7 @@ public sealed partial class PlayerMainScr
         saves.StartLoop(SaveData);
     }
 
-    public void SaveData() => inventory.saves?.Player.SavePlayer(this);
+    public void SaveData() => inventory.saves.Player.SavePlayer(this);
 
     /// <summary>
     /// Copies the stored values into the character; a file that gives no record is written over
@@ -24,7 +23,7 @@ public sealed partial class PlayerMainScr
     /// </summary>
     public void LoadData()
     {
-        if (inventory.saves?.Player.LoadPlayer() is not { } record)
+        if (inventory.saves.Player.LoadPlayer() is not { } record)
         {
             SaveData();
             return;

@@ -27,7 +27,7 @@ public sealed partial class PlayerMainScr
     public void DamageFromLocationStepInSearch()
     {
         var damage = HeatFromLocation();
-        if (damage != 0f && inventory.settingsControl is { isNeedInformationAboutDamageFromLocation: true })
+        if (damage != 0f && inventory.settingsControl.isNeedInformationAboutDamageFromLocation)
             inventory.ShowMessage(LocationDamageMessage);
         MainHeroCharacter[Health] -= MathF.Abs(damage);
     }

@@ -3,6 +3,7 @@ using Wanderer.Core.Content;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 using Wanderer.Progression;
+using Wanderer.Shell;
 
 namespace Wanderer.Character;
 
@@ -20,11 +21,13 @@ public sealed partial class PlayerMainScr
     private readonly InventoryManager inventory;
     private readonly IRandom random;
 
-    public PlayerMainScr(InventoryManager inventory, TalantManager talant, IRandom random, CharacterStart start)
+    public PlayerMainScr(InventoryManager inventory, TalantManager talant, IRandom random, IAudioOutput audio, CharacterStart start)
     {
         this.inventory = inventory;
         this.talant = talant;
         this.random = random;
+        heartbeatSound = inventory.settingsControl.GameAnotherMusic[EffectSound.Heartbeat];
+        EatAuduo = Array.ConvertAll(EatClips, clip => new AudioSource(audio, clip));
         JunkRarityPlayerCount = (float[])start.JunkRarityPlayerCount.Clone();
         MainHeroCharacter = (float[])start.MainHeroCharacter.Clone();
         MainHeroCharacterMaxAllTime = (float[])start.MainHeroCharacterMaxAllTime.Clone();
@@ -69,9 +72,11 @@ public sealed partial class PlayerMainScr
     public bool notpills;
     public int notpillsPower;
 
-    // Display widgets and sounds, wired by the scene.
+    // Display widgets, wired by the scene.
     public UiObject? GetItemFromLvl;
-    public AudioSource? heartbeatSound;
+
+    /// <summary>The heartbeat is an effect slot of the settings, so the sound switch governs it.</summary>
+    public AudioSource heartbeatSound;
 
     public void Start()
     {
@@ -117,7 +122,7 @@ public sealed partial class PlayerMainScr
     public void HeartBit()
     {
         if (MainHeroCharacter[Health] < 0.3f * MainHeroCharacterMax[Health])
-            heartbeatSound?.Play();
+            heartbeatSound.Play();
     }
 
     /// <summary>After a search step, every empty vital among energy, food and water costs 4 health.</summary>

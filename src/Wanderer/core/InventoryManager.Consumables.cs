@@ -14,8 +14,6 @@ public sealed partial class InventoryManager
     /// <summary>Energy, food and water are low below this many units.</summary>
     public const float LowVital = 5f;
 
-    public StatusEffectManager? statusEffectManager;
-
     /// <summary>Consumes the open item from the open slot.</summary>
     public void UseItemConsumeable()
     {

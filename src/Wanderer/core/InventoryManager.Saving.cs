@@ -5,8 +5,8 @@ namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    /// <summary>The scene's save files, wired by the scene.</summary>
-    public GameSaves? saves;
+    /// <summary>The scene's save files.</summary>
+    public readonly GameSaves saves;
 
     /// <summary>
     /// Start: restores the inventory, equipment and account values, then the stash, from their
@@ -15,8 +15,6 @@ public sealed partial class InventoryManager
     /// </summary>
     private void RestoreSaveFiles()
     {
-        if (saves is null)
-            return;
         if (saves.SlotHero.File.Exists)
             LoadDataSlots();
         else
@@ -29,14 +27,14 @@ public sealed partial class InventoryManager
         saves.StartLoop(SaveDataSaveSystemShovok);
     }
 
-    public void SaveDataSaveSystemSlotHero() => saves?.SlotHero.SaveSlot(this);
+    public void SaveDataSaveSystemSlotHero() => saves.SlotHero.SaveSlot(this);
 
-    public void SaveDataSaveSystemShovok() => saves?.Shovok.SaveSlotShovok(this);
+    public void SaveDataSaveSystemShovok() => saves.Shovok.SaveSlotShovok(this);
 
     /// <summary>Restores from "/playerslot.main"; a file that gives no record is written over with the current state.</summary>
     public void LoadDataSlots()
     {
-        if (saves?.SlotHero.LoadSlot() is not { } record)
+        if (saves.SlotHero.LoadSlot() is not { } record)
         {
             SaveDataSaveSystemSlotHero();
             return;
@@ -63,7 +61,7 @@ public sealed partial class InventoryManager
     /// <summary>Restores the stash from "/shovok.main"; a file that gives no record is written over with the current stash.</summary>
     public void LoadDataShovok()
     {
-        if (saves?.Shovok.LoadSlotShovok() is not { } record)
+        if (saves.Shovok.LoadSlotShovok() is not { } record)
         {
             SaveDataSaveSystemShovok();
             return;

@@ -68,7 +68,7 @@ public sealed partial class InventoryManager
     }
 
     /// <summary>Plays the item sound (picking up, equipping, moving and opening items).</summary>
-    public void PlayItemSound() => settingsControl?.GameAnotherMusic[EffectSound.Item].Play();
+    public void PlayItemSound() => settingsControl.GameAnotherMusic[EffectSound.Item].Play();
 
     /// <summary>
     /// Gives every item left in the mix and upgrade slots back to the inventory; false when it had

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using Wanderer.Character;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Localization;
+using Wanderer.Persistence;
 using Wanderer.Platform.Ui;
 using Wanderer.Progression;
 using Wanderer.Shell;
@@ -11,7 +13,8 @@ namespace Wanderer.Core;
 /// <summary>
 /// The central object of the game scene: it owns the slot lists, the catalogue, the current
 /// location and the account-wide counters, and holds every other manager. The scene creates it
-/// first and starts it before any other object.
+/// after the managers that need nothing from it (passed in) and starts it before any other
+/// object.
 /// </summary>
 public sealed partial class InventoryManager
 {
@@ -19,11 +22,15 @@ public sealed partial class InventoryManager
 
     private readonly GameSession session;
 
-    public InventoryManager(GameSession session, Localizator localizator, LanguageGame defaultlang)
+    public InventoryManager(GameSession session, Localizator localizator, LanguageGame defaultlang, GameSaves saves,
+        TalantManager talantManager, SettingsControl settingsControl)
     {
         this.session = session;
         this.localizator = localizator;
         this.defaultlang = defaultlang;
+        this.saves = saves;
+        this.talantManager = talantManager;
+        this.settingsControl = settingsControl;
         Lang = defaultlang;
         var content = session.Content;
         atlassItem = content.atlassItem;
@@ -43,12 +50,28 @@ public sealed partial class InventoryManager
         locationDistributionItemType = content.startlocation;
     }
 
-    // Managers, wired by the scene.
-    public GameMenager? gameMenager;
-    public SettingsControl? settingsControl;
-    public PlayerMainScr? thisplayer;
-    public TalantManager? talantManager;
+    public readonly SettingsControl settingsControl;
+    public readonly TalantManager talantManager;
     public Localizator localizator;
+
+    // The three managers below cannot exist before the central object, while its rules reach
+    // them, so the scene sets each one right after building it; Start stops the scene loudly when
+    // one was left out.
+    private PlayerMainScr? wiredPlayer;
+    private GameMenager? wiredMenager;
+    private StatusEffectManager? wiredEffects;
+
+    /// <summary>The character. Cycle: it is built on the central object, whose slot and consumable rules read it.</summary>
+    public PlayerMainScr thisplayer { get => Wired(wiredPlayer); set => wiredPlayer = value; }
+
+    /// <summary>
+    /// The panel switcher. Cycle: it is built from the screens, whose buttons reach it here, and it
+    /// asks the central object about the benches and fights.
+    /// </summary>
+    public GameMenager gameMenager { get => Wired(wiredMenager); set => wiredMenager = value; }
+
+    /// <summary>The timed effects. Cycle: they run on the character, which starts them through here.</summary>
+    public StatusEffectManager statusEffectManager { get => Wired(wiredEffects); set => wiredEffects = value; }
 
     // Inventory and equipment.
     public List<InventorySlot> slots = [];
@@ -117,6 +140,7 @@ public sealed partial class InventoryManager
     /// <summary>Start of the game scene; runs before every other object's start.</summary>
     public void Start()
     {
+        RequireLateWiring();
         if (session.FindKeptWithTag(KeepAliveTag)?.GetComponent<LanguageGame>() is { } carried)
         {
             Lang = carried;
@@ -157,4 +181,15 @@ public sealed partial class InventoryManager
 
     /// <summary>Shows a message key, translated, in the message pop-up (replacing any text it shows).</summary>
     public void ShowMessage(string key) => MessagePopup.Show(meSSage, localizator.ChangeTextwithLanguage(key));
+
+    private void RequireLateWiring()
+    {
+        _ = thisplayer;
+        _ = gameMenager;
+        _ = statusEffectManager;
+    }
+
+    private static T Wired<T>(T? manager, [CallerMemberName] string name = "") where T : class =>
+        manager ?? throw new InvalidOperationException(
+            $"InventoryManager.{name} is set by the scene right after the central object is built, and this scene never set it.");
 }

@@ -4,17 +4,25 @@ namespace Wanderer.Exploration;
 
 /// <summary>
 /// The search bar: fills at <see cref="fillSpeed"/> per second while filling and takes one search
-/// step each time it is full. Outside auto-farm the step then releases the button.
+/// step each time it is full. Outside auto-farm the step then releases the button, which is why
+/// the bar makes its own button rather than being handed one.
 /// </summary>
-public sealed class BarOfPress(SearchLocationTer search, float fillSpeed)
+public sealed class BarOfPress
 {
-    public SearchLocationTer search = search;
-    public SpecialButton? button;
+    public BarOfPress(SearchLocationTer search, float fillSpeed)
+    {
+        this.search = search;
+        this.fillSpeed = fillSpeed;
+        button = new SpecialButton(this);
+    }
+
+    public SearchLocationTer search;
+    public readonly SpecialButton button;
 
     /// <summary>The visible bar, wired by the scene.</summary>
     public UiImage fillImage = new();
 
-    public float fillSpeed = fillSpeed;
+    public float fillSpeed;
     public bool isFilling;
     public float fillAmount;
 
@@ -44,7 +52,7 @@ public sealed class BarOfPress(SearchLocationTer search, float fillSpeed)
         }
         search.SearchLocationTeretory();
         if (!search.autoFarmSettings.autofarmisRuning)
-            button?.UP();
+            button.UP();
         Empty();
     }
 

@@ -39,7 +39,7 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     /// <summary>The flavour-line keys of the current location, one of which each step shows.</summary>
     public string[] ListInformationinSearch => inventory.locationDistributionItemType.searchLines;
 
-    private PlayerMainScr Player => inventory.thisplayer!;
+    private PlayerMainScr Player => inventory.thisplayer;
 
     private Localizator Texts => inventory.localizator;
 

@@ -1,3 +1,5 @@
+using Wanderer.Persistence;
+
 namespace Wanderer.Progression;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Wanderer.Progression;
 /// </summary>
 public sealed partial class TalantManager
 {
+    public TalantManager(GameSaves saves) => this.saves = saves;
+
     /// <summary>The talent tree's learned flags, one "1" or "0" per talent of the tree in its fixed order.</summary>
     public string talantStatus = "";
 

@@ -16,6 +16,9 @@ public sealed class SettingsControl
     public const float MusicVolume = 0.2f;
     public const float EffectVolume = 0.5f;
 
+    /// <summary>The slot of the zone music in <see cref="GameFoneMusic"/>, its only one.</summary>
+    public const int ZoneMusic = 0;
+
     /// <summary>Children of the grid per type row: the header and the seven rarity cells.</summary>
     public const int RowLength = 8;
 
@@ -35,9 +38,10 @@ public sealed class SettingsControl
     private readonly IDevLog log;
     private char[] encoded = [];
 
-    public SettingsControl(IAudioOutput audio, IDevLog log)
+    public SettingsControl(IAudioOutput audio, IDevLog log, GameSaves saves)
     {
         this.log = log;
+        this.saves = saves;
         GameFoneMusic = [new AudioSource(audio, "music/zone", loop: true)];
         GameAnotherMusic = Array.ConvertAll(EffectClips, clip => new AudioSource(audio, clip));
     }
@@ -69,8 +73,8 @@ public sealed class SettingsControl
     /// <summary>The grid as "0"/"1" characters, two per cell (recycle, sell), header rows skipped.</summary>
     public string? BinaryString;
 
-    /// <summary>The scene's save files, wired by the scene.</summary>
-    public GameSaves? saves;
+    /// <summary>The scene's save files.</summary>
+    public readonly GameSaves saves;
 
     /// <summary>Start with the game scene: the stored settings, then the switches shown from the flags.</summary>
     public void Start()
@@ -85,8 +89,6 @@ public sealed class SettingsControl
     /// </summary>
     private void RestoreSettingsFile()
     {
-        if (saves is null)
-            return;
         if (saves.Settings.File.Exists)
             LoadSettings();
         else
@@ -102,12 +104,12 @@ public sealed class SettingsControl
     }
 
     /// <summary>Writes the settings file now.</summary>
-    public void SaveSettings() => saves?.Settings.SaveSettings(this);
+    public void SaveSettings() => saves.Settings.SaveSettings(this);
 
     /// <summary>Copies the stored switches and grid into the settings; without a stored record everything stays as it is.</summary>
     public void LoadSettings()
     {
-        if (saves?.Settings.LoadSettings() is not { } record)
+        if (saves.Settings.LoadSettings() is not { } record)
             return;
         isNeedInformationAboutDamageFromLocation = record.isNeedInformationAboutDamageFromLocation;
         isNeedAskShowItemFindInSearch = record.isNeedAskShowItemFindInSearch;

@@ -1,3 +1,4 @@
+using Wanderer.Core;
 using Wanderer.Core.Content;
 
 namespace Wanderer.Tests.Core;
@@ -47,5 +48,27 @@ public sealed class CentralObjectTests
         Assert.Same(missing, game.Inventory.ForGenerateItemGiveRarityFromRandom(missing, 3));
         Assert.Same(missing, game.Inventory.FromIdRareToUpRareItem(missing, 3));
         Assert.Same(fallback, game.Inventory.GetItemFromLoad("no such family", 1f));
+    }
+
+    [Theory]
+    [InlineData(nameof(InventoryManager.thisplayer))]
+    [InlineData(nameof(InventoryManager.gameMenager))]
+    [InlineData(nameof(InventoryManager.statusEffectManager))]
+    public void ASceneThatLeavesOutALateWiringStopsAtStartNamingIt(string missing)
+    {
+        using var game = TestGame.InGame();
+        var wired = game.Inventory;
+        var central = new InventoryManager(game.Host.Session, wired.localizator, wired.defaultlang, wired.saves, wired.talantManager,
+            wired.settingsControl);
+        if (missing != nameof(InventoryManager.thisplayer))
+            central.thisplayer = wired.thisplayer;
+        if (missing != nameof(InventoryManager.gameMenager))
+            central.gameMenager = wired.gameMenager;
+        if (missing != nameof(InventoryManager.statusEffectManager))
+            central.statusEffectManager = wired.statusEffectManager;
+
+        var error = Assert.Throws<InvalidOperationException>(central.Start);
+
+        Assert.Contains("InventoryManager." + missing, error.Message);
     }
 }

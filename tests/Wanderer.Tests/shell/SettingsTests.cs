@@ -1,5 +1,7 @@
 using Wanderer.Core.Content;
+using Wanderer.Persistence;
 using Wanderer.Platform.Services;
+using Wanderer.Platform.Time;
 using Wanderer.Platform.Ui;
 using Wanderer.Shell;
 
@@ -126,7 +128,7 @@ public sealed class SettingsTests
     [Fact]
     public void AWeaponOfRareRarityLandsInCellFortyThree()
     {
-        var settings = new SettingsControl(new RecordingAudio(), new RecordingDevLog());
+        var settings = DetachedSettings();
 
         Assert.Equal(43, settings.inFromItemType(ItemType.Weapon) + settings.inFromItemRare(ItemRare.Rare));
     }
@@ -146,7 +148,7 @@ public sealed class SettingsTests
     [InlineData(ItemType.Default, 0)]
     [InlineData((ItemType)99, 0)]
     public void EachItemTypeHasItsRowOffset(ItemType type, int offset) =>
-        Assert.Equal(offset, new SettingsControl(new RecordingAudio(), new RecordingDevLog()).inFromItemType(type));
+        Assert.Equal(offset, DetachedSettings().inFromItemType(type));
 
     [Theory]
     [InlineData(ItemRare.Default, 1)]
@@ -157,7 +159,7 @@ public sealed class SettingsTests
     [InlineData(ItemRare.Unique, 7)]
     [InlineData((ItemRare)42, 1)]
     public void EachRarityHasItsColumnAndCommonSharesTheFirstWithDefault(ItemRare rare, int column) =>
-        Assert.Equal(column, new SettingsControl(new RecordingAudio(), new RecordingDevLog()).inFromItemRare(rare));
+        Assert.Equal(column, DetachedSettings().inFromItemRare(rare));
 
     [Theory]
     [InlineData(5, 3, SettingsControl.RecycleChild)]
@@ -262,6 +264,10 @@ public sealed class SettingsTests
     }
 
     private static SettingsControl Settings(TestGame game) => game.Inventory.settingsControl!;
+
+    /// <summary>Settings outside a scene, for the grid arithmetic; their save files are never touched.</summary>
+    private static SettingsControl DetachedSettings() => new(new RecordingAudio(), new RecordingDevLog(),
+        new GameSaves(new DirectoryDataStorage(Path.GetTempPath()), new RecordingDevLog(), "Wanderer", new FrameScheduler()));
 
     /// <summary>Every grid toggle that is on, as (child index, toggle child), in grid order.</summary>
     private static List<(int Child, int Kind)> TogglesOn(TestGame game)

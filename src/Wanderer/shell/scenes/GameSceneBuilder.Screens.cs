@@ -46,7 +46,7 @@ public static partial class GameSceneBuilder
         var mainContent = new[]
         {
             CharacterPanel(ui, area, inventory, player, widgets),
-            SettingsPanel(ui, area, inventory.settingsControl!),
+            SettingsPanel(ui, area, inventory.settingsControl),
             TitledPanel(ui, area, "TalentsPanel", "screen_talents"),
             TitledPanel(ui, area, "TasksPanel", "screen_tasks"),
             TitledPanel(ui, area, "RewardsPanel", "screen_rewards"),

@@ -3,7 +3,6 @@ using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Localization;
 using Wanderer.Persistence;
-using Wanderer.Platform.Services;
 using Wanderer.Progression;
 
 namespace Wanderer.Shell.Scenes;
@@ -26,24 +25,24 @@ public static partial class GameSceneBuilder
         var ui = new SceneBuilder(scene, session);
         var root = scene.Root;
 
+        var saves = scene.Register(
+            new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
+        var talents = scene.Register(new TalantManager(saves));
+        var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var defaultlang = new LanguageGame(services.Preferences, session.Localization);
+        // The lookups read the central object's language and open item, and the central object
+        // translates through them: they reach it through this variable, set on the next line.
         InventoryManager? central = null;
         var localizator = new Localizator(session.Tables, () => central!.Lang.LandId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
-        var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang));
-        inventory.talantManager = scene.Register(new TalantManager());
-        inventory.settingsControl = scene.Register(new SettingsControl(services.Audio, services.Log));
+        var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings));
         var player = inventory.thisplayer = scene.Register(
-            new PlayerMainScr(inventory, inventory.talantManager, services.Random, session.Content.StartingCharacter));
-        player.heartbeatSound = inventory.settingsControl.GameAnotherMusic[EffectSound.Heartbeat];
-        player.EatAuduo = Array.ConvertAll(PlayerMainScr.EatClips, clip => (AudioSource?)new AudioSource(services.Audio, clip));
+            new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
-        inventory.saves = inventory.talantManager.saves = inventory.settingsControl.saves = scene.Register(
-            new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
         var autoFarm = scene.Register(new AutoFarmSettings());
-        var search = scene.Register(new SearchLocationTer(inventory, inventory.settingsControl, autoFarm, services.Random));
+        var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
-        var searchButton = searchBar.button = scene.Register(new SpecialButton(searchBar));
+        var searchButton = scene.Register(searchBar.button);
 
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
         BuildTopBar(ui, root, inventory, player);
@@ -64,12 +63,12 @@ public static partial class GameSceneBuilder
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
         scene.OnStart(player.Start);
-        scene.OnStart(inventory.talantManager.Start);
+        scene.OnStart(talents.Start);
         scene.OnStart(menager.Start);
         scene.OnStart(() =>
         {
-            inventory.settingsControl.Start();
-            inventory.settingsControl.GameFoneMusic[0].Play();
+            settings.Start();
+            settings.GameFoneMusic[SettingsControl.ZoneMusic].Play();
         });
 
         var scheduler = scene.Scheduler;

@@ -8,23 +8,18 @@ using Wanderer.Progression;
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
-/// Builds the game scene "Game": the top bar, the screen area with its panel groups, the
-/// navigation row and the pop-ups, and wires every object to the central object. Start order:
-/// the central object first, then the language fallback, the character, the panel switcher and
-/// the rest; per-frame order: the outcome text's scroll view, the overlay, the central object, the
-/// character, the status effects, the search button, the search bar (which may take a search
-/// step), then widgets.
+/// Builds the game scene "Game": makes the managers, hands them to the screens (each a class of
+/// its own, built from one <see cref="GameSceneContext"/>), then sets the start and frame order.
 /// </summary>
-public static partial class GameSceneBuilder
+public static class GameSceneBuilder
 {
     public static Scene Build(GameHost host)
     {
         var session = host.Session;
         var services = session.Services;
         var scene = new Scene(GameHost.GameSceneName);
-        var ui = new SceneBuilder(scene, session);
-        var root = scene.Root;
 
+        // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
         var talents = scene.Register(new TalantManager(saves));
@@ -36,6 +31,7 @@ public static partial class GameSceneBuilder
         var localizator = new Localizator(session.Tables, () => central!.Lang.LandId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings));
+        // Built on the central object, and set on it at once (the cycles are told at its fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
@@ -44,22 +40,28 @@ public static partial class GameSceneBuilder
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
 
+        // The tree, back to front.
+        var game = new GameSceneContext
+        {
+            Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
+            Search = search, SearchBar = searchBar,
+        };
+        var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
-        BuildTopBar(ui, root, inventory, player);
-        var widgets = new List<Action>();
-        var screens = BuildScreenArea(ui, root, inventory, player, widgets, search, searchButton);
-        var navigation = BuildNavigation(ui, root);
-        inventory.ShopSlotObj = screens.HeadPart[HeadPanel.Traders];
-        BuildDragLayer(root, inventory);
-        BuildStatusEffectBar(root, inventory, effects);
+        TopBar.Build(game, root);
+        var screens = ScreenArea.Build(game, root);
+        NavigationBar.Build(game, root);
+        DragLayer.Build(game, root);
+        StatusEffectBar.Build(game, root);
         var rewarded = SceneBuilder.Panel(root, "RewardedPanel");
-        BuildPopups(ui, root, inventory, scene);
-        MenuSceneBuilder.BuildTransition(root, host, scene);
-
+        Popups.Build(game, root);
+        var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
             screens.MainContent, screens.Stack, rewarded));
-        WireNavigation(navigation, menager);
 
+        // Start order, after the labels (each starts as it is built): the overlay, the central
+        // object, the language fallback, the character, the talents, the panel switcher, the settings and the music.
+        scene.OnStart(transition.Start);
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
         scene.OnStart(player.Start);
@@ -71,13 +73,17 @@ public static partial class GameSceneBuilder
             settings.GameFoneMusic[SettingsControl.ZoneMusic].Play();
         });
 
+        // Frame order. The outcome text's view comes first, so a text written during a frame gets
+        // its scroll height on the next; the mirror widgets come after the character's refresh.
         var scheduler = scene.Scheduler;
+        scheduler.EveryFrame(screens.Outcome.Update);
+        scheduler.EveryFrame(() => transition.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(player.Update);
         scheduler.EveryFrame(effects.Update);
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
-        foreach (var widget in widgets)
+        foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);
         return scene;
     }

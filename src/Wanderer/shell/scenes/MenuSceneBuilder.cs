@@ -27,7 +27,9 @@ public static class MenuSceneBuilder
         var language = KeptLanguage(session) ?? CreateLanguageObject(scene, session);
         var languageGame = language.GetComponent<LanguageGame>()!;
 
-        var transition = BuildTransition(root, host, scene);
+        var transition = TransitionOverlay.Build(host, scene);
+        scene.OnStart(transition.Start);
+        scene.Scheduler.EveryFrame(() => transition.Update(scene.Scheduler.DeltaTime));
         var startGame = new StartGame(transition, services.Device, services.Log, session.Content.Configuration.communityLink);
 
         ui.LocalizedButton(root, "Play", "menu_play", startGame.GoToGame, Theme.HeaderSize).At(120, 590, 300, 70);
@@ -52,20 +54,6 @@ public static class MenuSceneBuilder
         // The overlay is drawn last, over everything else.
         root.Add(root.Find("Transition")!);
         return scene;
-    }
-
-    /// <summary>The overlay with its loading label; starts and animates with the scene.</summary>
-    public static SceneTransition BuildTransition(UiObject root, GameHost host, Scene scene)
-    {
-        var overlay = SceneBuilder.Panel(root, "Transition", UiColor.Black.WithAlpha(0f), border: false);
-        overlay.BlocksPointer = true;
-        var percentage = SceneBuilder.Label(overlay, "LoadingPercentage", "", Theme.HeaderSize, TextAlign.Center);
-        percentage.At(0, 440, 540, 80);
-        overlay.SetActive(false);
-        var transition = scene.Register(new SceneTransition(host, overlay, percentage.Label!));
-        scene.OnStart(transition.Start);
-        scene.Scheduler.EveryFrame(() => transition.Update(scene.Scheduler.DeltaTime));
-        return transition;
     }
 
     private static UiObject? KeptLanguage(GameSession session) => session.FindKeptWithTag(InventoryManager.KeepAliveTag);

@@ -1,12 +1,15 @@
-using Wanderer.Character;
-using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
-public static partial class GameSceneBuilder
+/// <summary>
+/// The character screen: vitals, level and experience, the fight and boost figures, the
+/// protections against the current location, money and the junk stocks. The vitals, level and
+/// money are the top bar's, mirrored by widgets that run after the character's refresh.
+/// </summary>
+public static class CharacterScreen
 {
     private const float StatPitch = 32f;
     private const float StatHeight = 28f;
@@ -29,28 +32,25 @@ public static partial class GameSceneBuilder
         ("char_armour_psi", "Рівень захисту від психічних впливів"),
     ];
 
-    /// <summary>
-    /// The character screen: vitals, level and experience, the fight and boost figures, the
-    /// protections against the current location, money and the junk stocks. The vitals, level and
-    /// money are the top bar's, mirrored by widgets that run after the character's refresh.
-    /// </summary>
-    private static UiObject CharacterPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory, PlayerMainScr player,
-        List<Action> widgets)
+    public static UiObject Build(GameSceneContext game, UiObject parent)
     {
-        var panel = TitledPanel(ui, parent, "CharacterPanel", "screen_character");
+        var ui = game.Ui;
+        var player = game.Player;
+        var widgets = game.Widgets;
+        var panel = ScreenParts.TitledPanel(game, parent, "CharacterPanel", "screen_character");
 
         for (var i = 0; i < VitalRows.Length; i++)
         {
             var y = 46 + i * StatPitch;
             var (caption, info) = VitalRows[i];
-            var name = "Character" + VitalNames[i];
+            var name = "Character" + TopBar.VitalNames[i];
             ui.LocalizedLabel(panel, name + "Caption", caption).At(14, y, 136, StatHeight);
             var track = SceneBuilder.Image(panel, name + "Bar", "ui/bar", Theme.Background).At(150, y + 2, 330, StatHeight - 4);
-            var fill = SceneBuilder.Image(track, name + "Fill", "ui/bar", VitalColours[i]).Stretch();
+            var fill = SceneBuilder.Image(track, name + "Fill", "ui/bar", TopBar.VitalColours[i]).Stretch();
             var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch();
             widgets.Add(new Copyfillamount(fill.Image!, player.MainHeroCharacterImages[i]!).Update);
             widgets.Add(new Copytext(text.Label!, player.MainHeroCharacterText[i]!).Update);
-            StatInfoButton(panel, inventory, name + "Info", info, 500, y + 1);
+            InfoButton(game, panel, name + "Info", info, 500, y + 1);
         }
 
         var levelY = 46 + VitalRows.Length * StatPitch;
@@ -65,44 +65,45 @@ public static partial class GameSceneBuilder
             .Stretch().Label;
 
         var figuresY = levelY + StatPitch + 10;
-        player.MainHeroDamageText = StatRow(ui, panel, inventory, "CharacterDamage", "char_damage", "Шкода", 14, figuresY);
-        player.CriticalTtxt = StatRow(ui, panel, inventory, "CharacterCriticalDamage", "char_crit_damage", "Кріт", 14, figuresY + StatPitch);
-        player.ChanceCriticalTtxt = StatRow(ui, panel, inventory, "CharacterCriticalChance", "char_crit_chance", "Кріт", 14,
+        player.MainHeroDamageText = StatRow(game, panel, "CharacterDamage", "char_damage", "Шкода", 14, figuresY);
+        player.CriticalTtxt = StatRow(game, panel, "CharacterCriticalDamage", "char_crit_damage", "Кріт", 14, figuresY + StatPitch);
+        player.ChanceCriticalTtxt = StatRow(game, panel, "CharacterCriticalChance", "char_crit_chance", "Кріт", 14,
             figuresY + 2 * StatPitch);
-        player.LuckText = StatRow(ui, panel, inventory, "CharacterLuck", "char_luck", "Успіх", 14, figuresY + 3 * StatPitch);
-        player.HealBust = StatRow(ui, panel, inventory, "CharacterHealBoost", "char_heal_boost", "Приріст лікування", 280, figuresY);
-        player.ExpereanceBust = StatRow(ui, panel, inventory, "CharacterExperienceBoost", "char_exp_boost", "Приріст досвіду", 280,
+        player.LuckText = StatRow(game, panel, "CharacterLuck", "char_luck", "Успіх", 14, figuresY + 3 * StatPitch);
+        player.HealBust = StatRow(game, panel, "CharacterHealBoost", "char_heal_boost", "Приріст лікування", 280, figuresY);
+        player.ExpereanceBust = StatRow(game, panel, "CharacterExperienceBoost", "char_exp_boost", "Приріст досвіду", 280,
             figuresY + StatPitch);
-        player.LuckBustText = StatRow(ui, panel, inventory, "CharacterLuckBoost", "char_luck_boost", "Успіх", 280, figuresY + 2 * StatPitch);
-        player.slothave = StatRow(ui, panel, inventory, "CharacterSlots", "char_slots", null, 280, figuresY + 3 * StatPitch);
+        player.LuckBustText = StatRow(game, panel, "CharacterLuckBoost", "char_luck_boost", "Успіх", 280, figuresY + 2 * StatPitch);
+        player.slothave = StatRow(game, panel, "CharacterSlots", "char_slots", null, 280, figuresY + 3 * StatPitch);
 
         var armourY = figuresY + 4 * StatPitch + 10;
-        BuildArmourTable(ui, panel, inventory, player, armourY);
+        BuildArmourTable(game, panel, armourY);
 
         var moneyY = armourY + 22 + (ArmourRows.Length + 1) * StatPitch + 10;
-        var money = StatRow(ui, panel, inventory, "CharacterMoney", "char_money", "Кошти", 14, moneyY);
+        var money = StatRow(game, panel, "CharacterMoney", "char_money", "Кошти", 14, moneyY);
         widgets.Add(new Copytext(money, player.PlayerMoneyCountText!).Update);
-        var premium = StatRow(ui, panel, inventory, "CharacterPremium", "char_premium", "Преміум монети", 280, moneyY);
-        widgets.Add(new Copytext(premium, inventory.premiumCoinText!).Update);
+        var premium = StatRow(game, panel, "CharacterPremium", "char_premium", "Преміум монети", 280, moneyY);
+        widgets.Add(new Copytext(premium, game.Inventory.premiumCoinText!).Update);
 
-        BuildJunkStocks(ui, panel, player, moneyY + StatPitch + 6);
+        BuildJunkStocks(game, panel, moneyY + StatPitch + 6);
         return panel;
     }
 
     /// <summary>A caption, its value label (returned) and, when a key is given, the information button.</summary>
-    private static UiLabel StatRow(SceneBuilder ui, UiObject panel, InventoryManager inventory, string name, string captionKey,
-        string? infoKey, float x, float y)
+    private static UiLabel StatRow(GameSceneContext game, UiObject panel, string name, string captionKey, string? infoKey, float x, float y)
     {
-        ui.LocalizedLabel(panel, name + "Caption", captionKey).At(x, y, 124, StatHeight);
+        game.Ui.LocalizedLabel(panel, name + "Caption", captionKey).At(x, y, 124, StatHeight);
         var value = SceneBuilder.Label(panel, name + "Value", "", Theme.BodySize, TextAlign.Right).At(x + 124, y, 86, StatHeight);
         if (infoKey is not null)
-            StatInfoButton(panel, inventory, name + "Info", infoKey, x + 216, y + 1);
+            InfoButton(game, panel, name + "Info", infoKey, x + 216, y + 1);
         return value.Label!;
     }
 
     /// <summary>The six protections with their boosts and, for the anomalies, how they compare with the location.</summary>
-    private static void BuildArmourTable(SceneBuilder ui, UiObject panel, InventoryManager inventory, PlayerMainScr player, float top)
+    private static void BuildArmourTable(GameSceneContext game, UiObject panel, float top)
     {
+        var ui = game.Ui;
+        var player = game.Player;
         ui.LocalizedLabel(panel, "ArmourHeader", "char_protection", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(14, top, 150, 20);
         ui.LocalizedLabel(panel, "ArmourBoostHeader", "char_armour_boost", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
             .At(250, top, 90, 20);
@@ -123,18 +124,20 @@ public static partial class GameSceneBuilder
                 player.ArmorHeroEffectTextLocation[i] = SceneBuilder.Label(panel, name + "Location", "", Theme.BodySize, TextAlign.Right)
                     .At(350, y, 130, StatHeight).Label;
             }
-            StatInfoButton(panel, inventory, name + "Info", info, 500, y + 1);
+            InfoButton(game, panel, name + "Info", info, 500, y + 1);
         }
         var totalY = top + 22 + ArmourRows.Length * StatPitch;
         ui.LocalizedLabel(panel, "ArmourShortfallCaption", "char_location_shortfall").At(14, totalY, 330, StatHeight);
-        player.ArmorHeroEffectTextLocation[6] = SceneBuilder.Label(panel, "ArmourShortfall", "", Theme.BodySize, TextAlign.Right)
+        // The comparison slot after the six protections holds the total.
+        player.ArmorHeroEffectTextLocation[ArmourRows.Length] = SceneBuilder.Label(panel, "ArmourShortfall", "", Theme.BodySize, TextAlign.Right)
             .At(350, totalY, 130, StatHeight).Label;
     }
 
     /// <summary>The seven junk stocks in their rarity colours.</summary>
-    private static void BuildJunkStocks(SceneBuilder ui, UiObject panel, PlayerMainScr player, float top)
+    private static void BuildJunkStocks(GameSceneContext game, UiObject panel, float top)
     {
-        ui.LocalizedLabel(panel, "JunkCaption", "char_parts").At(14, top, 300, StatHeight);
+        var player = game.Player;
+        game.Ui.LocalizedLabel(panel, "JunkCaption", "char_parts").At(14, top, 300, StatHeight);
         const float pitch = 73f;
         for (var i = 0; i < player.JunkRarityPlayerCountText.Length; i++)
         {
@@ -147,8 +150,8 @@ public static partial class GameSceneBuilder
     }
 
     /// <summary>A small "?" button that shows the message of <paramref name="key"/>.</summary>
-    private static void StatInfoButton(UiObject parent, InventoryManager inventory, string name, string key, float x, float y)
+    private static void InfoButton(GameSceneContext game, UiObject parent, string name, string key, float x, float y)
     {
-        SceneBuilder.InformationButton(parent, name, "?", inventory, key).At(x, y, InfoSize, InfoSize);
+        SceneBuilder.InformationButton(parent, name, "?", game.Inventory, key).At(x, y, InfoSize, InfoSize);
     }
 }

@@ -2,12 +2,13 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-public static partial class GameSceneBuilder
+/// <summary>The navigation row under the screen area: one button per main screen.</summary>
+public static class NavigationBar
 {
-    public const float NavigationTop = TopBarHeight + ScreenAreaHeight;
+    public const float Top = TopBar.Height + ScreenArea.Height;
 
     /// <summary>The navigation row: button name, icon, caption key and the screen it opens.</summary>
-    private static readonly (string Name, string Icon, string Key, int Screen)[] NavigationButtons =
+    private static readonly (string Name, string Icon, string Key, int Screen)[] Buttons =
     [
         ("NavLocation", "ui/nav_location", "nav_location", ScreenId.Location),
         ("NavInventory", "ui/nav_inventory", "nav_inventory", ScreenId.Inventory),
@@ -19,28 +20,19 @@ public static partial class GameSceneBuilder
         ("NavSettings", "ui/nav_settings", "nav_settings", ScreenId.Settings),
     ];
 
-    private static UiObject BuildNavigation(SceneBuilder ui, UiObject root)
+    public static void Build(GameSceneContext game, UiObject root)
     {
-        var row = SceneBuilder.Panel(root, "Navigation").At(0, NavigationTop, 540, 960 - NavigationTop);
-        var width = 540f / NavigationButtons.Length;
-        for (var i = 0; i < NavigationButtons.Length; i++)
+        var row = SceneBuilder.Panel(root, "Navigation").At(0, Top, 540, 960 - Top);
+        var width = 540f / Buttons.Length;
+        for (var i = 0; i < Buttons.Length; i++)
         {
-            var (name, icon, key, _) = NavigationButtons[i];
+            var (name, icon, key, screen) = Buttons[i];
             var button = row.Add(new UiObject(name)).At(i * width + 2, 4, width - 4, 72);
             button.Image = new UiImage(null, Theme.Button);
             button.Button = new UiButton();
+            button.Button.Click += game.OpenScreen(screen);
             SceneBuilder.Image(button, name + "Icon", icon, Theme.Text).At((width - 4 - 36) / 2, 6, 36, 36);
-            ui.LocalizedLabel(button, name + "Caption", key, 11f, TextAlign.Center, Theme.MutedText).At(0, 46, width - 4, 22);
-        }
-        return row;
-    }
-
-    private static void WireNavigation(UiObject row, GameMenager menager)
-    {
-        for (var i = 0; i < NavigationButtons.Length; i++)
-        {
-            var screen = NavigationButtons[i].Screen;
-            row.GetChild(i).Button!.Click += () => menager.Open(screen);
+            game.Ui.LocalizedLabel(button, name + "Caption", key, 11f, TextAlign.Center, Theme.MutedText).At(0, 46, width - 4, 22);
         }
     }
 }

@@ -4,7 +4,8 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-public static partial class GameSceneBuilder
+/// <summary>The settings screen: the seven switches, the found-item filter grid and the way back to the main menu.</summary>
+public static class SettingsScreen
 {
     private const float SwitchPitch = 32f;
     private const float FilterHeaderWidth = 92f;
@@ -32,10 +33,11 @@ public static partial class GameSceneBuilder
         (ItemRare.Unique, "rarity_unique"),
     ];
 
-    /// <summary>The seven switches, the found-item filter grid and the way back to the main menu.</summary>
-    private static UiObject SettingsPanel(SceneBuilder ui, UiObject parent, SettingsControl settings)
+    public static UiObject Build(GameSceneContext game, UiObject parent)
     {
-        var panel = TitledPanel(ui, parent, "SettingsPanel", "screen_settings");
+        var ui = game.Ui;
+        var settings = game.Settings;
+        var panel = ScreenParts.TitledPanel(game, parent, "SettingsPanel", "screen_settings");
         settings.TogGameFoneMusic = Switch(ui, panel, "TogGameFoneMusic", "settings_music", 0, settings.TogGameFoneMusicChange);
         settings.TogGameAnotherMusic = Switch(ui, panel, "TogGameAnotherMusic", "settings_sounds", 1, settings.TogGameAnotherMusicChange);
         settings.TogInformationAboutDamageFromLocation = Switch(ui, panel, "TogInformationAboutDamageFromLocation",
@@ -49,7 +51,7 @@ public static partial class GameSceneBuilder
         settings.TogAskAutoEatFood = Switch(ui, panel, "TogAskAutoEatFood", "settings_auto_eat", 6, settings.isNeedAskAutoEatFoodChange);
 
         BuildFilterGrid(ui, panel, settings, 46 + 7 * SwitchPitch);
-        ui.LocalizedButton(panel, "ToMenu", "button_menu", () => ui.Scene.Get<SceneTransition>()?.SwithToScene(GameHost.MenuSceneName))
+        ui.LocalizedButton(panel, "ToMenu", "button_menu", () => game.Scene.Get<SceneTransition>()?.SwithToScene(GameHost.MenuSceneName))
             .At(120, 724, 300, 48);
         return panel;
     }

@@ -3,13 +3,19 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-public static partial class GameSceneBuilder
+/// <summary>
+/// The pop-ups over every screen: the item panel, the message pop-up with its two confirm
+/// controls, and the death notice; Esc closes the topmost open one.
+/// </summary>
+public static class Popups
 {
-    private static void BuildPopups(SceneBuilder ui, UiObject root, InventoryManager inventory, Scene scene)
+    public static void Build(GameSceneContext game, UiObject root)
     {
-        inventory.aboutItem = ItemPanel(ui, root, inventory);
+        var ui = game.Ui;
+        var inventory = game.Inventory;
+        inventory.aboutItem = ItemPanel.Build(game, root);
         inventory.meSSage = Popup(ui, root, "meSSage", "Message");
-        var unequip = AndCloseWhenMoved(inventory, inventory.AgreedRemoveUsingItem);
+        var unequip = ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedRemoveUsingItem);
         ui.LocalizedButton(inventory.meSSage, "ConfirmUnequip", "popup_confirm_unequip", () =>
         {
             MessagePopup.Close(inventory.meSSage);
@@ -18,7 +24,7 @@ public static partial class GameSceneBuilder
         ui.LocalizedButton(inventory.meSSage, "ConfirmRecycle", "popup_confirm_recycle", () => MessagePopup.Close(inventory.meSSage))
             .At(140, 620, 260, 50).SetActive(false);
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
-        scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage, inventory.aboutItem));
+        game.Scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage, inventory.aboutItem));
     }
 
     /// <summary>A hidden modal card: dimmed backdrop, text at child 0 of child 0, close control at child 1.</summary>

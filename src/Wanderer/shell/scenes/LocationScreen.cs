@@ -5,15 +5,19 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-public static partial class GameSceneBuilder
+/// <summary>
+/// The location screen: in the upper area the header (picture, name, damage notice) with the
+/// hold-to-search button and its bar; in the lower area the step outcome text.
+/// </summary>
+public static class LocationScreen
 {
-    public const float LocationPanelHeight = 400f;
+    private const float HeaderHeight = 400f;
     private const float OutcomeMargin = 12f;
 
-    /// <summary>The location header (picture, name, damage notice), the hold-to-search button and its bar.</summary>
-    private static UiObject LocationPanel(SceneBuilder ui, UiObject parent, InventoryManager inventory, SpecialButton searchButton)
+    public static UiObject Build(GameSceneContext game, UiObject parent)
     {
-        var panel = SceneBuilder.Panel(parent, "LocationPanel").At(0, 0, 540, LocationPanelHeight);
+        var inventory = game.Inventory;
+        var panel = SceneBuilder.Panel(parent, "LocationPanel").At(0, 0, 540, HeaderHeight);
         var picture = SceneBuilder.Image(panel, "LocationPicture", null).At(10, 10, 520, 230);
         inventory.buttonpartobj = picture;
         inventory.textforNameLocation = SceneBuilder.Label(panel, "LocationName", "", Theme.HeaderSize, TextAlign.Center)
@@ -21,21 +25,22 @@ public static partial class GameSceneBuilder
         inventory.btnAboutDamageFromLocation = SceneBuilder.InformationButton(panel, "LocationDamageInfo", "!", inventory,
             PlayerMainScr.LocationDamageMessage, Theme.HeaderSize).At(490, 248, 30, 30);
 
+        var searchButton = game.SearchBar.button;
         var hold = panel.Add(new UiObject("SearchButton")).At(20, 288, 500, 54);
         hold.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
         hold.Button = new UiButton();
         hold.Button.PointerDown += _ => searchButton.OnPointerDown();
         hold.Button.PointerUp += _ => searchButton.OnPointerUp();
         hold.AddComponent(searchButton);
-        ui.LocalizedLabel(hold, "SearchButtonCaption", "search_hold", Theme.HeaderSize, TextAlign.Center).Stretch(4, 2, 4, 2);
+        game.Ui.LocalizedLabel(hold, "SearchButtonCaption", "search_hold", Theme.HeaderSize, TextAlign.Center).Stretch(4, 2, 4, 2);
 
-        var bar = searchButton.progressBar;
+        var bar = game.SearchBar;
         var track = SceneBuilder.Image(panel, "SearchBar", "ui/bar", Theme.Background).At(20, 348, 500, 14);
         track.AddComponent(bar);
         bar.fillImage = SceneBuilder.Image(track, "SearchBarFill", "ui/bar", Theme.Accent).Stretch().Image!;
         bar.fillImage.FillAmount = 0f;
 
-        inventory.SupportLowLvl = ui.LocalizedLabel(panel, "SupportLowLvl", "support_low_level", Theme.SmallSize,
+        inventory.SupportLowLvl = game.Ui.LocalizedLabel(panel, "SupportLowLvl", "support_low_level", Theme.SmallSize,
             TextAlign.Center, Theme.Warning).At(10, 368, 520, 26);
         return panel;
     }
@@ -44,7 +49,7 @@ public static partial class GameSceneBuilder
     /// The step outcome text, word-wrapped from the top inside a scroll view. Its view runs first
     /// in each frame, so a text written during a frame gets its scroll height on the next.
     /// </summary>
-    private static UiObject LocationLogPanel(SceneBuilder ui, UiObject parent, SearchLocationTer search)
+    public static (UiObject Panel, SearchOutcomeView Outcome) BuildLog(GameSceneContext game, UiObject parent)
     {
         var panel = SceneBuilder.Panel(parent, "LocationLog");
         var view = SceneBuilder.Group(panel, "SearchScroll").Stretch(OutcomeMargin, 10, OutcomeMargin, 10);
@@ -52,9 +57,8 @@ public static partial class GameSceneBuilder
         var content = SceneBuilder.Group(view, "SearchContent");
         var text = SceneBuilder.Label(content, "SearchOutcome", "", Theme.BodySize).Stretch().Label!;
         text.MiddleVertically = false;
-        search.informationSearch = text;
+        game.Search.informationSearch = text;
         var outcome = view.AddComponent(new SearchOutcomeView(view.Scroll, text, GameHost.Canvas.Width - 2 * OutcomeMargin));
-        ui.Scene.Scheduler.EveryFrame(outcome.Update);
-        return panel;
+        return (panel, outcome);
     }
 }

@@ -1,0 +1,51 @@
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Shell.Scenes;
+
+/// <summary>
+/// The screen area between the top bar and the navigation row: the upper area (panels stacked
+/// from the top), the lower area (filling what the upper one leaves), and the full-screen panels.
+/// Screens whose rules are still to come show their title only.
+/// </summary>
+public static class ScreenArea
+{
+    public const float Height = 780f;
+
+    public static GameScreens Build(GameSceneContext game, UiObject root)
+    {
+        var area = SceneBuilder.Group(root, "ScreenArea").At(0, TopBar.Height, 540, Height);
+
+        var upper = SceneBuilder.Group(area, "UpperArea");
+        var head = new UiObject[HeadPanel.Count];
+        head[HeadPanel.Equipment] = InventoryScreen.BuildEquipment(game, upper);
+        head[HeadPanel.Traders] = ScreenParts.TitledPanel(game, upper, "TradersPanel", "screen_traders", Height);
+        head[HeadPanel.Stash] = StashScreen.Build(game, upper);
+        head[HeadPanel.Recycle] = WorkshopScreen.BuildRecycleBench(game, upper);
+        head[HeadPanel.Upgrade] = WorkshopScreen.BuildUpgradeBench(game, upper);
+        head[HeadPanel.Location] = LocationScreen.Build(game, upper);
+        game.Inventory.ShopSlotObj = head[HeadPanel.Traders];
+
+        var lower = SceneBuilder.Group(area, "LowerArea");
+        var bottom = new UiObject[BottomPanel.Count];
+        var log = LocationScreen.BuildLog(game, lower);
+        bottom[BottomPanel.LocationLog] = log.Panel;
+        bottom[BottomPanel.Inventory] = InventoryScreen.Build(game, lower);
+        bottom[BottomPanel.Map] = ScreenParts.TitledPanel(game, area, "MapPanel", "screen_map");
+
+        var main = new UiObject[MainPanel.Count];
+        main[MainPanel.Character] = CharacterScreen.Build(game, area);
+        main[MainPanel.Settings] = SettingsScreen.Build(game, area);
+        main[MainPanel.Talents] = ScreenParts.TitledPanel(game, area, "TalentsPanel", "screen_talents");
+        main[MainPanel.Tasks] = ScreenParts.TitledPanel(game, area, "TasksPanel", "screen_tasks");
+        main[MainPanel.Rewards] = ScreenParts.TitledPanel(game, area, "RewardsPanel", "screen_rewards");
+        main[MainPanel.Workshop] = WorkshopScreen.Build(game, area);
+        main[MainPanel.Welcome] = WelcomeScreen.Build(game, area);
+
+        UiObject[] stacked =
+        [
+            head[HeadPanel.Location], head[HeadPanel.Equipment], head[HeadPanel.Stash], head[HeadPanel.Recycle],
+            head[HeadPanel.Upgrade], head[HeadPanel.Traders],
+        ];
+        return new GameScreens(head, bottom, main, new PanelWithInventory(stacked, lower), log.Outcome);
+    }
+}

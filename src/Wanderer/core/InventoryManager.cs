@@ -137,7 +137,7 @@ public sealed partial class InventoryManager
     public LanguageGame Lang;
     public LanguageGame defaultlang;
 
-    /// <summary>Start of the game scene; runs before every other object's start.</summary>
+    /// <summary>Start of the game scene; runs before every other manager's start.</summary>
     public void Start()
     {
         RequireLateWiring();

@@ -112,7 +112,7 @@ public sealed class SaveRestoreRulesTests
         Assert.False(game.Host.Find("TogGameFoneMusic")!.Toggle!.IsOn);
         Assert.True(game.Host.Find("TogAskAutoHealPlayer")!.Toggle!.IsOn);
         Assert.False(game.Host.Find("TogInformationAboutDamageFromLocation")!.Toggle!.IsOn);
-        Assert.Equal((0f, SettingsControl.EffectVolume), (settings.GameFoneMusic[0].Volume, settings.GameAnotherMusic[0].Volume));
+        Assert.Equal((0f, SettingsControl.EffectVolume), (settings.GameFoneMusic[SettingsControl.ZoneMusic].Volume, settings.GameAnotherMusic[EffectSound.Search].Volume));
         var lastCell = settings.listAllToggle!.GetChild(87);
         Assert.True(lastCell.GetChild(1).Toggle!.IsOn && lastCell.GetChild(2).Toggle!.IsOn);
         Assert.False(settings.listAllToggle.GetChild(1).GetChild(1).Toggle!.IsOn);

@@ -82,7 +82,7 @@ public sealed class SaveRoundTripTests
             resumed.Host.Label("LocationName"));
         Assert.False(resumed.Host.Find("TogGameFoneMusic")!.Toggle!.IsOn);
         Assert.True(resumed.Host.Find("TogAskShowItemFindInSearch")!.Toggle!.IsOn);
-        Assert.Equal(0f, resumed.Inventory.settingsControl!.GameFoneMusic[0].Volume);
+        Assert.Equal(0f, resumed.Inventory.settingsControl!.GameFoneMusic[SettingsControl.ZoneMusic].Volume);
         Assert.Equal(12f + backpackSlots, resumed.Player.CountofInventorySlots);
         Assert.Equal(resumed.Inventory.slotsUsing[0].item!.icon, resumed.Inventory.slotsUsing[0].iconGO.Image!.Sprite);
         Assert.Equal(resumed.Inventory.slotForShovok[4].item!.icon, resumed.Inventory.slotForShovok[4].iconGO.Image!.Sprite);

@@ -55,7 +55,7 @@ public sealed class SettingsTests
         settings.UpdateShowToggleStatus();
 
         Assert.All(Flags, pair => Assert.Equal(pair.Value(settings), game.Host.Find(pair.Key)!.Toggle!.IsOn));
-        Assert.Equal(0f, settings.GameFoneMusic[0].Volume);
+        Assert.Equal(0f, settings.GameFoneMusic[SettingsControl.ZoneMusic].Volume);
     }
 
     [Fact]
@@ -81,12 +81,12 @@ public sealed class SettingsTests
         var effects = Settings(game).GameAnotherMusic;
 
         game.Host.Press("TogGameAnotherMusic");
-        effects[3].Play();
+        effects[EffectSound.Item].Play();
         Assert.All(effects, source => Assert.Equal(0f, source.Volume));
         Assert.Empty(audio.Effects);
 
         game.Host.Press("TogGameAnotherMusic");
-        effects[3].Play();
+        effects[EffectSound.Item].Play();
         Assert.All(effects, source => Assert.Equal(SettingsControl.EffectVolume, source.Volume));
         Assert.Equal(["sfx/item"], audio.Effects);
     }

@@ -90,7 +90,7 @@ public sealed class DragAndDropItem
             return;
         if (dragged.changeCountSlot != 0f && oldSlot.itemType != ItemType.Default)
         {
-            inventory.ShowMessage(InventoryManager.SlotCountWarningMessage);
+            inventory.ShowMessage(EquipmentRules.SlotCountWarningMessage);
             return;
         }
         var accepted = target.itemType == dragged.itemType

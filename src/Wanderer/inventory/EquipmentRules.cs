@@ -1,0 +1,98 @@
+using Wanderer.Core;
+using Wanderer.Core.Content;
+using Wanderer.Shell;
+
+namespace Wanderer.Inventory;
+
+/// <summary>
+/// Putting the open item on and taking it off. The last three equipment slots take artefacts;
+/// the ones before take one item type each. Taking off an item that adds slots asks first, since
+/// the slots it provided, and what lies in them, go with it.
+/// </summary>
+public sealed class EquipmentRules(InventoryManager inventory)
+{
+    public const string AlreadyEquippedMessage = "Інший предмет вже споряджено";
+    public const string SlotCountWarningMessage = "Предмет збільшує кількість активних слотів, предмети в останніх слотах можуть зникнути!";
+
+    public const int ArtefactSlotCount = 3;
+
+    /// <summary>Equips the open item into the first free equipment slot of its type.</summary>
+    public void PutOn()
+    {
+        if (inventory.itemIsOpen is not { } item)
+            return;
+        var worn = inventory.slotsUsing;
+        var single = worn.Count - ArtefactSlotCount;
+        for (var i = 0; i < single; i++)
+        {
+            var slot = worn[i];
+            if (slot.itemType != item.itemType)
+                continue;
+            if (slot.item is null)
+            {
+                Equip(slot);
+                return;
+            }
+            inventory.ShowMessage(AlreadyEquippedMessage);
+        }
+
+        var sameType = 0;
+        for (var i = Math.Max(single, 0); i < worn.Count; i++)
+        {
+            var slot = worn[i];
+            if (slot.itemType != item.itemType)
+                continue;
+            if (slot.item is null)
+            {
+                Equip(slot);
+                return;
+            }
+            sameType++;
+        }
+        if (sameType == ArtefactSlotCount)
+            inventory.ShowMessage(AlreadyEquippedMessage);
+    }
+
+    /// <summary>Unequips the open item, asking first when taking it off would shrink the inventory.</summary>
+    public void AskToTakeOff()
+    {
+        if (!CanTakeOff(out var item))
+            return;
+        if (item.changeCountSlot > 0f)
+        {
+            inventory.ShowMessage(SlotCountWarningMessage);
+            inventory.meSSage.GetChild(MessagePopup.UnequipConfirmChild).SetActive(true);
+            return;
+        }
+        TakeOff();
+    }
+
+    /// <summary>Unequips the open item into the first free inventory slot, without asking.</summary>
+    public void TakeOff()
+    {
+        if (!CanTakeOff(out var item))
+            return;
+        inventory.PlayItemSound();
+        inventory.DeleteItem();
+        inventory.AddItem(item);
+    }
+
+    /// <summary>The open item, when there is one and the inventory has room for it; a full inventory is told to the player.</summary>
+    private bool CanTakeOff([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ItemScriptableObject? item)
+    {
+        item = inventory.itemIsOpen;
+        if (item is null)
+            return false;
+        if (inventory.HaveSlotInInventory())
+            return true;
+        inventory.ShowMessage(ItemPlacement.InventoryFullMessage);
+        return false;
+    }
+
+    private void Equip(InventorySlot target)
+    {
+        inventory.PlayItemSound();
+        target.Put(inventory.itemIsOpen!);
+        inventory.DeleteItem();
+    }
+}

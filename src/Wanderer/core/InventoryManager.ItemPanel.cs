@@ -34,8 +34,8 @@ public sealed partial class InventoryManager
 
     /// <summary>The details text of an item in the current language.</summary>
     public string DetailinformationAboutItem(ItemScriptableObject item) =>
-        ItemDetailsText.Build(item, Lang.LandId is 0 or 1 ? Lang.LandId : 2, convertstring, localizator.ChangeTextwithLanguage);
+        ItemDetailsText.Build(item, LanguageId is 0 or 1 ? LanguageId : 2, convertstring, localizator.ChangeTextwithLanguage);
 
     /// <summary>The short text of a money or experience figure.</summary>
-    public string convertstring(float count) => ShortNumber.Format(count, Lang.LandId);
+    public string convertstring(float count) => ShortNumber.Format(count, LanguageId);
 }

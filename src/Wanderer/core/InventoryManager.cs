@@ -114,6 +114,12 @@ public sealed partial class InventoryManager
     public LanguageGame Lang;
     public LanguageGame defaultlang;
 
+    /// <summary>
+    /// The current language id, read afresh by every language-dependent text. Start always sets a
+    /// language object; should it ever be missing, the texts are Ukrainian rather than a fault.
+    /// </summary>
+    public int LanguageId => LanguageGame.IdOf(Lang);
+
     /// <summary>Start of the game scene; runs before every other object's start.</summary>
     public void Start()
     {

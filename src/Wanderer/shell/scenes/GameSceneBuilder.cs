@@ -28,7 +28,7 @@ public static partial class GameSceneBuilder
 
         var defaultlang = new LanguageGame(services.Preferences, session.Localization);
         InventoryManager? central = null;
-        var localizator = new Localizator(session.Tables, () => central!.Lang.LandId, () => central!.itemIsOpen,
+        var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang));
         inventory.talantManager = scene.Register(new TalantManager());

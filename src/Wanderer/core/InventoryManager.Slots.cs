@@ -32,4 +32,7 @@ public sealed partial class InventoryManager
     public void PlayItemSound() => settingsControl?.GameAnotherMusic[ItemSoundIndex].Play();
 
     public bool haveItemInCraftOrCombine() => BenchReturn.ToInventory();
+
+    /// <summary>Closing the game: the benches' items go back to the inventory, then the stash, before the last save.</summary>
+    public void ReturnBenchItems() => BenchReturn.ToInventoryOrStash();
 }

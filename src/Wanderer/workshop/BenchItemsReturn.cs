@@ -15,6 +15,12 @@ public sealed class BenchItemsReturn(InventoryManager inventory)
     /// </summary>
     public bool ToInventory() => HandBack(IntoInventory);
 
+    /// <summary>
+    /// Closing the game: every item goes back to the inventory, or to the first empty stash slot
+    /// once the inventory is full; false when both are full (the remaining items stay).
+    /// </summary>
+    public bool ToInventoryOrStash() => HandBack(item => IntoInventory(item) || IntoStash(item));
+
     private bool HandBack(Func<ItemScriptableObject, bool> place)
     {
         foreach (var slot in inventory.slotMixArtefact.Concat(inventory.slotUpgreidItem))
@@ -34,5 +40,12 @@ public sealed class BenchItemsReturn(InventoryManager inventory)
             return false;
         inventory.AddItem(item);
         return true;
+    }
+
+    private bool IntoStash(ItemScriptableObject item)
+    {
+        var free = inventory.slotForShovok.Find(slot => slot.isEmpty);
+        free?.Put(item);
+        return free is not null;
     }
 }

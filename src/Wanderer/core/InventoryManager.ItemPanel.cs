@@ -28,9 +28,15 @@ public sealed partial class InventoryManager
 
     private ItemPanelActions? itemPanel;
 
-    private ItemPanelActions ItemPanel => itemPanel ??= new ItemPanelActions(this);
+    private ItemPanelActions ItemPanel => itemPanel ??= new ItemPanelActions(this, session.Localization);
 
     public void AboutItemActive(ItemScriptableObject item, InventorySlot? slot) => ItemPanel.Open(item, slot);
+
+    /// <summary>The item panel's throw-away entry: asks before anything is thrown away.</summary>
+    public void ThrowAwayItem() => ItemPanel.AskToThrowAway();
+
+    /// <summary>The confirm control of the throw-away question.</summary>
+    public void AgreedThrowAwayItem() => ItemPanel.ThrowAway();
 
     /// <summary>The details text of an item in the current language.</summary>
     public string DetailinformationAboutItem(ItemScriptableObject item) =>

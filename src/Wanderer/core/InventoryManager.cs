@@ -163,4 +163,7 @@ public sealed partial class InventoryManager
 
     /// <summary>Shows a message key, translated, in the message pop-up (replacing any text it shows).</summary>
     public void ShowMessage(string key) => MessagePopup.Show(meSSage, localizator.ChangeTextwithLanguage(key));
+
+    /// <summary>Shows a question key, translated, in the message pop-up with the confirm control that answers it.</summary>
+    public void AskInMessage(string key, int confirmChild) => MessagePopup.Ask(meSSage, localizator.ChangeTextwithLanguage(key), confirmChild);
 }

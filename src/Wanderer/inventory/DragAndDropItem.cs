@@ -101,6 +101,12 @@ public sealed class DragAndDropItem
             oldSlot.Refresh();
             return;
         }
+        if (TakesSlotsAway(dragged, target))
+        {
+            oldSlot.Refresh();
+            inventory.SwapUsingItem(oldSlot, target);
+            return;
+        }
         var formerItem = target.item;
         var formerEmpty = target.isEmpty;
         target.item = dragged;
@@ -112,6 +118,14 @@ public sealed class DragAndDropItem
         inventory.slotIsOpen = target;
         inventory.itemIsOpen = dragged;
     }
+
+    /// <summary>
+    /// Putting the dragged item on in place of a worn one that adds more slots takes slots away,
+    /// and with them what lies in the last ones, so it asks first as taking the worn one off does.
+    /// </summary>
+    private bool TakesSlotsAway(ItemScriptableObject dragged, InventorySlot target) =>
+        oldSlot.itemType == ItemType.Default && target.itemType != ItemType.Default
+        && target.item is { } worn && worn.changeCountSlot > dragged.changeCountSlot;
 
     private static InventorySlot? SlotOf(UiObject? node)
     {

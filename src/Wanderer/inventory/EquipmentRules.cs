@@ -7,7 +7,8 @@ namespace Wanderer.Inventory;
 /// <summary>
 /// Putting the open item on and taking it off. The last three equipment slots take artefacts;
 /// the ones before take one item type each. Taking off an item that adds slots asks first, since
-/// the slots it provided, and what lies in them, go with it.
+/// the slots it provided, and what lies in them, go with it; so does swapping it for an item that
+/// adds fewer.
 /// </summary>
 public sealed class EquipmentRules(InventoryManager inventory)
 {
@@ -15,6 +16,9 @@ public sealed class EquipmentRules(InventoryManager inventory)
     public const string SlotCountWarningMessage = "Предмет збільшує кількість активних слотів, предмети в останніх слотах можуть зникнути!";
 
     public const int ArtefactSlotCount = 3;
+
+    /// <summary>The item to put on in place of the one being taken off, when the take-off was asked by a swap.</summary>
+    private (InventorySlot Worn, InventorySlot Origin, ItemScriptableObject Item)? replacement;
 
     /// <summary>Equips the open item into the first free equipment slot of its type.</summary>
     public void PutOn()
@@ -56,24 +60,48 @@ public sealed class EquipmentRules(InventoryManager inventory)
     /// <summary>Unequips the open item, asking first when taking it off would shrink the inventory.</summary>
     public void AskToTakeOff()
     {
+        replacement = null;
         if (!CanTakeOff(out var item))
             return;
         if (item.changeCountSlot > 0f)
         {
-            inventory.ShowMessage(SlotCountWarningMessage);
-            inventory.meSSage.GetChild(MessagePopup.UnequipConfirmChild).SetActive(true);
+            inventory.AskInMessage(SlotCountWarningMessage, MessagePopup.UnequipConfirmChild);
             return;
         }
         TakeOff();
     }
 
-    /// <summary>Unequips the open item into the first free inventory slot, without asking.</summary>
+    /// <summary>
+    /// Asks, with the take-off warning, before the item of <paramref name="origin"/> replaces the
+    /// worn item of <paramref name="worn"/>, which adds more slots. Confirmed, the worn item comes
+    /// off as <see cref="TakeOff"/> takes it off and the other goes on in its place.
+    /// </summary>
+    public void AskToSwap(InventorySlot origin, InventorySlot worn)
+    {
+        replacement = (worn, origin, origin.item!);
+        inventory.slotIsOpen = worn;
+        inventory.itemIsOpen = worn.item;
+        inventory.AskInMessage(SlotCountWarningMessage, MessagePopup.UnequipConfirmChild);
+    }
+
+    /// <summary>
+    /// Unequips the open item into the first free inventory slot, without asking, and puts on the
+    /// replacement a swap asked for if it still lies where it was.
+    /// </summary>
     public void TakeOff()
     {
+        var swap = replacement;
+        replacement = null;
         if (!CanTakeOff(out var item))
             return;
         inventory.PlayItemSound();
+        var worn = inventory.slotIsOpen;
         inventory.DeleteItem();
+        if (swap is (var wornSlot, var origin, var next) && ReferenceEquals(wornSlot, worn) && ReferenceEquals(origin.item, next))
+        {
+            wornSlot.Put(next);
+            origin.Clear();
+        }
         inventory.AddItem(item);
     }
 

@@ -1,5 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Core.Content;
+using Wanderer.Shell;
 
 namespace Wanderer.Inventory;
 
@@ -8,8 +9,11 @@ namespace Wanderer.Inventory;
 /// that item in that place (a slot of the inventory, equipment or benches, a show-only list, a
 /// trader's screen, or no slot at all).
 /// </summary>
-public sealed class ItemPanelActions(InventoryManager inventory)
+public sealed class ItemPanelActions(InventoryManager inventory, Localization.Localization labels)
 {
+    /// <summary>The throw-away question's key in the interface-label table (the messages table is a fixed set).</summary>
+    public const string ThrowAwayQuestionKey = "popup_throw_away_question";
+
     /// <summary>Opens the item panel for <paramref name="item"/> lying in <paramref name="slot"/> (none for items shown outside a slot).</summary>
     public void Open(ItemScriptableObject item, InventorySlot? slot)
     {
@@ -60,6 +64,28 @@ public sealed class ItemPanelActions(InventoryManager inventory)
             Entry(InventoryManager.EquipEntry, false);
             Entry(InventoryManager.UnequipEntry, false);
         }
+    }
+
+    /// <summary>
+    /// Asks before the open item is thrown away. A worn item that adds slots is asked about with
+    /// the take-off warning, since its slots, and what lies in them, go with it.
+    /// </summary>
+    public void AskToThrowAway()
+    {
+        if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is not { } slot)
+            return;
+        var takesSlots = item.changeCountSlot > 0f && inventory.slotsUsing.Contains(slot);
+        var question = takesSlots
+            ? inventory.localizator.ChangeTextwithLanguage(EquipmentRules.SlotCountWarningMessage)
+            : labels.GetLocalisedValue(ThrowAwayQuestionKey);
+        MessagePopup.Ask(inventory.meSSage, question, MessagePopup.ThrowAwayConfirmChild);
+    }
+
+    /// <summary>Throws the open item away, once confirmed, if it still lies in the open slot.</summary>
+    public void ThrowAway()
+    {
+        if (inventory.slotIsOpen is { } slot && inventory.itemIsOpen is { } item && ReferenceEquals(slot.item, item))
+            inventory.DeleteItem();
     }
 
     private void ShowHeader(ItemScriptableObject item)

@@ -99,6 +99,54 @@ public sealed class DragAndDropTests
     }
 
     [Fact]
+    public void ASmallerBackpackDraggedOntoTheWornBiggerOneWarnsFirstAndTheBiggerOneLandsInAUsableSlot()
+    {
+        using var game = InventoryScreen();
+        var inventory = game.Inventory;
+        var bigger = inventory.Worn(BackpackSlot, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 6, ItemRare.Rare));
+        game.Frames(1);
+        var smaller = inventory.InSlot(15, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 2));
+
+        game.Host.Drag("InventorySlot15", "EquipSlot6");
+
+        Assert.Equal("Предмет збільшує кількість активних слотів, предмети в останніх слотах можуть зникнути!", game.MessageText);
+        Assert.True(game.Host.Find("ConfirmUnequip")!.ActiveSelf);
+        Assert.Same(bigger, inventory.slotsUsing[BackpackSlot].item);
+        Assert.Same(smaller, inventory.slots[15].item);
+        game.Host.Press("MessageClose");
+        game.Frames(1);
+        Assert.Same(bigger, inventory.slotsUsing[BackpackSlot].item);
+        Assert.Same(smaller, inventory.slots[15].item);
+
+        game.Host.Drag("InventorySlot15", "EquipSlot6");
+        game.Host.Press("ConfirmUnequip");
+        game.Frames(1);
+
+        Assert.Same(smaller, inventory.slotsUsing[BackpackSlot].item);
+        Assert.Equal(14f, game.Player.CountofInventorySlots);
+        Assert.Same(bigger, inventory.slots[0].item);
+        Assert.True(inventory.slots[15].isEmpty);
+    }
+
+    [Fact]
+    public void ASwapThatTakesSlotsAwayIsRefusedLikeTakingOffWhenTheInventoryIsFull()
+    {
+        using var game = InventoryScreen();
+        var inventory = game.Inventory;
+        var bigger = inventory.Worn(BackpackSlot, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 6, ItemRare.Rare));
+        game.Frames(1);
+        inventory.FillInventory(18, TestItems.Make("Буханка", ItemType.Food));
+        var smaller = inventory.InSlot(3, TestItems.Make("Торба", ItemType.BackPack));
+
+        game.Host.Drag("InventorySlot3", "EquipSlot6");
+        game.Host.Press("ConfirmUnequip");
+
+        Assert.Equal("Інвентар переповнений", game.MessageText);
+        Assert.Same(bigger, inventory.slotsUsing[BackpackSlot].item);
+        Assert.Same(smaller, inventory.slots[3].item);
+    }
+
+    [Fact]
     public void GeneralSlotsSwapAndTheStashTakesAnyItem()
     {
         using var game = TestGame.InGame();

@@ -101,7 +101,7 @@ public static partial class GameSceneBuilder
         ItemEntry(ui, panel, "ItemSell", "item_sell", 2, null);
         ItemEntry(ui, panel, "ItemToUpgrade", "item_to_upgrade", 4, null).SetActive(false);
         SceneBuilder.Group(panel, "ItemBuyBlock").SetActive(false);
-        ItemEntry(ui, panel, "ItemThrowAway", "item_throw_away", 3, AndCloseWhenMoved(inventory, inventory.DeleteItem));
+        ItemEntry(ui, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem);
         ItemEntry(ui, panel, "ItemUse", "item_use", 0, AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
         ItemEntry(ui, panel, "ItemPanelClose", "popup_close", 5, () => panel.SetActive(false));
         panel.SetActive(false);

@@ -20,40 +20,23 @@ public sealed class EquipmentRules(InventoryManager inventory)
     /// <summary>The item to put on in place of the one being taken off, when the take-off was asked by a swap.</summary>
     private (InventorySlot Worn, InventorySlot Origin, ItemScriptableObject Item)? replacement;
 
-    /// <summary>Equips the open item into the first free equipment slot of its type.</summary>
+    /// <summary>
+    /// Equips the open item into the first free equipment slot of its type: one of the single
+    /// slots, else one of the artefact slots. An occupied single slot of the type, or all three
+    /// artefact slots taken, is told to the player.
+    /// </summary>
     public void PutOn()
     {
         if (inventory.itemIsOpen is not { } item)
             return;
-        var worn = inventory.slotsUsing;
-        var single = worn.Count - ArtefactSlotCount;
-        for (var i = 0; i < single; i++)
-        {
-            var slot = worn[i];
-            if (slot.itemType != item.itemType)
-                continue;
-            if (slot.item is null)
-            {
-                Equip(slot);
-                return;
-            }
+        var count = inventory.slotsUsing.Count;
+        var single = count - ArtefactSlotCount;
+        var equipped = EquipIntoFirstFree(item, 0, single, out var occupiedSingle);
+        if (occupiedSingle > 0)
             inventory.ShowMessage(AlreadyEquippedMessage);
-        }
-
-        var sameType = 0;
-        for (var i = Math.Max(single, 0); i < worn.Count; i++)
-        {
-            var slot = worn[i];
-            if (slot.itemType != item.itemType)
-                continue;
-            if (slot.item is null)
-            {
-                Equip(slot);
-                return;
-            }
-            sameType++;
-        }
-        if (sameType == ArtefactSlotCount)
+        if (equipped)
+            return;
+        if (!EquipIntoFirstFree(item, Math.Max(single, 0), count, out var occupiedArtefacts) && occupiedArtefacts == ArtefactSlotCount)
             inventory.ShowMessage(AlreadyEquippedMessage);
     }
 
@@ -114,6 +97,25 @@ public sealed class EquipmentRules(InventoryManager inventory)
         if (inventory.HaveSlotInInventory())
             return true;
         inventory.ShowMessage(ItemPlacement.InventoryFullMessage);
+        return false;
+    }
+
+    /// <summary>Equips the item into the first free slot of its type among slots <paramref name="from"/> to <paramref name="to"/> (exclusive), counting the occupied ones before it.</summary>
+    private bool EquipIntoFirstFree(ItemScriptableObject item, int from, int to, out int occupied)
+    {
+        occupied = 0;
+        for (var i = from; i < to; i++)
+        {
+            var slot = inventory.slotsUsing[i];
+            if (slot.itemType != item.itemType)
+                continue;
+            if (slot.item is null)
+            {
+                Equip(slot);
+                return true;
+            }
+            occupied++;
+        }
         return false;
     }
 

@@ -61,6 +61,9 @@ public sealed class EquipmentRules(InventoryManager inventory)
     /// </summary>
     public void AskToSwap(InventorySlot origin, InventorySlot worn)
     {
+        replacement = null;
+        if (!HasRoomToTakeOff())
+            return;
         replacement = (worn, origin, origin.item!);
         inventory.slotIsOpen = worn;
         inventory.itemIsOpen = worn.item;
@@ -88,12 +91,16 @@ public sealed class EquipmentRules(InventoryManager inventory)
         inventory.AddItem(item);
     }
 
-    /// <summary>The open item, when there is one and the inventory has room for it; a full inventory is told to the player.</summary>
+    /// <summary>The open item, when there is one and the inventory has room for it.</summary>
     private bool CanTakeOff([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ItemScriptableObject? item)
     {
         item = inventory.itemIsOpen;
-        if (item is null)
-            return false;
+        return item is not null && HasRoomToTakeOff();
+    }
+
+    /// <summary>A worn item comes off into the inventory, so it needs a free slot there; a full inventory is told to the player.</summary>
+    private bool HasRoomToTakeOff()
+    {
         if (inventory.HaveSlotInInventory())
             return true;
         inventory.ShowMessage(ItemPlacement.InventoryFullMessage);

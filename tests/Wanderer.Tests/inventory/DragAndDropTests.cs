@@ -128,20 +128,30 @@ public sealed class DragAndDropTests
         Assert.True(inventory.slots[15].isEmpty);
     }
 
-    [Fact]
-    public void ASwapThatTakesSlotsAwayIsRefusedLikeTakingOffWhenTheInventoryIsFull()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwapThatTakesSlotsAwayIsRefusedLikeTakingOffWhenTheInventoryIsFull(bool fullBeforeConfirming)
     {
         using var game = InventoryScreen();
         var inventory = game.Inventory;
         var bigger = inventory.Worn(BackpackSlot, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 6, ItemRare.Rare));
         game.Frames(1);
-        inventory.FillInventory(18, TestItems.Make("Буханка", ItemType.Food));
+        var bread = TestItems.Make("Буханка", ItemType.Food);
+        if (!fullBeforeConfirming)
+            inventory.FillInventory(18, bread);
         var smaller = inventory.InSlot(3, TestItems.Make("Торба", ItemType.BackPack));
 
         game.Host.Drag("InventorySlot3", "EquipSlot6");
-        game.Host.Press("ConfirmUnequip");
+        if (fullBeforeConfirming)
+        {
+            inventory.FillInventory(18, bread);
+            inventory.InSlot(3, smaller);
+            game.Host.Press("ConfirmUnequip");
+        }
 
         Assert.Equal("Інвентар переповнений", game.MessageText);
+        Assert.False(game.Host.Find("ConfirmUnequip")!.ActiveSelf);
         Assert.Same(bigger, inventory.slotsUsing[BackpackSlot].item);
         Assert.Same(smaller, inventory.slots[3].item);
     }

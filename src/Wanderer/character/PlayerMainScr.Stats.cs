@@ -50,7 +50,7 @@ public sealed partial class PlayerMainScr
 
         for (var i = 0; i < 4; i++)
         {
-            MainHeroCharacterText[i]?.SetFormatted("{0}/{1}", RoundToEven(MainHeroCharacter[i]), MainHeroCharacterMax[i]);
+            MainHeroCharacterText[i]?.SetFormatted("{0}/{1}", ShownNumber.RoundHalfToEven(MainHeroCharacter[i]), MainHeroCharacterMax[i]);
             if (MainHeroCharacterImages[i] is { } bar)
                 bar.FillAmount = MainHeroCharacter[i] / MainHeroCharacterMax[i];
         }
@@ -71,13 +71,14 @@ public sealed partial class PlayerMainScr
         for (var i = 0; i < JunkRarityPlayerCountText.Length; i++)
             JunkRarityPlayerCountText[i]?.SetNumber(JunkRarityPlayerCount[i]);
         LuckText?.SetNumber(Luck);
-        CriticalTtxt?.SetFormatted(Percent, RoundToEven(Luck / 10f + 100f));
+        CriticalTtxt?.SetFormatted(Percent, ShownNumber.RoundHalfToEven(Luck / 10f + 100f));
         ChanceCriticalTtxt?.SetFormatted(Percent, MainChanceCrit);
         HealBust?.SetFormatted(PlusPercent, healBust);
         ExpereanceBust?.SetFormatted(PlusPercent, expereanceBust);
         LuckBustText?.SetFormatted(PlusPercent, luckBust);
         Lvlherotext?.SetFormatted(GreenNumber, LvlHero);
-        expToLvlText?.SetConverted("<color=yellow>{0}/{1}</color>", RoundToEven(Expereance), RoundToEven(ExpereanceToLvlUp), ShortNumber);
+        expToLvlText?.SetConverted("<color=yellow>{0}/{1}</color>", ShownNumber.RoundHalfToEven(Expereance),
+            ShownNumber.RoundHalfToEven(ExpereanceToLvlUp), ShortNumber);
         slothave?.SetFormatted("{0}/{1}", CountofInventorySlots - inventory.CountSlotIsClearisEmpty(), CountofInventorySlots);
     }
 
@@ -121,8 +122,6 @@ public sealed partial class PlayerMainScr
             _ => location.psiDamage,
         };
     }
-
-    private static float RoundToEven(float value) => MathF.Round(value, MidpointRounding.ToEven);
 
     /// <summary>Rebuilds every derived figure from the base values, equipment, location, talents and effects.</summary>
     public void UpdateHeroCharacter()

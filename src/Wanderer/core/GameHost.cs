@@ -80,8 +80,16 @@ public sealed class GameHost
         return loading;
     }
 
-    /// <summary>The game is closing: the scene saves what its loops would have saved in the next round.</summary>
-    public void Close() => scene.Get<GameSaves>()?.SaveAll();
+    /// <summary>
+    /// The game is closing: the items left on the workshop benches, which no save record holds,
+    /// go back to the inventory or the stash; then the scene saves what its loops would have
+    /// saved in the next round.
+    /// </summary>
+    public void Close()
+    {
+        scene.Get<InventoryManager>()?.ReturnBenchItems();
+        scene.Get<GameSaves>()?.SaveAll();
+    }
 
     /// <summary>Esc: closes the topmost pop-up of the scene, if one is open.</summary>
     public void PressEscape()

@@ -1,114 +1,19 @@
-using Wanderer.Character;
-using Wanderer.Core.Content;
+using Wanderer.Inventory;
+using Wanderer.Progression;
 
 namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    public const string NoMedkitsMessage = "Закінчилися засоби відновлення здоров'я, відновіть їх!";
-    public const string NoFoodMessage = "Закінчилися засоби харчування, відновіть їх!";
+    private ConsumableUse? consumables;
 
-    /// <summary>Health is low while it is below this share of its maximum.</summary>
-    public const double LowHealthShare = 0.45;
+    private ConsumableUse Consumables => consumables ??= new ConsumableUse(this);
 
-    /// <summary>Energy, food and water are low below this many units.</summary>
-    public const float LowVital = 5f;
+    public void UseItemConsumeable() => Consumables.UseOpen();
 
-    /// <summary>Consumes the open item from the open slot.</summary>
-    public void UseItemConsumeable()
-    {
-        if (itemIsOpen is not { } item || slotIsOpen is null)
-            return;
-        thisplayer!.EatFood(item);
-        DeleteItem();
-    }
+    public void AutomaticUsingMedkit() => Consumables.HealWhileLow();
 
-    /// <summary>Uses medical kits, lowest slot first, while health is below 45 % of its maximum.</summary>
-    public void AutomaticUsingMedkit()
-    {
-        var player = thisplayer!;
-        var used = false;
-        foreach (var slot in slots)
-        {
-            if (slot.isEmpty || slot.item is not { itemType: ItemType.MedKit } kit || !HealthIsLow(player))
-                continue;
-            UseFrom(slot, kit);
-            used = true;
-        }
-        if (!used && HealthIsLow(player))
-            ShowMessage(NoMedkitsMessage);
-    }
+    public void AutomaticUsingFood() => Consumables.EatWhileLow();
 
-    /// <summary>
-    /// Eats and drinks while energy, food or water is below 5. Each food item is weighed against
-    /// the first low vital only (energy, then food, then water); one that does not restore it is
-    /// passed over even if it would restore another low vital.
-    /// </summary>
-    public void AutomaticUsingFood()
-    {
-        var vitals = thisplayer!.MainHeroCharacter;
-        if (FirstLowVital(vitals) < 0)
-            return;
-        var used = false;
-        foreach (var slot in slots)
-        {
-            if (slot.isEmpty || slot.item is not { itemType: ItemType.Food } food)
-                continue;
-            var low = FirstLowVital(vitals);
-            if (low < 0 || Restores(food, low) <= 0f)
-                continue;
-            UseFrom(slot, food);
-            used = true;
-        }
-        if (!used && FirstLowVital(vitals) >= 0)
-        {
-            ShowMessage(NoFoodMessage);
-            StopAutomaticSearch();
-        }
-    }
-
-    /// <summary>Resets the talent tree with a refund: one skill point per level gained since level 1.</summary>
-    public void DropTalant()
-    {
-        var player = thisplayer!;
-        player.reGetLvl();
-        player.DropLvlTalant();
-        talantManager?.ClearTalantLvl();
-    }
-
-    /// <summary>
-    /// Running out of food stops automatic searching. Auto-farm does not exist yet; this is the one
-    /// place that will call its StopAutoFarming.
-    /// </summary>
-    private static void StopAutomaticSearch()
-    {
-    }
-
-    private void UseFrom(Inventory.InventorySlot slot, ItemScriptableObject item)
-    {
-        slotIsOpen = slot;
-        itemIsOpen = item;
-        UseItemConsumeable();
-    }
-
-    private static bool HealthIsLow(PlayerMainScr player) =>
-        player.MainHeroCharacterMax[PlayerMainScr.Health] * LowHealthShare > player.MainHeroCharacter[PlayerMainScr.Health];
-
-    /// <summary>The first of energy, food and water that is low, or -1.</summary>
-    private static int FirstLowVital(float[] vitals)
-    {
-        for (var vital = PlayerMainScr.Energy; vital <= PlayerMainScr.Water; vital++)
-        {
-            if (vitals[vital] < LowVital)
-                return vital;
-        }
-        return -1;
-    }
-
-    private static float Restores(ItemScriptableObject food, int vital) => vital switch
-    {
-        PlayerMainScr.Energy => food.changeEnergy,
-        PlayerMainScr.Food => food.changeHunger,
-        _ => food.changeThirst,
-    };
+    public void DropTalant() => TalentReset.WithRefund(thisplayer, talantManager);
 }

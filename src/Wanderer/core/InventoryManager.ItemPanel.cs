@@ -26,80 +26,22 @@ public sealed partial class InventoryManager
     /// <summary>The traders' screen: while it is visible the item panel is in trading mode.</summary>
     public UiObject? ShopSlotObj;
 
-    /// <summary>Opens the item panel for <paramref name="item"/> lying in <paramref name="slot"/> (none for items shown outside a slot).</summary>
-    public void AboutItemActive(ItemScriptableObject item, InventorySlot? slot)
-    {
-        PlayItemSound();
-        aboutItem.SetActive(true);
-        itemIsOpen = item;
-        slotIsOpen = slot;
+    private ItemPanelActions? itemPanel;
 
-        Entry(EquipEntry, true);
-        Entry(UnequipEntry, false);
-        Entry(RecycleEntry, item.itemJunkAmount != 0f);
-        Entry(SellEntry, true);
-        Entry(BuyBlockEntry, false);
-        Entry(ThrowAwayEntry, true);
-        Entry(UseEntry, false);
+    private ItemPanelActions ItemPanel => itemPanel ??= new ItemPanelActions(this, session.Localization);
 
-        var header = aboutItem.GetChild(ItemHeaderChild);
-        var colour = GetColorRareItem(item.itemRare.ToString());
-        header.GetChild(0).Image!.Sprite = item.icon;
-        var name = header.GetChild(1).Label!;
-        name.Text = localizator.Localization_Items(item.itemName);
-        name.Color = colour;
-        var rarity = header.GetChild(2).Label!;
-        rarity.Text = item.itemRare.ToString();
-        rarity.Color = colour;
-        header.GetChild(3).Label!.Text = DetailinformationAboutItem(item);
+    public void AboutItemActive(ItemScriptableObject item, InventorySlot? slot) => ItemPanel.Open(item, slot);
 
-        if (slot is null)
-        {
-            HideEntries(EquipEntry, UseEntry);
-            return;
-        }
-        var trading = ShopSlotObj is { ActiveInHierarchy: true };
-        var consumable = item.itemType is ItemType.Food or ItemType.MedKit;
-        if (trading)
-        {
-            Entry(RecycleEntry, false);
-            Entry(EquipEntry, false);
-        }
-        if (slotUpgreidItem.Contains(slot) || slotsUsing.Contains(slot))
-        {
-            Entry(UpgradeEntry, false);
-            Entry(EquipEntry, false);
-        }
-        if (slot.itemType == item.itemType)
-            Entry(UnequipEntry, true);
-        if (consumable && !trading)
-        {
-            Entry(EquipEntry, false);
-            Entry(UseEntry, true);
-        }
-        if (consumable)
-            Entry(RecycleEntry, false);
-        if (Array.IndexOf(ShowOnlySlotNames, slot.Owner.Name) >= 0)
-            HideEntries(EquipEntry, UseEntry);
-        if (slot.item is { itemType: ItemType.CraftItem })
-        {
-            Entry(EquipEntry, false);
-            Entry(UnequipEntry, false);
-        }
-    }
+    /// <summary>The item panel's throw-away entry: asks before anything is thrown away.</summary>
+    public void ThrowAwayItem() => ItemPanel.AskToThrowAway();
+
+    /// <summary>The confirm control of the throw-away question.</summary>
+    public void AgreedThrowAwayItem() => ItemPanel.ThrowAway();
 
     /// <summary>The details text of an item in the current language.</summary>
     public string DetailinformationAboutItem(ItemScriptableObject item) =>
-        ItemDetailsText.Build(item, Lang.LandId is 0 or 1 ? Lang.LandId : 2, convertstring, localizator.ChangeTextwithLanguage);
+        ItemDetailsText.Build(item, LanguageId is 0 or 1 ? LanguageId : 2, convertstring, localizator.ChangeTextwithLanguage);
 
     /// <summary>The short text of a money or experience figure.</summary>
-    public string convertstring(float count) => ShortNumber.Format(count, Lang.LandId);
-
-    private void Entry(int child, bool shown) => aboutItem.GetChild(child).SetActive(shown);
-
-    private void HideEntries(int first, int last)
-    {
-        for (var child = first; child <= last; child++)
-            Entry(child, false);
-    }
+    public string convertstring(float count) => ShortNumber.Format(count, LanguageId);
 }

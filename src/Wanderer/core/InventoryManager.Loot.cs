@@ -1,164 +1,28 @@
 using Wanderer.Core.Content;
-using Wanderer.Platform.Services;
+using Wanderer.Exploration;
 
 namespace Wanderer.Core;
 
-/// <summary>
-/// The one loot generator (an item type weighted by a location's chances, a Common item of that
-/// type from the current location's level window, a rarity rolled from a luck value) and the
-/// talent-scaled chance of the other finds of a search step.
-/// </summary>
 public sealed partial class InventoryManager
 {
+    // The loot generator's misses are logged under the operation names callers use.
     public const string NoBaseItemLogLine = "InventoryManager-GetItemFromAtlassWithType-0";
     public const string NoRewardedItemLogLine = "InventoryManager-GetRundomItemInLvlLocation-0";
 
-    /// <summary>How far below the current location's level a base item may lie.</summary>
-    public const int LevelWindow = 20;
+    private LootGenerator? loot;
 
-    /// <summary>The top of the rarity roll.</summary>
-    public const float RarityRollTop = 1417f;
+    private LootGenerator Loot => loot ??= new LootGenerator(this, session.Services.Random, session.Services.Log);
 
-    /// <summary>The six equipment types the type roll picks among, in draw order.</summary>
-    public static readonly ItemType[] EquipmentTypes =
-        [ItemType.HeadProt, ItemType.BodyProt, ItemType.LegProt, ItemType.FootProt, ItemType.BackPack, ItemType.Detector];
+    public int ChanceFindEvent(int count) => FindChance.Scaled(count, talantManager!.TalantChanceFindEvent);
 
-    /// <summary>Luck thresholds of the rarity roll and the floor each gives (below the first, luck itself is the floor).</summary>
-    private static readonly (float Luck, float Floor)[] LuckFloors =
-        [(150000f, 1416f), (75000f, 1413f), (20000f, 1404f), (2500f, 1377f), (1300f, 1300f)];
+    public ItemScriptableObject GenerateRandomItem(float increaseChance, LocationScriptableObject location) =>
+        Loot.Generate(increaseChance, location);
 
-    /// <summary>Upper bounds of the rarity bands, Common to Mystical; anything above is Unique.</summary>
-    private static readonly float[] RarityBandBounds = [672f, 996f, 1377f, 1404f, 1413f, 1416f];
+    public ItemScriptableObject GetRandomItemWithLuckyLocationChance(LocationScriptableObject location) => Loot.RollBaseItem(location);
 
-    private IRandom LootRandom => session.Services.Random;
+    public ItemScriptableObject GetItemFromAtlassWithType(ItemType type) => Loot.BaseItemOfType(type);
 
-    /// <summary>
-    /// The talent-scaled N of a find that comes with chance 1 in <paramref name="count"/>: the
-    /// talent takes its percent off N (truncated toward zero); N of 1 or less always comes.
-    /// </summary>
-    public int ChanceFindEvent(int count) => (100 - talantManager!.TalantChanceFindEvent) * count / 100;
+    public int GetRandomFloatFromRandomChance(float increaseChance) => Loot.RollRarity(increaseChance);
 
-    /// <summary>An item from the location's type weights, the current level window and a rarity roll with luck <paramref name="increaseChance"/>.</summary>
-    public ItemScriptableObject GenerateRandomItem(float increaseChance, LocationScriptableObject location)
-    {
-        var item = GetRandomItemWithLuckyLocationChance(location);
-        var rarity = GetRandomFloatFromRandomChance(increaseChance);
-        return ForGenerateItemGiveRarityFromRandom(item, rarity);
-    }
-
-    /// <summary>The type roll over the location's six weights, then the base-item pick of that type.</summary>
-    public ItemScriptableObject GetRandomItemWithLuckyLocationChance(LocationScriptableObject location)
-    {
-        var weapon = location.gunChance;
-        var equipment = weapon + location.equepChance;
-        var food = equipment + location.foodChance;
-        var artefact = food + location.artefactChance;
-        var medKit = artefact + location.medKitChance;
-        var craft = medKit + location.itemCraftChance;
-        var r = LootRandom.Range(0f, craft);
-        ItemType type;
-        if (r < weapon)
-            type = ItemType.Weapon;
-        else if (r < equipment)
-            type = EquipmentTypes[LootRandom.Range(0, EquipmentTypes.Length)];
-        else if (r < food)
-            type = ItemType.Food;
-        else if (r < artefact)
-            type = ItemType.Artefact;
-        else if (r < medKit)
-            type = ItemType.MedKit;
-        else if (r < craft)
-            type = ItemType.CraftItem;
-        else
-            type = ItemType.Food;
-        return GetItemFromAtlassWithType(type);
-    }
-
-    /// <summary>
-    /// A Common item of <paramref name="type"/> whose level lies within the window below the
-    /// current location's level (whatever location rolled the type); element 0 when none does.
-    /// </summary>
-    public ItemScriptableObject GetItemFromAtlassWithType(ItemType type)
-    {
-        var level = locationDistributionItemType.lvl;
-        return PickUniformly(item => item.itemType == type && item.itemRare == ItemRare.Common
-            && item.lvlitem >= level - LevelWindow && item.lvlitem <= level, NoBaseItemLogLine);
-    }
-
-    /// <summary>The rarity roll: a rarity index 0..6 from one draw whose floor rises with luck.</summary>
-    public int GetRandomFloatFromRandomChance(float increaseChance)
-    {
-        var r = LootRandom.Range(RarityFloor(increaseChance), RarityRollTop);
-        for (var index = 0; index < RarityBandBounds.Length; index++)
-        {
-            if (r < RarityBandBounds[index])
-                return index;
-        }
-        return RarityBandBounds.Length;
-    }
-
-    /// <summary>The floor of the rarity draw for a luck value.</summary>
-    public static float RarityFloor(float luck)
-    {
-        foreach (var (threshold, floor) in LuckFloors)
-        {
-            if (luck >= threshold)
-                return floor;
-        }
-        return luck;
-    }
-
-    /// <summary>
-    /// The rewarded-bonus item: a Common item of exactly level <paramref name="lvl"/> (lowered
-    /// until one exists, down to 0) that is not food, medicine or material, turned Epic or better.
-    /// When no level down to 0 has one, element 0 stands in and the miss is logged.
-    /// </summary>
-    public ItemScriptableObject GetRundomItemInLvlLocation(int lvl)
-    {
-        while (lvl > 0 && CountMatching(item => IsRewardedCandidate(item, lvl)) == 0)
-            lvl--;
-        var r = LootRandom.Range(0, 100);
-        var item = PickUniformly(candidate => IsRewardedCandidate(candidate, lvl), NoRewardedItemLogLine);
-        var rarity = r switch
-        {
-            0 => 6,
-            <= 2 => 5,
-            <= 8 => 4,
-            _ => 3,
-        };
-        return ForGenerateItemGiveRarityFromRandom(item, rarity);
-    }
-
-    private static bool IsRewardedCandidate(ItemScriptableObject item, int lvl) =>
-        item.lvlitem == lvl && item.itemRare == ItemRare.Common
-        && item.itemType is not (ItemType.Food or ItemType.MedKit or ItemType.CraftItem);
-
-    /// <summary>One of the matching records of <c>atlassItem</c>, uniformly; element 0 (logged) when none matches.</summary>
-    private ItemScriptableObject PickUniformly(Predicate<ItemScriptableObject> matches, string missLogLine)
-    {
-        var count = CountMatching(matches);
-        if (count == 0)
-        {
-            session.Services.Log.Error(missLogLine);
-            return atlassItem[0];
-        }
-        var pick = LootRandom.Range(0, count);
-        foreach (var item in atlassItem)
-        {
-            if (matches(item) && pick-- == 0)
-                return item;
-        }
-        return atlassItem[0];
-    }
-
-    private int CountMatching(Predicate<ItemScriptableObject> matches)
-    {
-        var count = 0;
-        foreach (var item in atlassItem)
-        {
-            if (matches(item))
-                count++;
-        }
-        return count;
-    }
+    public ItemScriptableObject GetRundomItemInLvlLocation(int lvl) => Loot.RewardedBonusItem(lvl);
 }

@@ -1,90 +1,38 @@
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Shell;
+using Wanderer.Workshop;
 
 namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    public const string InventoryFullMessage = "Інвентар переповнений";
+
+    private ItemPlacement? placement;
+    private BenchItemsReturn? benchReturn;
+
+    private ItemPlacement Placement => placement ??= new ItemPlacement(this);
+
+    private BenchItemsReturn BenchReturn => benchReturn ??= new BenchItemsReturn(this);
 
     /// <summary>Inventory slots (all 120) that hold an item.</summary>
-    public int CheckCountOfItemsininventory()
-    {
-        var count = 0;
-        foreach (var slot in slots)
-        {
-            if (!slot.isEmpty)
-                count++;
-        }
-        return count;
-    }
+    public int CheckCountOfItemsininventory() => SlotCapacity.FilledCount(slots);
 
-    public bool HaveSlotInInventory() => thisplayer!.CountofInventorySlots > CheckCountOfItemsininventory();
+    public bool HaveSlotInInventory() => SlotCapacity.HasRoom(slots, thisplayer.CountofInventorySlots);
 
-    /// <summary>Empty slots among the usable ones.</summary>
-    public int CountSlotIsClearisEmpty()
-    {
-        var usable = thisplayer!.CountofInventorySlots;
-        var count = 0;
-        for (var i = 0; i < slots.Count && i < usable; i++)
-        {
-            if (slots[i].isEmpty)
-                count++;
-        }
-        return count;
-    }
+    public int CountSlotIsClearisEmpty() => SlotCapacity.EmptyUsableCount(slots, thisplayer.CountofInventorySlots);
 
-    /// <summary>Puts the item in the first empty inventory slot, or tells the player there is no room.</summary>
-    public void AddItem(ItemScriptableObject item)
-    {
-        if (!HaveSlotInInventory())
-        {
-            ShowMessage(InventoryFullMessage);
-            return;
-        }
-        foreach (var slot in slots)
-        {
-            if (!slot.isEmpty)
-                continue;
-            slot.Put(item);
-            itemIsOpen = item;
-            slotIsOpen = slot;
-            return;
-        }
-    }
+    public void AddItem(ItemScriptableObject item) => Placement.Add(item);
 
-    /// <summary>Empties the open slot; the open item keeps naming the record that left it.</summary>
-    public void DeleteItem() => slotIsOpen?.Clear();
+    public void DeleteItem() => Placement.RemoveOpen();
 
-    /// <summary>
-    /// True for an inventory slot past the usable count: the slot gate clears such slots every
-    /// frame, so nothing may be dropped there.
-    /// </summary>
-    public bool IsUnusableInventorySlot(InventorySlot slot)
-    {
-        var index = slots.IndexOf(slot);
-        return index >= 0 && index >= thisplayer!.CountofInventorySlots;
-    }
+    public bool IsUnusableInventorySlot(InventorySlot slot) => SlotCapacity.IsPastUsable(slots, slot, thisplayer.CountofInventorySlots);
 
     /// <summary>Plays the item sound (picking up, equipping, moving and opening items).</summary>
     public void PlayItemSound() => settingsControl.GameAnotherMusic[EffectSound.Item].Play();
 
-    /// <summary>
-    /// Gives every item left in the mix and upgrade slots back to the inventory; false when it had
-    /// to stop because the inventory is full (the remaining items stay where they are).
-    /// </summary>
-    public bool haveItemInCraftOrCombine()
-    {
-        foreach (var slot in slotMixArtefact.Concat(slotUpgreidItem))
-        {
-            if (slot.item is null)
-                continue;
-            if (!HaveSlotInInventory())
-                return false;
-            AddItem(slot.item);
-            slot.Clear();
-        }
-        return true;
-    }
+    public bool haveItemInCraftOrCombine() => BenchReturn.ToInventory();
+
+    /// <summary>Closing the game: the benches' items go back to the inventory, then the stash, before the last save.</summary>
+    public void ReturnBenchItems() => BenchReturn.ToInventoryOrStash();
 }

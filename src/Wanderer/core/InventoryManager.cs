@@ -137,7 +137,13 @@ public sealed partial class InventoryManager
     public LanguageGame Lang;
     public LanguageGame defaultlang;
 
-    /// <summary>Start of the game scene; runs before every other manager's start.</summary>
+    /// <summary>
+    /// The current language id, read afresh by every language-dependent text. Start always sets a
+    /// language object; should it ever be missing, the texts are Ukrainian rather than a fault.
+    /// </summary>
+    public int LanguageId => LanguageGame.IdOf(Lang);
+
+    /// <summary>Start of the game scene; runs before every other object's start.</summary>
     public void Start()
     {
         RequireLateWiring();
@@ -192,4 +198,7 @@ public sealed partial class InventoryManager
     private static T Wired<T>(T? manager, [CallerMemberName] string name = "") where T : class =>
         manager ?? throw new InvalidOperationException(
             $"InventoryManager.{name} is set by the scene right after the central object is built, and this scene never set it.");
+
+    /// <summary>Shows a question key, translated, in the message pop-up with the confirm control that answers it.</summary>
+    public void AskInMessage(string key, int confirmChild) => MessagePopup.Ask(meSSage, localizator.ChangeTextwithLanguage(key), confirmChild);
 }

@@ -3,6 +3,7 @@ using System.Text;
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Core.Content;
+using Wanderer.Inventory;
 using Wanderer.Localization;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
@@ -48,7 +49,7 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     {
         if (!inventory.HaveSlotInInventory())
         {
-            inventory.ShowMessage(InventoryManager.InventoryFullMessage);
+            inventory.ShowMessage(ItemPlacement.InventoryFullMessage);
             return;
         }
         if (settingsControl.isNeedAskAutoHealPlayer)

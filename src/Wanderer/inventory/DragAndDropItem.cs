@@ -90,7 +90,7 @@ public sealed class DragAndDropItem
             return;
         if (dragged.changeCountSlot != 0f && oldSlot.itemType != ItemType.Default)
         {
-            inventory.ShowMessage(InventoryManager.SlotCountWarningMessage);
+            inventory.ShowMessage(EquipmentRules.SlotCountWarningMessage);
             return;
         }
         var accepted = target.itemType == dragged.itemType
@@ -99,6 +99,12 @@ public sealed class DragAndDropItem
         if (!accepted || inventory.IsUnusableInventorySlot(target))
         {
             oldSlot.Refresh();
+            return;
+        }
+        if (TakesSlotsAway(dragged, target))
+        {
+            oldSlot.Refresh();
+            inventory.SwapUsingItem(oldSlot, target);
             return;
         }
         var formerItem = target.item;
@@ -112,6 +118,14 @@ public sealed class DragAndDropItem
         inventory.slotIsOpen = target;
         inventory.itemIsOpen = dragged;
     }
+
+    /// <summary>
+    /// Putting the dragged item on in place of a worn one that adds more slots takes slots away,
+    /// and with them what lies in the last ones, so it asks first as taking the worn one off does.
+    /// </summary>
+    private bool TakesSlotsAway(ItemScriptableObject dragged, InventorySlot target) =>
+        oldSlot.itemType == ItemType.Default && target.itemType != ItemType.Default
+        && target.item is { } worn && worn.changeCountSlot > dragged.changeCountSlot;
 
     private static InventorySlot? SlotOf(UiObject? node)
     {

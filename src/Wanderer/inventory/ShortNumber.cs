@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wanderer.Platform.Ui;
 
 namespace Wanderer.Inventory;
 
@@ -19,8 +20,7 @@ public static class ShortNumber
     /// <summary>The text of <paramref name="count"/> for language <paramref name="landId"/> (0 and 1 use the Cyrillic suffixes).</summary>
     public static string Format(float count, int landId)
     {
-        // Adding 0 turns a rounded negative zero into plain 0.
-        var rounded = Math.Round((double)count, MidpointRounding.ToEven) + 0.0;
+        var rounded = ShownNumber.RoundHalfToEven((double)count);
         foreach (var (scale, cyrillic, latin) in Steps)
         {
             if (count > scale)

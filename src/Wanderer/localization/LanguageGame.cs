@@ -9,13 +9,14 @@ namespace Wanderer.Localization;
 public sealed class LanguageGame(IKeyValueStore preferences, Localization localization)
 {
     public const string PreferenceKey = "LangId";
+    public const int UkrainianId = 0;
 
     public int LandId;
 
     /// <summary>Applies the stored choice (Ukrainian when nothing is stored).</summary>
     public void Start()
     {
-        LandId = preferences.GetInt(PreferenceKey, 0);
+        LandId = preferences.GetInt(PreferenceKey, UkrainianId);
         setLanguageGame();
     }
 
@@ -39,6 +40,9 @@ public sealed class LanguageGame(IKeyValueStore preferences, Localization locali
         localization.language = language.Value;
         preferences.SetInt(PreferenceKey, LandId);
     }
+
+    /// <summary>The language id of <paramref name="language"/>; Ukrainian when there is no language object.</summary>
+    public static int IdOf(LanguageGame? language) => language?.LandId ?? UkrainianId;
 
     /// <summary>The language-choice rule: 1 Russian, 0 Ukrainian, anything else English.</summary>
     public static T Pick<T>(int landId, T ukrainian, T russian, T english) => landId switch

@@ -4,13 +4,16 @@ namespace Wanderer.Shell;
 
 /// <summary>
 /// The pop-up layout shared by the message and death panels: child 0 is the card with the text
-/// label at its child 0, child 1 the close control, children 2 and 3 (message pop-up only) the
-/// two confirm controls that a question shows.
+/// label at its child 0, child 1 the close control, children 2 to 4 (message pop-up only) the
+/// confirm controls that a question shows.
 /// </summary>
 public static class MessagePopup
 {
     public const int UnequipConfirmChild = 2;
     public const int RecycleConfirmChild = 3;
+    public const int ThrowAwayConfirmChild = 4;
+
+    private const int LastConfirmChild = ThrowAwayConfirmChild;
 
     public static void Show(UiObject popup, string text)
     {
@@ -18,13 +21,26 @@ public static class MessagePopup
         popup.GetChild(0).GetChild(0).Label!.Text = text;
     }
 
+    /// <summary>Shows a question with the one confirm control that answers it.</summary>
+    public static void Ask(UiObject popup, string text, int confirmChild)
+    {
+        Show(popup, text);
+        HideConfirmControls(popup);
+        popup.GetChild(confirmChild).SetActive(true);
+    }
+
     /// <summary>Hides the pop-up and, with it, any confirm control a question showed.</summary>
     public static void Close(UiObject popup)
     {
         popup.SetActive(false);
-        for (var i = UnequipConfirmChild; i <= RecycleConfirmChild && i < popup.ChildCount; i++)
-            popup.GetChild(i).SetActive(false);
+        HideConfirmControls(popup);
     }
 
     public static UiLabel TextLabel(UiObject popup) => popup.GetChild(0).GetChild(0).Label!;
+
+    private static void HideConfirmControls(UiObject popup)
+    {
+        for (var i = UnequipConfirmChild; i <= LastConfirmChild && i < popup.ChildCount; i++)
+            popup.GetChild(i).SetActive(false);
+    }
 }

@@ -67,5 +67,5 @@ public sealed class SceneTransition
 
     /// <summary>Progress 0..1 as a whole percentage, rounded half to even ("45%").</summary>
     public static string FormatPercentage(float progress) =>
-        MathF.Round(progress * 100f, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+        ShownNumber.RoundHalfToEven(progress * 100f).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 }

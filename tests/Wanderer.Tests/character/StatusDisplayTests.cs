@@ -41,6 +41,36 @@ public sealed class StatusDisplayTests
         Assert.Equal(critical, game.Host.Label("CharacterCriticalDamageValue"));
     }
 
+    [Theory]
+    [InlineData(-1004f, "0%")]
+    [InlineData(-1005f, "0%")]
+    [InlineData(-1006f, "-1%")]
+    public void AVeryLowLuckThatRoundsTheCriticalDamageToZeroShowsNoMinusSign(float luck, string critical)
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.locationDistributionItemType = new LocationScriptableObject { luckChance = luck };
+
+        game.Frames(1);
+
+        Assert.Equal(critical, game.Host.Label("CharacterCriticalDamageValue"));
+    }
+
+    [Fact]
+    public void AnArmourTruncatedToZeroFromBelowShowsNoMinusSign()
+    {
+        using var game = TestGame.InGame();
+        var vest = new ItemScriptableObject { changeFizArmor = 4 };
+        Wear(game, vest);
+        game.Frames(1);
+        Assert.Equal("4", game.Host.Label("Armour0Value"));
+
+        vest.changeFizArmor = -1;
+        vest.changeFizArmorProc = -50;
+        game.Frames(1);
+
+        Assert.Equal("0", game.Host.Label("Armour0Value"));
+    }
+
     public static TheoryData<float[], float[], string[]> LocationComparisons => new()
     {
         { [10, 0, 0, 0, 0], [0, 4, 0, 0, 0, 0], ["<color=red>-6</color>", GreenZero, GreenZero, GreenZero, GreenZero, "<color=red>-6</color>"] },

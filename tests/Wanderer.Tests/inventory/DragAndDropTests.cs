@@ -100,6 +100,64 @@ public sealed class DragAndDropTests
     }
 
     [Fact]
+    public void ASmallerBackpackDraggedOntoTheWornBiggerOneWarnsFirstAndTheBiggerOneLandsInAUsableSlot()
+    {
+        using var game = InventoryScreen();
+        var inventory = game.Inventory;
+        var bigger = inventory.Worn(BackpackSlot, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 6, ItemRare.Rare));
+        game.Frames(1);
+        var smaller = inventory.InSlot(15, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 2));
+
+        game.Host.Drag("InventorySlot15", "EquipSlot6");
+
+        Assert.Equal("Предмет збільшує кількість активних слотів, предмети в останніх слотах можуть зникнути!", game.MessageText);
+        Assert.True(game.Host.Find("ConfirmUnequip")!.ActiveSelf);
+        Assert.Same(bigger, inventory.slotsUsing[BackpackSlot].item);
+        Assert.Same(smaller, inventory.slots[15].item);
+        game.Host.Press("MessageClose");
+        game.Frames(1);
+        Assert.Same(bigger, inventory.slotsUsing[BackpackSlot].item);
+        Assert.Same(smaller, inventory.slots[15].item);
+
+        game.Host.Drag("InventorySlot15", "EquipSlot6");
+        game.Host.Press("ConfirmUnequip");
+        game.Frames(1);
+
+        Assert.Same(smaller, inventory.slotsUsing[BackpackSlot].item);
+        Assert.Equal(14f, game.Player.CountofInventorySlots);
+        Assert.Same(bigger, inventory.slots[0].item);
+        Assert.True(inventory.slots[15].isEmpty);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwapThatTakesSlotsAwayIsRefusedLikeTakingOffWhenTheInventoryIsFull(bool fullBeforeConfirming)
+    {
+        using var game = InventoryScreen();
+        var inventory = game.Inventory;
+        var bigger = inventory.Worn(BackpackSlot, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 6, ItemRare.Rare));
+        game.Frames(1);
+        var bread = TestItems.Make("Буханка", ItemType.Food);
+        if (!fullBeforeConfirming)
+            inventory.FillInventory(18, bread);
+        var smaller = inventory.InSlot(3, TestItems.Make("Торба", ItemType.BackPack));
+
+        game.Host.Drag("InventorySlot3", "EquipSlot6");
+        if (fullBeforeConfirming)
+        {
+            inventory.FillInventory(18, bread);
+            inventory.InSlot(3, smaller);
+            game.Host.Press("ConfirmUnequip");
+        }
+
+        Assert.Equal("Інвентар переповнений", game.MessageText);
+        Assert.False(game.Host.Find("ConfirmUnequip")!.ActiveSelf);
+        Assert.Same(bigger, inventory.slotsUsing[BackpackSlot].item);
+        Assert.Same(smaller, inventory.slots[3].item);
+    }
+
+    [Fact]
     public void GeneralSlotsSwapAndTheStashTakesAnyItem()
     {
         using var game = TestGame.InGame();

@@ -18,6 +18,21 @@ public sealed class ItemDetailsTextTests
     }
 
     [Fact]
+    public void WithNoLanguageObjectTheItemPanelAndShortNumbersAreUkrainian()
+    {
+        using var game = DragAndDropTests.InventoryScreen();
+        var inventory = game.Inventory;
+        inventory.InSlot(0, TestItems.Make("Аптечка", ItemType.MedKit, i => i.itemPrice = 2500000000f));
+        inventory.Lang = null!;
+
+        game.Host.Press("InventorySlot0");
+
+        Assert.Equal("Тип: <color=green>MedKit</color>\nСр.Ціна:2.500млрд\n", game.Host.Label("ItemDetails"));
+        Assert.Equal("Аптечка", game.Host.Label("ItemName"));
+        Assert.Equal("4.000квдр", inventory.convertstring(4e15f));
+    }
+
+    [Fact]
     public void UkrainianLinesFollowTheFixedOrderWithGainsGreenAndLossesRed()
     {
         using var game = TestGame.InGame();

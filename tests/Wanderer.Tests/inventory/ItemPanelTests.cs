@@ -123,9 +123,52 @@ public sealed class ItemPanelTests
 
         game.Host.Press("InventorySlot0");
         game.Host.Press("ItemThrowAway");
+        game.Host.Press("ConfirmThrowAway");
 
         Assert.True(inventory.slots[0].isEmpty);
         Assert.Same(pistol, inventory.itemIsOpen);
+        Assert.False(inventory.aboutItem.ActiveSelf);
+    }
+
+    private const string ThrowAwayQuestion = "Викинути предмет? Його не можна буде повернути.";
+    private const string SlotCountWarning = "Предмет збільшує кількість активних слотів, предмети в останніх слотах можуть зникнути!";
+
+    public static TheoryData<string, string> ThrowAwayQuestions => new()
+    {
+        { "InventorySlot0", ThrowAwayQuestion },
+        { "EquipSlot2", ThrowAwayQuestion },
+        { "EquipSlot6", SlotCountWarning },
+    };
+
+    [Theory]
+    [MemberData(nameof(ThrowAwayQuestions))]
+    public void ThrowingAwayAsksFirstAndOnlyTheConfirmationRemovesTheItem(string slotName, string question)
+    {
+        using var game = DragAndDropTests.InventoryScreen();
+        var inventory = game.Inventory;
+        inventory.InSlot(0, TestItems.Make("ПМм", ItemType.Weapon));
+        inventory.Worn(2, TestItems.Make("Металевий шолом", ItemType.HeadProt));
+        inventory.Worn(6, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 6));
+        game.Frames(1);
+        var slot = game.Host.Find(slotName)!.GetComponent<InventorySlot>()!;
+        var item = slot.item;
+
+        game.Host.Press(slotName);
+        game.Host.Press("ItemThrowAway");
+
+        Assert.Equal(question, game.MessageText);
+        Assert.True(game.Host.Find("ConfirmThrowAway")!.ActiveSelf);
+        Assert.False(game.Host.Find("ConfirmUnequip")!.ActiveSelf);
+        Assert.Same(item, slot.item);
+        game.Host.Press("MessageClose");
+        Assert.Same(item, slot.item);
+        Assert.True(inventory.aboutItem.ActiveSelf);
+
+        game.Host.Press("ItemThrowAway");
+        game.Host.Press("ConfirmThrowAway");
+
+        Assert.True(slot.isEmpty);
+        Assert.False(inventory.meSSage.ActiveSelf);
         Assert.False(inventory.aboutItem.ActiveSelf);
     }
 

@@ -62,6 +62,7 @@ public sealed class UiLabel
     /// <summary>Shows <paramref name="value"/> through a composite format such as "{0}/199".</summary>
     public void SetFormatted(string? format, float value)
     {
+        value = ShownNumber.WithoutNegativeZero(value);
         if (IsShowing(format ?? "", value, float.NaN, null))
             return;
         Text = format is null
@@ -73,6 +74,8 @@ public sealed class UiLabel
     /// <summary>Shows two numbers through a composite format such as "{0}/{1}".</summary>
     public void SetFormatted(string format, float first, float second)
     {
+        first = ShownNumber.WithoutNegativeZero(first);
+        second = ShownNumber.WithoutNegativeZero(second);
         if (IsShowing(format, first, second, null))
             return;
         Text = string.Format(CultureInfo.InvariantCulture, format, first, second);

@@ -28,7 +28,7 @@ public static class GameSceneBuilder
         // The lookups read the central object's language and open item, and the central object
         // translates through them: they reach it through this variable, set on the next line.
         InventoryManager? central = null;
-        var localizator = new Localizator(session.Tables, () => central!.Lang.LandId, () => central!.itemIsOpen,
+        var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings));
         // Built on the central object, and set on it at once (the cycles are told at its fields).

@@ -28,7 +28,7 @@ public static class ItemPanel
         Entry(game, panel, "ItemSell", "item_sell", 2, null);
         Entry(game, panel, "ItemToUpgrade", "item_to_upgrade", 4, null).SetActive(false);
         SceneBuilder.Group(panel, "ItemBuyBlock").SetActive(false);
-        Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, AndCloseWhenMoved(inventory, inventory.DeleteItem));
+        Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem);
         Entry(game, panel, "ItemUse", "item_use", 0, AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
         Entry(game, panel, "ItemPanelClose", "popup_close", 5, () => panel.SetActive(false));
         panel.SetActive(false);

@@ -15,17 +15,22 @@ public static class Popups
         var inventory = game.Inventory;
         inventory.aboutItem = ItemPanel.Build(game, root);
         inventory.meSSage = Popup(ui, root, "meSSage", "Message");
-        var unequip = ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedRemoveUsingItem);
-        ui.LocalizedButton(inventory.meSSage, "ConfirmUnequip", "popup_confirm_unequip", () =>
-        {
-            MessagePopup.Close(inventory.meSSage);
-            unequip();
-        }).At(140, 620, 260, 50).SetActive(false);
-        ui.LocalizedButton(inventory.meSSage, "ConfirmRecycle", "popup_confirm_recycle", () => MessagePopup.Close(inventory.meSSage))
-            .At(140, 620, 260, 50).SetActive(false);
+        ConfirmControl(ui, inventory.meSSage, "ConfirmUnequip", "popup_confirm_unequip",
+            ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedRemoveUsingItem));
+        ConfirmControl(ui, inventory.meSSage, "ConfirmRecycle", "popup_confirm_recycle", () => { });
+        ConfirmControl(ui, inventory.meSSage, "ConfirmThrowAway", "popup_confirm_throw_away",
+            ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedThrowAwayItem));
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
         game.Scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage, inventory.aboutItem));
     }
+
+    /// <summary>A hidden confirm control of the pop-up's question: it closes the pop-up, then runs the confirmed operation.</summary>
+    private static void ConfirmControl(SceneBuilder ui, UiObject popup, string name, string key, Action confirmed) =>
+        ui.LocalizedButton(popup, name, key, () =>
+        {
+            MessagePopup.Close(popup);
+            confirmed();
+        }).At(140, 620, 260, 50).SetActive(false);
 
     /// <summary>A hidden modal card: dimmed backdrop, text at child 0 of child 0, close control at child 1.</summary>
     private static UiObject Popup(SceneBuilder ui, UiObject root, string name, string prefix)

@@ -1,0 +1,112 @@
+using Wanderer.Core;
+using Wanderer.Core.Content;
+using Wanderer.Shell;
+
+namespace Wanderer.Inventory;
+
+/// <summary>
+/// Opening the item panel: the header of the item, and the action entries that make sense for
+/// that item in that place (a slot of the inventory, equipment or benches, a show-only list, a
+/// trader's screen, or no slot at all).
+/// </summary>
+public sealed class ItemPanelActions(InventoryManager inventory, Localization.Localization labels)
+{
+    /// <summary>The throw-away question's key in the interface-label table (the messages table is a fixed set).</summary>
+    public const string ThrowAwayQuestionKey = "popup_throw_away_question";
+
+    /// <summary>Opens the item panel for <paramref name="item"/> lying in <paramref name="slot"/> (none for items shown outside a slot).</summary>
+    public void Open(ItemScriptableObject item, InventorySlot? slot)
+    {
+        inventory.PlayItemSound();
+        inventory.aboutItem.SetActive(true);
+        inventory.itemIsOpen = item;
+        inventory.slotIsOpen = slot;
+
+        Entry(InventoryManager.EquipEntry, true);
+        Entry(InventoryManager.UnequipEntry, false);
+        Entry(InventoryManager.RecycleEntry, item.itemJunkAmount != 0f);
+        Entry(InventoryManager.SellEntry, true);
+        Entry(InventoryManager.BuyBlockEntry, false);
+        Entry(InventoryManager.ThrowAwayEntry, true);
+        Entry(InventoryManager.UseEntry, false);
+        ShowHeader(item);
+
+        if (slot is null)
+        {
+            HideEntries(InventoryManager.EquipEntry, InventoryManager.UseEntry);
+            return;
+        }
+        var trading = inventory.ShopSlotObj is { ActiveInHierarchy: true };
+        var consumable = item.itemType is ItemType.Food or ItemType.MedKit;
+        if (trading)
+        {
+            Entry(InventoryManager.RecycleEntry, false);
+            Entry(InventoryManager.EquipEntry, false);
+        }
+        if (inventory.slotUpgreidItem.Contains(slot) || inventory.slotsUsing.Contains(slot))
+        {
+            Entry(InventoryManager.UpgradeEntry, false);
+            Entry(InventoryManager.EquipEntry, false);
+        }
+        if (slot.itemType == item.itemType)
+            Entry(InventoryManager.UnequipEntry, true);
+        if (consumable && !trading)
+        {
+            Entry(InventoryManager.EquipEntry, false);
+            Entry(InventoryManager.UseEntry, true);
+        }
+        if (consumable)
+            Entry(InventoryManager.RecycleEntry, false);
+        if (Array.IndexOf(InventoryManager.ShowOnlySlotNames, slot.Owner.Name) >= 0)
+            HideEntries(InventoryManager.EquipEntry, InventoryManager.UseEntry);
+        if (slot.item is { itemType: ItemType.CraftItem })
+        {
+            Entry(InventoryManager.EquipEntry, false);
+            Entry(InventoryManager.UnequipEntry, false);
+        }
+    }
+
+    /// <summary>
+    /// Asks before the open item is thrown away. A worn item that adds slots is asked about with
+    /// the take-off warning, since its slots, and what lies in them, go with it.
+    /// </summary>
+    public void AskToThrowAway()
+    {
+        if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is not { } slot)
+            return;
+        var takesSlots = item.changeCountSlot > 0f && inventory.slotsUsing.Contains(slot);
+        var question = takesSlots
+            ? inventory.localizator.ChangeTextwithLanguage(EquipmentRules.SlotCountWarningMessage)
+            : labels.GetLocalisedValue(ThrowAwayQuestionKey);
+        MessagePopup.Ask(inventory.meSSage, question, MessagePopup.ThrowAwayConfirmChild);
+    }
+
+    /// <summary>Throws the open item away, once confirmed, if it still lies in the open slot.</summary>
+    public void ThrowAway()
+    {
+        if (inventory.slotIsOpen is { } slot && inventory.itemIsOpen is { } item && ReferenceEquals(slot.item, item))
+            inventory.DeleteItem();
+    }
+
+    private void ShowHeader(ItemScriptableObject item)
+    {
+        var header = inventory.aboutItem.GetChild(InventoryManager.ItemHeaderChild);
+        var colour = inventory.GetColorRareItem(item.itemRare.ToString());
+        header.GetChild(0).Image!.Sprite = item.icon;
+        var name = header.GetChild(1).Label!;
+        name.Text = inventory.localizator.Localization_Items(item.itemName);
+        name.Color = colour;
+        var rarity = header.GetChild(2).Label!;
+        rarity.Text = item.itemRare.ToString();
+        rarity.Color = colour;
+        header.GetChild(3).Label!.Text = inventory.DetailinformationAboutItem(item);
+    }
+
+    private void Entry(int child, bool shown) => inventory.aboutItem.GetChild(child).SetActive(shown);
+
+    private void HideEntries(int first, int last)
+    {
+        for (var child = first; child <= last; child++)
+            Entry(child, false);
+    }
+}

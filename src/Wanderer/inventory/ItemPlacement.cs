@@ -1,0 +1,32 @@
+using Wanderer.Core;
+using Wanderer.Core.Content;
+
+namespace Wanderer.Inventory;
+
+/// <summary>Adding an item to the inventory and removing the open one; both keep the open item and slot in step.</summary>
+public sealed class ItemPlacement(InventoryManager inventory)
+{
+    public const string InventoryFullMessage = "Інвентар переповнений";
+
+    /// <summary>Puts the item in the first empty inventory slot and opens it, or tells the player there is no room.</summary>
+    public void Add(ItemScriptableObject item)
+    {
+        if (!inventory.HaveSlotInInventory())
+        {
+            inventory.ShowMessage(InventoryFullMessage);
+            return;
+        }
+        foreach (var slot in inventory.slots)
+        {
+            if (!slot.isEmpty)
+                continue;
+            slot.Put(item);
+            inventory.itemIsOpen = item;
+            inventory.slotIsOpen = slot;
+            return;
+        }
+    }
+
+    /// <summary>Empties the open slot; the open item keeps naming the record that left it.</summary>
+    public void RemoveOpen() => inventory.slotIsOpen?.Clear();
+}

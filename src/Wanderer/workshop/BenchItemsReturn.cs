@@ -1,0 +1,51 @@
+using Wanderer.Core;
+using Wanderer.Core.Content;
+
+namespace Wanderer.Workshop;
+
+/// <summary>
+/// Hands the items left on the mixing bench and then the upgrade bench back, slot by slot in
+/// order. No save record holds the bench slots, so an item left there is lost with the scene.
+/// </summary>
+public sealed class BenchItemsReturn(InventoryManager inventory)
+{
+    /// <summary>
+    /// Leaving the workshop: every item goes back to the inventory; false when it had to stop
+    /// because the inventory is full (the remaining items stay where they are).
+    /// </summary>
+    public bool ToInventory() => HandBack(IntoInventory);
+
+    /// <summary>
+    /// Closing the game: every item goes back to the inventory, or to the first empty stash slot
+    /// once the inventory is full; false when both are full (the remaining items stay).
+    /// </summary>
+    public bool ToInventoryOrStash() => HandBack(item => IntoInventory(item) || IntoStash(item));
+
+    private bool HandBack(Func<ItemScriptableObject, bool> place)
+    {
+        foreach (var slot in inventory.slotMixArtefact.Concat(inventory.slotUpgreidItem))
+        {
+            if (slot.item is not { } item)
+                continue;
+            if (!place(item))
+                return false;
+            slot.Clear();
+        }
+        return true;
+    }
+
+    private bool IntoInventory(ItemScriptableObject item)
+    {
+        if (!inventory.HaveSlotInInventory())
+            return false;
+        inventory.AddItem(item);
+        return true;
+    }
+
+    private bool IntoStash(ItemScriptableObject item)
+    {
+        var free = inventory.slotForShovok.Find(slot => slot.isEmpty);
+        free?.Put(item);
+        return free is not null;
+    }
+}

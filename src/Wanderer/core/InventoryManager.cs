@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Wanderer.Character;
 using Wanderer.Core.Content;
+using Wanderer.Exploration;
 using Wanderer.Inventory;
 using Wanderer.Localization;
 using Wanderer.Persistence;
@@ -23,7 +24,7 @@ public sealed partial class InventoryManager
     private readonly GameSession session;
 
     public InventoryManager(GameSession session, Localizator localizator, LanguageGame defaultlang, GameSaves saves,
-        TalantManager talantManager, SettingsControl settingsControl)
+        TalantManager talantManager, SettingsControl settingsControl, AutoFarmSettings autoFarmSettings)
     {
         this.session = session;
         this.localizator = localizator;
@@ -31,6 +32,7 @@ public sealed partial class InventoryManager
         this.saves = saves;
         this.talantManager = talantManager;
         this.settingsControl = settingsControl;
+        this.autoFarmSettings = autoFarmSettings;
         Lang = defaultlang;
         var content = session.Content;
         atlassItem = content.atlassItem;
@@ -52,6 +54,7 @@ public sealed partial class InventoryManager
 
     public readonly SettingsControl settingsControl;
     public readonly TalantManager talantManager;
+    public readonly AutoFarmSettings autoFarmSettings;
     public Localizator localizator;
 
     // The three managers below cannot exist before the central object, while its rules reach

@@ -59,7 +59,7 @@ public sealed class CentralObjectTests
         using var game = TestGame.InGame();
         var wired = game.Inventory;
         var central = new InventoryManager(game.Host.Session, wired.localizator, wired.defaultlang, wired.saves, wired.talantManager,
-            wired.settingsControl);
+            wired.settingsControl, wired.autoFarmSettings);
         if (missing != nameof(InventoryManager.thisplayer))
             central.thisplayer = wired.thisplayer;
         if (missing != nameof(InventoryManager.gameMenager))

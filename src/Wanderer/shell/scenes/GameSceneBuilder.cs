@@ -24,18 +24,18 @@ public static class GameSceneBuilder
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
         var talents = scene.Register(new TalantManager(saves));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
+        var autoFarm = scene.Register(new AutoFarmSettings());
         var defaultlang = new LanguageGame(services.Preferences, session.Localization);
         // The lookups read the central object's language and open item, and the central object
         // translates through them: they reach it through this variable, set on the next line.
         InventoryManager? central = null;
         var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
-        var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings));
+        var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
         // Built on the central object, and set on it at once (the cycles are told at its fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
-        var autoFarm = scene.Register(new AutoFarmSettings());
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);

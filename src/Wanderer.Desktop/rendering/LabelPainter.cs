@@ -44,7 +44,7 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
             };
             foreach (var run in line.Runs)
             {
-                var position = new Vector2(Snap(left + run.X), Snap(lineTop + glyphTop));
+                var position = new Vector2(fonts.OnPixel(left + run.X), fonts.OnPixel(lineTop + glyphTop));
                 if (outline is { } outlineColour)
                     DrawOutline(run.Codepoints, position, layout.PixelSize, outlineColour);
                 var color = run.Color is { } tagged ? tagged with { A = tagged.A * alpha } : label.Color;
@@ -53,13 +53,9 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
         }
     }
 
-    /// <summary>One output pixel of outline per whole step of scale, so it stays thin but visible.</summary>
     private void DrawOutline(int[] codepoints, Vector2 position, int pixelSize, Color color)
     {
-        var width = MathF.Max(1f, MathF.Round(fonts.Scale)) / fonts.Scale;
         foreach (var direction in OutlineDirections)
-            fonts.Draw(codepoints, position + direction * width, pixelSize, color);
+            fonts.Draw(codepoints, position + direction * fonts.Hairline, pixelSize, color);
     }
-
-    private float Snap(float value) => MathF.Round(value * fonts.Scale) / fonts.Scale;
 }

@@ -81,15 +81,15 @@ internal sealed partial class UiRenderer
         // Long text scrolls left so that its end (and the caret) stays in view.
         var shift = !showPlaceholder && width > room ? width - room : 0f;
         var left = rect.X + FieldPadding - shift;
-        var top = MathF.Round(rect.Y + (rect.Height - pixelSize) * 0.5f);
+        var top = fonts.OnPixel(rect.Y + (rect.Height - pixelSize) * 0.5f);
         clips.Push(rect);
         if (text.Length > 0)
-            fonts.Draw(text, new Vector2(MathF.Round(left), top), pixelSize, showPlaceholder ? Palette.TextDim.WithAlpha(0.75f) : color);
+            fonts.Draw(text, new Vector2(fonts.OnPixel(left), top), pixelSize, showPlaceholder ? Palette.TextDim.WithAlpha(0.75f) : color);
         var caretOn = (int)(time * 2f) % 2 == 0;
         IsAnimating |= field.IsFocused;
         if (field.IsFocused && caretOn)
         {
-            var caretX = MathF.Round(left + (showPlaceholder ? 0f : width)) + 1;
+            var caretX = fonts.OnPixel(left + (showPlaceholder ? 0f : width)) + 1;
             Raylib.DrawRectangleRec(new Rectangle(caretX, top, 2, pixelSize), color);
         }
         clips.Pop();

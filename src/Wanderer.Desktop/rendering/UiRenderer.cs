@@ -30,8 +30,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
         time = elapsed;
         fonts.Scale = scale;
         clips.Scale = scale;
-        // Thin lines cover whole output pixels, so they stay sharp at any scale.
-        hairline = MathF.Max(1f, MathF.Round(scale)) / scale;
+        hairline = fonts.Hairline;
         IsAnimating = false;
         DrawNode(root, canvas);
         if (pointer.ShownTip is { } tip)

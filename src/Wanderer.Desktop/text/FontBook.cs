@@ -45,6 +45,12 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
         }
     }
 
+    /// <summary>The canvas coordinate nearest to <paramref name="value"/> that falls on a whole output pixel, where glyphs stay sharp.</summary>
+    public float OnPixel(float value) => MathF.Round(value * scale) / scale;
+
+    /// <summary>The width of a thin line in canvas units: one output pixel per whole step of scale, so it stays sharp and visible.</summary>
+    public float Hairline => MathF.Max(1f, MathF.Round(scale)) / scale;
+
     public float Measure(string text, int pixelSize)
     {
         var outputSize = OutputSize(pixelSize);

@@ -35,7 +35,7 @@ internal static class DesktopApp
                 var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), platform.Services, GameScenes.Standard));
                 host.Input.AlphaSource = sprites;
                 var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
-                var session = new DesktopSession(host, platform, canvas, renderer);
+                using var session = new DesktopSession(host, platform, canvas, renderer);
                 session.RunScript(options.Script);
                 if (!options.ExitsAfterScript)
                     session.RunInteractive();

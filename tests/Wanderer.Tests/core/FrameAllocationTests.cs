@@ -1,3 +1,5 @@
+using System.Numerics;
+using Wanderer.Core;
 using Wanderer.Shell;
 
 namespace Wanderer.Tests.Core;
@@ -16,6 +18,19 @@ public sealed class FrameAllocationTests
     {
         using var game = TestGame.InGame();
         game.Menager.Open(screen);
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
+    /// <summary>The pointer resting on a button: the hovered object is looked up again every frame.</summary>
+    [Fact]
+    public void APointerRestingOnAButtonAllocatesNothingOnceItSettles()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(0);
+        var rect = game.Host.Find("NavInventory")!.WorldRect(GameHost.Canvas);
+        game.Host.Input.PointerMove(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
         game.Frames(120);
 
         Assert.Equal(0, game.SettledAllocation());

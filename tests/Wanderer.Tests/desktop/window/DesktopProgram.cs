@@ -24,7 +24,10 @@ internal static class DesktopProgram
         return xvfbRun is null ? null : [xvfbRun, "-a", "-s", "-screen 0 720x1280x24"];
     }
 
-    public static async Task<Result> RunAsync(params string[] arguments)
+    public static Task<Result> RunAsync(params string[] arguments) => RunAsync(new Dictionary<string, string>(), arguments);
+
+    /// <summary>Runs the program with <paramref name="environment"/> added to this process's environment.</summary>
+    public static async Task<Result> RunAsync(IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         var launcher = DisplayLauncher() ?? throw new InvalidOperationException("no display");
         // The desktop project is referenced by the tests, so its program is built next to them.
@@ -39,6 +42,8 @@ internal static class DesktopProgram
         };
         foreach (var argument in command.Skip(1))
             start.ArgumentList.Add(argument);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {command[0]}");
         var output = process.StandardOutput.ReadToEndAsync();

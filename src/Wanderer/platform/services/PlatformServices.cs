@@ -7,18 +7,29 @@ public sealed record PlatformServices(
     IKeyValueStore Preferences,
     IDevLog Log,
     IAudioOutput Audio,
-    IDeviceServices Device)
+    IDeviceServices Device,
+    IRewardedAdService RewardedAds,
+    IGameServicesPlatform GameServices)
 {
-    /// <summary>Services for a run without a window: seeded random, files in <paramref name="dataDirectory"/>, silent audio.</summary>
+    /// <summary>The day a headless run's leaderboard dates its totals (a run without a wall clock).</summary>
+    public static readonly DateTime HeadlessDay = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
+
+    /// <summary>
+    /// Services for a run without a window: seeded random, files in <paramref name="dataDirectory"/>,
+    /// silent audio, and the local advertisement and leaderboard stand-ins.
+    /// </summary>
     public static PlatformServices Headless(string dataDirectory, int seed, IDevLog? forwardLog = null)
     {
         var storage = new DirectoryDataStorage(dataDirectory);
+        var log = new RecordingDevLog(forwardLog);
         return new PlatformServices(
             new SeededRandom(seed),
             storage,
             new StoredKeyValueStore(storage),
-            new RecordingDevLog(forwardLog),
+            log,
             new RecordingAudio(),
-            new HeadlessDeviceServices());
+            new HeadlessDeviceServices(),
+            new LocalRewardedAds(),
+            new LocalLeaderboard(storage, () => HeadlessDay, log));
     }
 }

@@ -28,9 +28,10 @@ public sealed class ServicesTests
         storage.Write("/player.main", [1, 2, 3]);
         storage.Write("/player.main", [9]);
 
-        Assert.Equal([9], storage.Read("player.main"));
+        Assert.Equal([9], storage.Read("player.main", 16, out _));
         Assert.Equal(["player.main"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
-        Assert.Null(storage.Read("missing.main"));
+        Assert.Null(storage.Read("missing.main", 16, out var problem));
+        Assert.Equal("there is no file", problem);
     }
 
     [Fact]

@@ -4,10 +4,13 @@ namespace Wanderer.Platform.Services;
 
 /// <summary>
 /// <see cref="IKeyValueStore"/> kept as a small JSON object in a file of the data directory and
-/// rewritten on every change. A damaged file is treated as empty.
+/// rewritten on every change. A damaged, unreadable or oversized file is treated as empty.
 /// </summary>
 public sealed class StoredKeyValueStore : IKeyValueStore
 {
+    // A handful of integers take a few dozen bytes.
+    private const int MaxFileLength = 64 * 1024;
+
     private readonly IDataStorage storage;
     private readonly string fileName;
     private readonly Dictionary<string, int> values;
@@ -16,7 +19,8 @@ public sealed class StoredKeyValueStore : IKeyValueStore
     {
         this.storage = storage;
         this.fileName = fileName;
-        values = Load(storage.Read(fileName));
+        storage.RemoveUnfinishedWrite(fileName);
+        values = Load(storage.Read(fileName, MaxFileLength, out _));
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);

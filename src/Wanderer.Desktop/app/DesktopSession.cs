@@ -19,14 +19,17 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     private readonly InputRouter input = new();
     private float elapsed;
 
+    /// <summary>Runs the steps in order; a closed window or a request to quit ends the script where it is.</summary>
     public void RunScript(IReadOnlyList<ScriptStep> script)
     {
         foreach (var step in script)
         {
+            if (Closing)
+                return;
             switch (step.Kind)
             {
                 case ScriptStepKind.Frames:
-                    for (var i = 0; i < step.Frames && !Raylib.WindowShouldClose(); i++)
+                    for (var i = 0; i < step.Frames && !Closing; i++)
                         Frame(ScriptedFrameTime, readInput: false);
                     break;
                 case ScriptStepKind.Screenshot:
@@ -53,9 +56,12 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
 
     public void RunInteractive()
     {
-        while (!Raylib.WindowShouldClose() && !platform.Device.QuitRequested)
+        while (!Closing)
             Frame(Math.Min(Raylib.GetFrameTime(), LongestFrameTime), readInput: true);
     }
+
+    /// <summary>The window was closed, or the game or a termination signal asked to quit.</summary>
+    private bool Closing => Raylib.WindowShouldClose() || platform.Device.QuitRequested;
 
     private void Frame(float dt, bool readInput)
     {

@@ -27,6 +27,31 @@ public sealed class SaveFailureTests
         PlayThroughAFullDisk(host, folder.Path, () => storage.FailWrites = true, () => storage.FailWrites = false);
     }
 
+    [SmallFilesystemFact]
+    public void WithTheWritesInTheBackgroundAFullDiskIsShownAtTheNextRoundAndTheSaveFollowsOnceThereIsRoom()
+    {
+        using var disk = new SmallFilesystem(kilobytes: 512);
+        using var storage = new BackgroundDataStorage(new DirectoryDataStorage(disk.Path), new RecordingDevLog());
+        using var game = TestGame.InGame(dataDirectory: disk.Path, storage: storage);
+        game.Player.PlayerMoneyCount = 10f;
+        game.Frames(130);
+        storage.WaitForWrites();
+
+        disk.Fill();
+        game.Player.PlayerMoneyCount = 20f;
+        game.Frames(120);
+        storage.WaitForWrites();
+        Assert.False(game.Inventory.meSSage.ActiveSelf, "the write had not even failed yet");
+        game.Frames(120);
+
+        Assert.StartsWith("Не вдається зберегти гру:", game.MessageText);
+        Assert.Equal(10f, SaveFixtures.Read(disk.Path, GameData.Layout).PlayerMoneyCount);
+        disk.Free();
+        game.Frames(120);
+        storage.WaitForWrites();
+        Assert.Equal(20f, SaveFixtures.Read(disk.Path, GameData.Layout).PlayerMoneyCount);
+    }
+
     [Fact]
     public void TheMessageTakesThePlaceOfAQuestionSoItsConfirmControlsCannotAnswerIt()
     {

@@ -26,6 +26,13 @@ internal static class DesktopProgram
 
     public static async Task<Result> RunAsync(params string[] arguments)
     {
+        using var process = Start(arguments);
+        return await WaitAsync(process, arguments);
+    }
+
+    /// <summary>Starts the program in a display and returns at once; its output is read by <see cref="WaitAsync"/>.</summary>
+    public static Process Start(params string[] arguments)
+    {
         var launcher = DisplayLauncher() ?? throw new InvalidOperationException("no display");
         // The desktop project is referenced by the tests, so its program is built next to them.
         var program = typeof(Wanderer.Desktop.Program).Assembly.Location;
@@ -39,8 +46,12 @@ internal static class DesktopProgram
         };
         foreach (var argument in command.Skip(1))
             start.ArgumentList.Add(argument);
+        return Process.Start(start) ?? throw new InvalidOperationException($"could not start {command[0]}");
+    }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {command[0]}");
+    /// <summary>Waits for a started program to end, killing it after the timeout.</summary>
+    public static async Task<Result> WaitAsync(Process process, params string[] arguments)
+    {
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         using var cancel = new CancellationTokenSource(Timeout);

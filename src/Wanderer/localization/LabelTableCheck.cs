@@ -30,7 +30,8 @@ public static class LabelTableCheck
             if (cells.Length != width)
             {
                 var effect = cells.Length < width ? "; the columns it lacks give no text" : "";
-                problems.Add($"{file}:{number}: {cells.Length} cells where the header has {width}{effect}");
+                var count = cells.Length == 1 ? "1 cell" : $"{cells.Length} cells";
+                problems.Add($"{file}:{number}: {count} where the header has {width}{effect}");
             }
             if (i == 0)
                 continue;

@@ -35,6 +35,23 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void ATextResourcePastTheContentLimitIsRefusedBeforeItIsRead()
+    {
+        using var folder = new TempFolder();
+        var assets = new FolderTextAssets(folder.Path);
+        var path = Path.Combine(folder.Path, "Local.csv");
+        Assert.Null(assets.Load("Local"));
+        File.WriteAllText(path, "");
+        Assert.Equal("", assets.Load("Local"));
+        using (var huge = File.Create(path))
+            huge.SetLength(BoundedFile.MaxContentLength + 1L);
+
+        var error = Assert.Throws<InvalidDataException>(() => assets.Load("Local"));
+
+        Assert.Equal($"{path}: the file is {BoundedFile.MaxContentLength + 1L} bytes long, more than the {BoundedFile.MaxContentLength} allowed", error.Message);
+    }
+
+    [Fact]
     public void PreferencesSurviveARestartAndADamagedFileReadsAsEmpty()
     {
         using var folder = new TempFolder();

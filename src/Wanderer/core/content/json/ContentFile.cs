@@ -31,6 +31,8 @@ internal sealed class ContentFile
             bytes = bytes[Utf8ByteOrderMark.Length..];
         try
         {
+            if (JsonDuplicateKeys.Find(bytes) is var (key, keyLine))
+                throw Error(null, $"line {keyLine}: the key '{key}' is given twice in one object");
             return JsonSerializer.Deserialize(bytes, typeInfo) ?? throw Error(null, "the file holds null instead of an object");
         }
         catch (JsonException e)

@@ -4,9 +4,9 @@ using System.Text.Json.Serialization;
 namespace Wanderer.Core.Content.Json;
 
 /// <summary>
-/// Source-generated readers of the content files. Unknown keys, keys given twice in one object and
-/// nulls where a value is required are errors, so a misspelt or repeated key fails at start
-/// instead of being silently ignored or silently overriding the first. Optional DTO
+/// Source-generated readers of the content files. Unknown keys and nulls where a value is required
+/// are errors, so a misspelt key fails at start instead of being silently ignored (a key given
+/// twice is refused before, by <see cref="JsonDuplicateKeys"/>). Optional DTO
 /// properties have setters rather than init accessors: the generator sets every init-only property,
 /// replacing the initial value with default when the key is absent.
 /// </summary>
@@ -16,7 +16,6 @@ namespace Wanderer.Core.Content.Json;
     ReadCommentHandling = JsonCommentHandling.Skip,
     AllowTrailingCommas = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    AllowDuplicateProperties = false,
     RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(ItemsFileDto))]
 [JsonSerializable(typeof(EnemiesFileDto))]

@@ -37,7 +37,7 @@ internal sealed class DesktopPlatform : IDisposable
         var storage = new BackgroundDataStorage(directory, log);
         var audio = RaylibAudioOutput.Open(log);
         var device = new DesktopDeviceServices(log);
-        var services = new PlatformServices(new SeededRandom(seed), storage, new StoredKeyValueStore(storage), log, audio, device);
+        var services = new PlatformServices(new SeededRandom(seed), storage, new StoredKeyValueStore(storage, log), log, audio, device);
         return new DesktopPlatform(services, storage, log, audio, device);
     }
 

@@ -16,7 +16,7 @@ public sealed class LanguageChoiceTests : IDisposable
     }
 
     /// <summary>The preferences as a fresh run of the game finds them on disk.</summary>
-    private StoredKeyValueStore OpenStore() => new(new DirectoryDataStorage(directory));
+    private StoredKeyValueStore OpenStore() => new(new DirectoryDataStorage(directory), new RecordingDevLog());
 
     [Fact]
     public void FirstStartWithNothingStoredAppliesUkrainianAndStoresIt()

@@ -109,6 +109,22 @@ public sealed class SaveSchedulingTests
     }
 
     [Fact]
+    public void ADataDirectoryRemovedDuringPlayIsMadeAgainWithEveryFile()
+    {
+        using var folder = new TempFolder();
+        var directory = Path.Combine(folder.Path, "data");
+        using var game = TestGame.InGame(dataDirectory: directory);
+        game.Player.PlayerMoneyCount = 8f;
+        game.Frames(130);
+
+        Directory.Delete(directory, recursive: true);
+        game.Frames(121);
+
+        Assert.Equal(LoopedFiles.Order(), Directory.GetFiles(directory).Select(file => "/" + Path.GetFileName(file)).Order());
+        Assert.Equal(8f, SaveFixtures.Read(directory, GameData.Layout).PlayerMoneyCount);
+    }
+
+    [Fact]
     public void ClosingWritesEveryFileEvenWhenItsBytesAreThoseLastWritten()
     {
         using var game = TestGame.InGame();

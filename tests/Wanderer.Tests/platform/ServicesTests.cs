@@ -56,13 +56,27 @@ public sealed class ServicesTests
     {
         using var folder = new TempFolder();
         var storage = new DirectoryDataStorage(folder.Path);
-        new StoredKeyValueStore(storage).SetInt("LangId", 2);
+        new StoredKeyValueStore(storage, new RecordingDevLog()).SetInt("LangId", 2);
 
-        Assert.Equal(2, new StoredKeyValueStore(storage).GetInt("LangId"));
+        Assert.Equal(2, new StoredKeyValueStore(storage, new RecordingDevLog()).GetInt("LangId"));
         File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "{ not json");
-        var damaged = new StoredKeyValueStore(storage);
+        var damaged = new StoredKeyValueStore(storage, new RecordingDevLog());
         Assert.False(damaged.HasKey("LangId"));
         Assert.Equal(7, damaged.GetInt("LangId", 7));
+    }
+
+    [Fact]
+    public void APreferenceThatCannotBeWrittenIsLoggedAndKeptForTheRun()
+    {
+        using var folder = new TempFolder();
+        var storage = new Persistence.RecordingStorage(new DirectoryDataStorage(folder.Path)) { FailWrites = true };
+        var log = new RecordingDevLog();
+        var preferences = new StoredKeyValueStore(storage, log);
+
+        preferences.SetInt("LangId", 2);
+
+        Assert.Equal(2, preferences.GetInt("LangId"));
+        Assert.Equal(["error: preferences.json could not be saved: No space left on device"], log.Lines);
     }
 
     [Fact]

@@ -79,6 +79,8 @@ public sealed class DirectoryDataStorage : IDataStorage
         var temporary = target + TemporarySuffix;
         try
         {
+            // A directory removed during play (by the player or a cleanup tool) is made again, so the game's files are kept.
+            System.IO.Directory.CreateDirectory(Directory);
             // Whatever a killed write or another program left under the temporary name goes first, and
             // the new file is created exclusively, so a link placed there is never written through.
             File.Delete(temporary);

@@ -15,5 +15,5 @@ public sealed record PlatformServices(
 
     /// <summary>Services for a run without a window over the given storage and log.</summary>
     public static PlatformServices Headless(IDataStorage storage, int seed, IDevLog log) =>
-        new(new SeededRandom(seed), storage, new StoredKeyValueStore(storage), log, new RecordingAudio(), new HeadlessDeviceServices());
+        new(new SeededRandom(seed), storage, new StoredKeyValueStore(storage, log), log, new RecordingAudio(), new HeadlessDeviceServices());
 }

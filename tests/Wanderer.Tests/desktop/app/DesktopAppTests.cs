@@ -10,7 +10,8 @@ namespace Wanderer.Tests.Desktop.App;
 /// <summary>The built desktop program, in a real window, when its start fails or the system asks it to end.</summary>
 public sealed partial class DesktopAppTests : IDisposable
 {
-    private const float PromoTimer = 1e6f;
+    // Small enough that a 1/60 s step changes it (at a million a float has no room for one).
+    private const float PromoTimer = 1000f;
 
     private readonly TempFolder folder = new();
 

@@ -40,6 +40,7 @@ public sealed class MenuTests
         Assert.Equal("Не вдалося відкрити браузер. Спільнота:", game.Host.Label("CommunityFailed"));
         Assert.Equal(game.Host.Session.Content.Configuration.communityLink, game.Host.Label("CommunityLink"));
         Assert.Empty(game.Device.OpenedLinks);
+        game.Host.Press("Play");
     }
 
     [Fact]

@@ -15,6 +15,12 @@ public static class Theme
     public static readonly UiColor Dim = new(0f, 0f, 0f, 0.6f);
     public static readonly UiColor Button = UiColor.FromBytes(0x3A, 0x3E, 0x34);
 
+    /// <summary>
+    /// The light card under texts whose colour tags mix dark and bright colours ("green" beside
+    /// "red"): dark tags read on the card, bright ones on their black outline.
+    /// </summary>
+    public static readonly UiColor TagCard = UiColor.FromBytes(0xF4, 0xF2, 0xEC);
+
     public static readonly UiColor Health = UiColor.FromBytes(0xB8, 0x3B, 0x32);
     public static readonly UiColor Energy = UiColor.FromBytes(0xD9, 0xA4, 0x41);
     public static readonly UiColor Food = UiColor.FromBytes(0x8A, 0x9A, 0x5B);

@@ -4,18 +4,21 @@ namespace Wanderer.Platform.Services;
 
 /// <summary>
 /// The local stand-in for an online game-services platform. Signing in always succeeds (there is
-/// no account to reach). Each leaderboard keeps, per day, the best total reported that day, in a
-/// small file of the data directory replaced atomically through <see cref="IDataStorage"/>, as the
-/// saves are. The leaderboard screen is a panel of the game's own: <see cref="ShowLeaderboard"/>
-/// leaves a request that the current scene's panel takes up in its next frame.
+/// no account to reach). Each leaderboard keeps the best total reported on each day, its best
+/// <see cref="ListedDays"/> days only, in a small file of the data directory replaced atomically
+/// through <see cref="IDataStorage"/>, as the saves are. The leaderboard screen is a panel of the
+/// game's own: <see cref="ShowLeaderboard"/> leaves a request that the scene's panel takes up.
 /// </summary>
 public sealed class LocalLeaderboard(IDataStorage storage, Func<DateTime> now, IDevLog log) : IGameServicesPlatform
 {
     public const string FileName = "leaderboard.json";
     public const string DamagedFileName = FileName + ".damaged";
 
-    /// <summary>How many days' totals the screen lists.</summary>
+    /// <summary>How many days' totals each leaderboard keeps and lists.</summary>
     public const int ListedDays = 10;
+
+    // Ten short entries per leaderboard take well under a kilobyte.
+    private const int MaxFileLength = 64 * 1024;
 
     private List<LeaderboardEntry>? entries;
 
@@ -40,18 +43,17 @@ public sealed class LocalLeaderboard(IDataStorage storage, Func<DateTime> now, I
         var day = DateOnly.FromDateTime(now());
         var all = Entries;
         var entry = all.Find(e => e.Leaderboard == leaderboardId && e.Day == day);
-        if (entry is null)
-            all.Add(entry = new LeaderboardEntry { Leaderboard = leaderboardId, Day = day, Score = long.MinValue });
-        if (score > entry.Score)
+        if (entry is not null && entry.Score >= score)
         {
-            entry.Score = score;
-            if (!Write(all))
-            {
-                done(false);
-                return;
-            }
+            done(true);
+            return;
         }
-        done(true);
+        if (entry is null)
+            all.Add(entry = new LeaderboardEntry { Leaderboard = leaderboardId, Day = day });
+        entry.Score = score;
+        var kept = Best(leaderboardId);
+        all.RemoveAll(e => e.Leaderboard == leaderboardId && !kept.Contains(e));
+        done(Write(all));
     }
 
     public void ShowLeaderboard(string leaderboardId) => RequestedLeaderboard = leaderboardId;
@@ -72,18 +74,24 @@ public sealed class LocalLeaderboard(IDataStorage storage, Func<DateTime> now, I
 
     private List<LeaderboardEntry> Load()
     {
-        if (storage.Read(FileName) is not { } bytes)
+        if (!storage.Exists(FileName))
             return [];
-        try
+        var bytes = storage.Read(FileName, MaxFileLength, out var problem);
+        if (bytes is not null)
         {
-            var file = JsonSerializer.Deserialize(bytes, PlatformJsonContext.Default.LeaderboardFile);
-            if (file is not null && file.Entries.TrueForAll(e => e is not null && e.Leaderboard is not null))
-                return file.Entries;
+            try
+            {
+                var file = JsonSerializer.Deserialize(bytes, PlatformJsonContext.Default.LeaderboardFile);
+                if (file is not null && file.Entries.TrueForAll(e => e is not null && e.Leaderboard is not null))
+                    return file.Entries;
+                problem = "it holds no leaderboard";
+            }
+            catch (JsonException e)
+            {
+                problem = e.Message;
+            }
         }
-        catch (JsonException)
-        {
-        }
-        log.Error($"the leaderboard file {FileName} does not load; it is kept as {DamagedFileName} and the leaderboard starts empty");
+        log.Error($"the leaderboard file {FileName} does not load ({problem}); it is kept as {DamagedFileName} and the leaderboard starts empty");
         try
         {
             storage.Move(FileName, DamagedFileName);

@@ -39,6 +39,7 @@ public static class GameSceneBuilder
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
+        var autoFarmRun = scene.Register(new AutoFarmRun(inventory, autoFarm, searchBar));
 
         // The tree, back to front.
         var game = new GameSceneContext
@@ -53,6 +54,7 @@ public static class GameSceneBuilder
         NavigationBar.Build(game, root);
         DragLayer.Build(game, root);
         StatusEffectBar.Build(game, root);
+        AutoFarmScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], autoFarmRun);
         var rewarded = SceneBuilder.Panel(root, "RewardedPanel");
         Popups.Build(game, root);
         var transition = TransitionOverlay.Build(host, scene);

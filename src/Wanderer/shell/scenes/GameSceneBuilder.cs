@@ -3,7 +3,9 @@ using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Localization;
 using Wanderer.Persistence;
+using Wanderer.Platform.Services;
 using Wanderer.Progression;
+using Wanderer.Services;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -40,6 +42,9 @@ public static class GameSceneBuilder
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
         var autoFarmRun = scene.Register(new AutoFarmRun(inventory, autoFarm, searchBar));
+        var bonus = scene.Register(new RECcontroll(inventory, services.Device, services.Log, session.Content.RewardedBonusTimer));
+        var adDriver = bonus.recRewardEpick = scene.Register(
+            new RecRewardEpick(services.RewardedAds, services.Log, session.Content.Configuration.rewardedAdUnitId) { rECcontroll = bonus });
 
         // The tree, back to front.
         var game = new GameSceneContext
@@ -55,7 +60,9 @@ public static class GameSceneBuilder
         DragLayer.Build(game, root);
         StatusEffectBar.Build(game, root);
         AutoFarmScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], autoFarmRun);
-        var rewarded = SceneBuilder.Panel(root, "RewardedPanel");
+        var rewarded = RewardedBonusScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], bonus);
+        if (services.RewardedAds is LocalRewardedAds localAds)
+            AdvertisementScreen.Build(game, root, localAds);
         Popups.Build(game, root);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
@@ -69,6 +76,7 @@ public static class GameSceneBuilder
         scene.OnStart(player.Start);
         scene.OnStart(talents.Start);
         scene.OnStart(menager.Start);
+        scene.OnStart(adDriver.Start);
         scene.OnStart(() =>
         {
             settings.Start();
@@ -85,6 +93,7 @@ public static class GameSceneBuilder
         scheduler.EveryFrame(effects.Update);
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(() => bonus.Update(scheduler.DeltaTime));
         foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);
         return scene;

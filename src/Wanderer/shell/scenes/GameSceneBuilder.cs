@@ -45,6 +45,8 @@ public static class GameSceneBuilder
         var bonus = scene.Register(new RECcontroll(inventory, services.Device, services.Log, session.Content.RewardedBonusTimer));
         var adDriver = bonus.recRewardEpick = scene.Register(
             new RecRewardEpick(services.RewardedAds, services.Log, session.Content.Configuration.rewardedAdUnitId) { rECcontroll = bonus });
+        var leaderboard = inventory.googlePlayGMS = scene.Register(
+            new GooglePlayGMS(inventory, services.GameServices, services.Log, session.Content.Configuration.leaderboardId));
 
         // The tree, back to front.
         var game = new GameSceneContext
@@ -63,6 +65,8 @@ public static class GameSceneBuilder
         var rewarded = RewardedBonusScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], bonus);
         if (services.RewardedAds is LocalRewardedAds localAds)
             AdvertisementScreen.Build(game, root, localAds);
+        if (services.GameServices is LocalLeaderboard localLeaderboard)
+            LeaderboardScreen.Build(game, root, localLeaderboard);
         Popups.Build(game, root);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
@@ -77,6 +81,7 @@ public static class GameSceneBuilder
         scene.OnStart(talents.Start);
         scene.OnStart(menager.Start);
         scene.OnStart(adDriver.Start);
+        scene.OnStart(leaderboard.Start);
         scene.OnStart(() =>
         {
             settings.Start();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
@@ -12,12 +13,15 @@ namespace Wanderer.Services;
 /// while an advertisement is ready and the device is online; nothing is granted until the
 /// get-reward panel's button is pressed, and not at all while the inventory has no room.
 /// </summary>
-public sealed class RECcontroll(InventoryManager inventory, IDeviceServices device, IDevLog log, float startTimer)
+public sealed class RECcontroll
 {
     public const string OfflineLine = "Немає доступу до мережі";
     public const string ReadyKey = "Ready";
     public const string TimerFormat = "{0:00}:{1:00}";
     public const int PremiumCoins = 2;
+
+    /// <summary>Timer texts beyond this many seconds are formatted when shown rather than made up front.</summary>
+    public const int MaxPreparedSeconds = 24 * 60 * 60;
 
     /// <summary>Seconds after a claim until the bonus is ready again.</summary>
     public const float ClaimCooldown = 5f;
@@ -31,8 +35,27 @@ public sealed class RECcontroll(InventoryManager inventory, IDeviceServices devi
     public UiObject RewardedBonusGetRewardPanel = new("RewardedBonusGetRewardPanel");
     public UiLabel textTimer = new();
 
-    public float Timer = startTimer;
+    public float Timer;
     public bool CanWiev;
+
+    private readonly InventoryManager inventory;
+    private readonly IDeviceServices device;
+    private readonly IDevLog log;
+
+    // The label's texts for every whole second the timer starts from, made once: the countdown
+    // runs in idle frames too, which make no new strings.
+    private readonly string[] timerTexts;
+
+    public RECcontroll(InventoryManager inventory, IDeviceServices device, IDevLog log, float startTimer)
+    {
+        this.inventory = inventory;
+        this.device = device;
+        this.log = log;
+        Timer = startTimer;
+        timerTexts = new string[(int)Math.Min(MathF.Ceiling(Math.Max(startTimer, ClaimCooldown)), MaxPreparedSeconds) + 1];
+        for (var second = 0; second < timerTexts.Length; second++)
+            timerTexts[second] = string.Format(CultureInfo.InvariantCulture, TimerFormat, second / 60, second % 60);
+    }
 
     /// <summary>A reward was earned and is not claimed yet.</summary>
     public bool RewardWaiting { get; private set; }
@@ -67,7 +90,11 @@ public sealed class RECcontroll(InventoryManager inventory, IDeviceServices devi
         if (Timer > 0f)
         {
             Timer -= deltaTime;
-            textTimer.SetFormatted(TimerFormat, MathF.Truncate(Timer / 60f), MathF.Truncate(Timer % 60f));
+            var whole = (int)MathF.Max(0f, MathF.Truncate(Timer));
+            if (whole < timerTexts.Length)
+                textTimer.Text = timerTexts[whole];
+            else
+                textTimer.SetFormatted(TimerFormat, MathF.Truncate(Timer / 60f), MathF.Truncate(Timer % 60f));
             return;
         }
         Timer = 0f;

@@ -26,7 +26,7 @@ public static class AutoFarmScreen
         run.Timer = SceneBuilder.Label(card, "AutoFarmTimer", "05:00", Theme.HeaderSize, TextAlign.Center).At(280, 232, 180, 34).Label!;
 
         run.showReward = SceneBuilder.Group(card, "AutoFarmSummaryArea").At(20, 280, 440, 250);
-        run.Reward = ModalCard.TaggedText(run.showReward, "AutoFarmSummary", new UiRect(0, 0, 440, 250), Theme.SmallSize);
+        run.Reward = ModalCard.TaggedText(run.showReward, "AutoFarmSummary", new UiRect(0, 0, 440, 250));
         run.Reward.MiddleVertically = false;
         run.showReward.SetActive(false);
 
@@ -37,7 +37,7 @@ public static class AutoFarmScreen
         {
             panel.SetActive(true);
             run.CheckReadiness();
-        }, Theme.SmallSize).At(380, 18, 140, 34);
+        }, Theme.SmallSize).At(380, 196, 140, 34);
 
         var scheduler = game.Scene.Scheduler;
         scheduler.EveryFrame(() =>

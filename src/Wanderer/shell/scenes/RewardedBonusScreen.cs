@@ -15,7 +15,7 @@ public static class RewardedBonusScreen
     {
         var ui = game.Ui;
         var icon = SceneBuilder.Button(locationPanel, "RewardedBonusIcon", "", bonus.OpenRewardedBonusPanel, Theme.SmallSize)
-            .At(20, 18, 130, 34);
+            .At(20, 196, 130, 34);
         icon.GetChild(0).Stretch(34, 2, 6, 2);
         SceneBuilder.Image(icon, "RewardedBonusGem", "ui/gem", Theme.Warning).At(8, 6, 22, 22);
         bonus.textTimer = icon.GetChild(0).Label!;

@@ -4,6 +4,6 @@ namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    /// <summary>The leaderboard, set by the scene; the fight reports its victories through it.</summary>
+    /// <summary>The leaderboard, set by the scene.</summary>
     public GooglePlayGMS? googlePlayGMS;
 }

@@ -3,7 +3,7 @@ namespace Wanderer.Exploration;
 /// <summary>
 /// The automatic search mode's state, which the other rules read and count into: while it runs,
 /// the search bar refills by itself, search steps skip map marks and junk finds, enemies are
-/// beaten at once, and experience, money, recycled and sold items and kills add to the run's
+/// defeated at once, and experience, money, recycled and sold items and kills add to the run's
 /// tallies. Its panel's rules (readiness, start, stop, countdown) are <see cref="AutoFarmRun"/>.
 /// </summary>
 public sealed class AutoFarmSettings
@@ -22,7 +22,7 @@ public sealed class AutoFarmSettings
     /// <summary>Items sold during the run.</summary>
     public int selldItem;
 
-    /// <summary>Enemies beaten during the run.</summary>
+    /// <summary>Enemies defeated during the run.</summary>
     public int killEnemy;
 
     public float getExpereance;
@@ -60,15 +60,5 @@ public sealed class AutoFarmSettings
     {
         if (autofarmisRuning)
             getMoney += MathF.Truncate(gained);
-    }
-
-    /// <summary>
-    /// A fight met during a run ends in the turn it opens: the fight sets the enemy's health
-    /// below 0, runs its attack turn (a victory without a counter-hit) and then calls this.
-    /// </summary>
-    public void CountInstantWin()
-    {
-        if (autofarmisRuning)
-            killEnemy++;
     }
 }

@@ -160,14 +160,13 @@ public sealed class AutoFarmTests
     }
 
     [Fact]
-    public void GainsOutsideARunAndKillsOutsideARunAreNotCounted()
+    public void GainsOutsideARunAreNotCounted()
     {
         using var game = ReadyPanel();
         game.Player.GetExpereance(50f);
         game.Player.GetMoneyFromSell(50f);
-        game.AutoFarm().CountInstantWin();
 
-        Assert.Equal((0f, 0f, 0), (game.AutoFarm().getExpereance, game.AutoFarm().getMoney, game.AutoFarm().killEnemy));
+        Assert.Equal((0f, 0f), (game.AutoFarm().getExpereance, game.AutoFarm().getMoney));
     }
 
     /// <summary>A calm location with no enemies, and the auto-farm panel open on it.</summary>

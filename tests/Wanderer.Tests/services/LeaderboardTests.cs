@@ -1,5 +1,4 @@
 using Wanderer.Platform.Services;
-using Wanderer.Services;
 using Wanderer.Shell;
 using Wanderer.Tests.Persistence;
 
@@ -18,20 +17,20 @@ public sealed class LeaderboardTests
         Assert.True(Leaderboard(game).IsSignedIn);
     }
 
-    [Theory]
-    [InlineData(0, 40)]
-    [InlineData(7, 47)]
-    public void EveryVictoryReportsTheNewKillPowerTotalEvenWhenItDidNotGrow(int scorePower, int total)
+    /// <summary>A victory over an enemy of score power 0 reports the unchanged total: it is accepted and kept once.</summary>
+    [Fact]
+    public void AReportedTotalIsKeptForTheDayEvenWhenTheNextReportDidNotGrowIt()
     {
         using var game = TestGame.InGame();
-        game.Inventory.killEnemyPower = 40;
+        var board = game.Host.Session.Content.Configuration.leaderboardId;
+        var answers = new List<bool>();
 
-        game.Inventory.googlePlayGMS!.ReportVictory(scorePower);
+        Leaderboard(game).ReportScore(40, board, answers.Add);
+        Leaderboard(game).ReportScore(40, board, answers.Add);
 
-        Assert.Equal(total, game.Inventory.killEnemyPower);
-        Assert.Contains(GooglePlayGMS.ScoreUpdatedLine, game.Log.Lines);
-        var entry = Assert.Single(Leaderboard(game).Best(game.Host.Session.Content.Configuration.leaderboardId));
-        Assert.Equal((total, DateOnly.FromDateTime(PlatformServices.HeadlessDay)), (entry.Score, entry.Day));
+        Assert.Equal([true, true], answers);
+        var entry = Assert.Single(Leaderboard(game).Best(board));
+        Assert.Equal((40, DateOnly.FromDateTime(PlatformServices.HeadlessDay)), (entry.Score, entry.Day));
     }
 
     [Fact]
@@ -80,9 +79,7 @@ public sealed class LeaderboardTests
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, LocalLeaderboard.FileName), contents);
         using var game = TestGame.InGame(dataDirectory: folder.Path);
-        game.Inventory.killEnemyPower = 3;
-
-        game.Inventory.googlePlayGMS!.ReportVictory(2);
+        ServicePanels.Report(game, 5);
 
         Assert.False(game.Inventory.meSSage.ActiveSelf);
         Assert.True(File.Exists(Path.Combine(folder.Path, LocalLeaderboard.DamagedFileName)));
@@ -102,7 +99,7 @@ public sealed class LeaderboardTests
         Assert.True(game.Host.Find("LeaderboardEmpty")!.ActiveSelf);
         game.Host.Press("LeaderboardClose");
 
-        game.Inventory.googlePlayGMS!.ReportVictory(12);
+        ServicePanels.Report(game, 12);
         game.Host.Press("LeaderboardButton");
         game.Frames(1);
 

@@ -30,6 +30,10 @@ internal static class ServicePanels
         return game;
     }
 
+    /// <summary>Reports a kill power total to the configured leaderboard, as a victory does.</summary>
+    public static void Report(TestGame game, long total) =>
+        game.Services.GameServices.ReportScore(total, game.Host.Session.Content.Configuration.leaderboardId, _ => { });
+
     /// <summary>Brings the panel of <paramref name="state"/> up; returns the panel's name.</summary>
     public static string Show(TestGame game, string state)
     {
@@ -44,8 +48,8 @@ internal static class ServicePanels
                 game.Player.JunkRarityPlayerCount[2] += 1f;
                 return "AutoFarmPanel";
             case Leaderboard:
-                game.Inventory.googlePlayGMS!.ReportVictory(12);
-                game.Inventory.googlePlayGMS.ShowLeader();
+                Report(game, 12);
+                game.Inventory.googlePlayGMS!.ShowLeader();
                 return "LeaderboardPanel";
         }
         game.Host.Scene.Get<RECcontroll>()!.Timer = 0f;

@@ -46,7 +46,7 @@ public static class GameSceneBuilder
         var adDriver = bonus.recRewardEpick = scene.Register(
             new RecRewardEpick(services.RewardedAds, services.Log, session.Content.Configuration.rewardedAdUnitId) { rECcontroll = bonus });
         var leaderboard = inventory.googlePlayGMS = scene.Register(
-            new GooglePlayGMS(inventory, services.GameServices, services.Log, session.Content.Configuration.leaderboardId));
+            new GooglePlayGMS(services.GameServices, session.Content.Configuration.leaderboardId));
 
         // The tree, back to front.
         var game = new GameSceneContext

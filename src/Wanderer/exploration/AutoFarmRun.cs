@@ -172,7 +172,7 @@ public sealed class AutoFarmRun
         return true;
     }
 
-    /// <summary>A stop inside a fight leaves it by escaping. Completed by the fight (FightWithEnemy.Escape).</summary>
+    /// <summary>A stop inside a fight leaves it by escaping. Completed by the fight (InventoryManager.FromFightEscape).</summary>
     private static void EscapeFight()
     {
     }

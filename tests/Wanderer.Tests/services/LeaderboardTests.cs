@@ -108,5 +108,23 @@ public sealed class LeaderboardTests
         Assert.False(game.Host.Find("LeaderboardEmpty")!.ActiveSelf);
     }
 
+    [Fact]
+    public void TheMenusButtonOpensTheSameListTooAndItReads()
+    {
+        using var folder = new TempFolder();
+        using (var game = TestGame.InGame(dataDirectory: folder.Path))
+            ServicePanels.Report(game, 30);
+        using var menu = TestGame.AtMenu(dataDirectory: folder.Path);
+        menu.Frames(60);
+
+        menu.Host.Press("MenuLeaderboard");
+        menu.Frames(1);
+
+        Assert.Equal("1.  30    2025-01-01", menu.Host.Label("LeaderboardRow0"));
+        Assert.Empty(Shell.ContrastCheck.Check(menu.Host.Find("LeaderboardPanel")!).Select(finding => finding.ToString()));
+        menu.Host.Press("LeaderboardClose");
+        Assert.False(menu.Host.Find("LeaderboardPanel")!.ActiveSelf);
+    }
+
     private static LocalLeaderboard Leaderboard(TestGame game) => (LocalLeaderboard)game.Services.GameServices;
 }

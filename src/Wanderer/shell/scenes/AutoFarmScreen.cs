@@ -14,7 +14,7 @@ public static class AutoFarmScreen
     public static UiObject Build(GameSceneContext game, UiObject root, UiObject locationPanel, AutoFarmRun run)
     {
         var ui = game.Ui;
-        var (panel, card) = ModalCard.Build(game, root, "AutoFarmPanel", "autofarm_title", new UiRect(30, 140, 480, 680));
+        var (panel, card) = ModalCard.Build(ui, root, "AutoFarmPanel", "autofarm_title", new UiRect(30, 140, 480, 680));
         var intro = ui.LocalizedLabel(card, "AutoFarmIntro", "autofarm_intro", Theme.SmallSize).At(20, 48, 440, 84);
         intro.Label!.MiddleVertically = false;
         ui.LocalizedLabel(card, "AutoFarmRegenerationCaption", "autofarm_regeneration").At(20, 142, 250, 34);

@@ -66,7 +66,7 @@ public static class GameSceneBuilder
         if (services.RewardedAds is LocalRewardedAds localAds)
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
-            LeaderboardScreen.Build(game, root, localLeaderboard);
+            LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
         Popups.Build(game, root);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,

@@ -2,16 +2,16 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>The pieces of the service panels over the game screen: a dimmed modal card, and the light card under coloured texts.</summary>
+/// <summary>The pieces of the service panels over a scene: a dimmed modal card, and the light card under coloured texts.</summary>
 public static class ModalCard
 {
     /// <summary>A hidden full-canvas panel that takes every click, with a titled card at <paramref name="card"/>; returns the panel and the card.</summary>
-    public static (UiObject Panel, UiObject Card) Build(GameSceneContext game, UiObject parent, string name, string titleKey, UiRect card)
+    public static (UiObject Panel, UiObject Card) Build(SceneBuilder ui, UiObject parent, string name, string titleKey, UiRect card)
     {
         var panel = SceneBuilder.Panel(parent, name, Theme.Dim, border: false);
         panel.BlocksPointer = true;
         var body = SceneBuilder.Panel(panel, name + "Card").At(card.X, card.Y, card.Width, card.Height);
-        game.Ui.LocalizedLabel(body, name + "Title", titleKey, Theme.HeaderSize, TextAlign.Center, Theme.Accent).At(10, 8, card.Width - 20, 34);
+        ui.LocalizedLabel(body, name + "Title", titleKey, Theme.HeaderSize, TextAlign.Center, Theme.Accent).At(10, 8, card.Width - 20, 34);
         panel.SetActive(false);
         return (panel, body);
     }

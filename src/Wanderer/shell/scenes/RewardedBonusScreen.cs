@@ -22,13 +22,13 @@ public static class RewardedBonusScreen
         icon.SetActive(false);
         bonus.RewardedBonusIcon = icon;
 
-        var (offer, offerCard) = ModalCard.Build(game, root, "RewardedPanel", "bonus_title", new UiRect(40, 260, 460, 360));
+        var (offer, offerCard) = ModalCard.Build(ui, root, "RewardedPanel", "bonus_title", new UiRect(40, 260, 460, 360));
         ui.LocalizedLabel(offerCard, "RewardedOfferText", "bonus_offer", Theme.BodySize, TextAlign.Center).At(20, 56, 420, 170);
         ui.LocalizedButton(offerCard, "RewardedWatch", "bonus_watch", bonus.StartShowRewardedAD).At(60, 236, 340, 52);
         ui.LocalizedButton(offerCard, "RewardedOfferClose", "popup_close", () => offer.SetActive(false)).At(150, 298, 160, 46);
         bonus.RewardedBonusPanel = offer;
 
-        var (reward, rewardCard) = ModalCard.Build(game, root, "RewardedBonusGetRewardPanel", "bonus_reward_title",
+        var (reward, rewardCard) = ModalCard.Build(ui, root, "RewardedBonusGetRewardPanel", "bonus_reward_title",
             new UiRect(40, 260, 460, 360));
         ui.LocalizedLabel(rewardCard, "RewardedRewardText", "bonus_reward_text", Theme.BodySize, TextAlign.Center).At(20, 56, 420, 170);
         ui.LocalizedButton(rewardCard, "RewardedClaim", "bonus_claim", bonus.GetAllReward).At(60, 236, 340, 52);

@@ -108,7 +108,7 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     private void FindItem()
     {
         var found = inventory.GenerateRandomItem(Player.Luck, inventory.locationDistributionItemType);
-        KeepFoundItem(found);
+        settingsControl.Junk_Sell(found);
         var shown = inventory.itemIsOpen ?? found;
         outcome.Append("\n<color=#").Append(ItemRarity.HexOf(shown.itemRare)).Append(">+ ")
             .Append(Texts.Localization_Items(shown.itemName)).Append("</color>\n");
@@ -143,17 +143,5 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     /// <summary>An enemy of the current location attacks. Completed by the fight (FightWithEnemy.FightModeActive).</summary>
     private static void StartFight()
     {
-    }
-
-    /// <summary>
-    /// Places a found item. The found-item filter (SettingsControl.Junk_Sell) will decide between
-    /// keeping, recycling and selling; until then every found item is kept: it enters the
-    /// inventory and, when the setting asks, its panel opens.
-    /// </summary>
-    private void KeepFoundItem(ItemScriptableObject item)
-    {
-        inventory.AddItem(item);
-        if (settingsControl.isNeedAskShowItemFindInSearch)
-            inventory.AboutItemActive(item, inventory.slotIsOpen);
     }
 }

@@ -108,7 +108,7 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     private void FindItem()
     {
         var found = inventory.GenerateRandomItem(Player.Luck, inventory.locationDistributionItemType);
-        settingsControl.Junk_Sell(found);
+        KeepFoundItem(found);
         var shown = inventory.itemIsOpen ?? found;
         outcome.Append("\n<color=#").Append(ItemRarity.HexOf(shown.itemRare)).Append(">+ ")
             .Append(Texts.Localization_Items(shown.itemName)).Append("</color>\n");
@@ -144,4 +144,7 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     private static void StartFight()
     {
     }
+
+    /// <summary>Places an item found here or won in a fight through the found-item filter, which may recycle or sell it at once.</summary>
+    public void KeepFoundItem(ItemScriptableObject item) => settingsControl.Junk_Sell(item);
 }

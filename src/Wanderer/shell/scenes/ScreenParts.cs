@@ -87,7 +87,7 @@ public static class ScreenParts
     {
         var labels = new UiLabel[ItemRarity.Count];
         for (var i = 0; i < labels.Length; i++)
-            labels[i] = RarityFigure(parent, name + i, i).At(x + i * StockPitch, y, StockPitch - 6, StockHeight).Label!;
+            labels[i] = RarityFigure(parent, name + i + "Count", i).At(x + i * StockPitch, y, StockPitch - 6, StockHeight).Label!;
         return labels;
     }
 

@@ -11,9 +11,9 @@ namespace Wanderer.Tests.Workshop;
 internal static class Workshop
 {
     /// <summary>A game on the workshop screen with no parts, no money and an empty inventory.</summary>
-    public static TestGame Open(IRandom? random = null)
+    public static TestGame Open(IRandom? random = null, string? dataDirectory = null)
     {
-        var game = TestGame.InGame(random: random);
+        var game = TestGame.InGame(random: random, dataDirectory: dataDirectory);
         game.Menager.Open(ScreenId.Workshop);
         game.Player.JunkRarityPlayerCount = new float[ItemRarity.Count];
         game.Player.PlayerMoneyCount = 0f;

@@ -85,7 +85,8 @@ public sealed class PanelItemCreate
     {
         item = inventory.GetItemFromItemAndRarity(item, idColor);
         var colour = ItemRarity.GetColorRareItem(ItemRarity.GetItemRareFromIdInUpgridItem(idColor).ToString());
-        priceText.Color = colour.WithAlpha(TintAlpha);
+        // The price is text: drawn at full colour (and outlined by its screen) so every rarity reads.
+        priceText.Color = colour;
         imgObodocItem.Color = colour.WithAlpha(TintAlpha);
         imgJunk.Color = colour.WithAlpha(TintAlpha);
         imgObodocBtn.Color = colour.WithAlpha(ButtonTintAlpha);

@@ -47,8 +47,8 @@ public sealed class ReceptObjScr
         if (recipe.receptCraftItem is { } result)
         {
             Show(result);
+            // In the panel's text colour: the result's cell already shows its rarity.
             resultName.Text = inventory.localizator.Localization_Items(result.itemName);
-            resultName.Color = ItemRarity.GetColorRareItem(result.itemRare.ToString());
         }
     }
 

@@ -71,7 +71,8 @@ public sealed class CraftingTests
         Assert.Equal((panel.item.itemName, ItemRare.Epic), (built?.itemName, built?.itemRare));
         Assert.Equal(20f - panel.price, game.Player.JunkRarityPlayerCount[3]);
         Assert.Equal((icon, name), (panel.imgItem.Sprite, panel.itemName.Text));
-        Assert.Equal(ItemRarity.GetColorRarefromId(3).WithAlpha(PanelItemCreate.TintAlpha), panel.priceText.Color);
+        Assert.Equal(ItemRarity.GetColorRarefromId(3), panel.priceText.Color);
+        Assert.Equal(ItemRarity.GetColorRarefromId(3).WithAlpha(PanelItemCreate.TintAlpha), panel.imgJunk.Color);
         Assert.Equal(CraftingBench.ChosenAlpha, inventory.SelectorChangeVisible[3].Color.A);
         Assert.Equal(CraftingBench.UnchosenAlpha, inventory.SelectorChangeVisible[0].Color.A);
         Assert.True(inventory.aboutItem.ActiveSelf);

@@ -23,11 +23,7 @@ public static class ConverterScreen
         var converter = game.Converter;
         var page = converter.panel = ScreenParts.Page(game, parent, "ConverterPage", "screen_converter");
         ScreenParts.Hint(game, page, "ConverterRates", "converter_rates").At(14, 42, 512, 44);
-        for (var i = 0; i < ItemRarity.Count; i++)
-        {
-            ui.LocalizedLabel(page, "ConverterRarityName" + i, ScreenParts.RarityKeys[i], Theme.SmallSize, TextAlign.Center,
-                ItemRarity.GetColorRarefromId(i)).At(14 + i * ScreenParts.StockPitch, 90, ScreenParts.StockPitch - 6, 20);
-        }
+        ScreenParts.RarityNames(game, page, "ConverterRarityName", 14, 90);
         ScreenParts.Hint(game, page, "ConverterFromCaption", "converter_from").At(14, 112, 300, 20);
         RarityRow(page, "ConverterFrom", 134, converter.imagesidFrom, converter.SetidFrom);
         ScreenParts.Hint(game, page, "ConverterToCaption", "converter_to").At(14, 180, 300, 20);

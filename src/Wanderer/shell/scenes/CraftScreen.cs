@@ -50,13 +50,12 @@ public static class CraftScreen
     /// <summary>Rarity names over the seven selector swatches; a swatch builds every panel at its rarity.</summary>
     private static void BuildSelector(GameSceneContext game, UiObject page)
     {
+        ScreenParts.RarityNames(game, page, "CraftRarityName", 14, 128);
         for (var i = 0; i < ItemRarity.Count; i++)
         {
             var rarity = i;
             var colour = ItemRarity.GetColorRarefromId(i);
             var x = 14 + i * ScreenParts.StockPitch;
-            game.Ui.LocalizedLabel(page, "CraftRarityName" + i, ScreenParts.RarityKeys[i], Theme.SmallSize, TextAlign.Center, colour)
-                .At(x, 128, ScreenParts.StockPitch - 6, 20);
             var swatch = SceneBuilder.Button(page, "CraftRarity" + i, "", () => game.Inventory.ChangecraftColor(rarity)).At(x, 150, ScreenParts.StockPitch - 6, 30);
             swatch.Image!.Color = colour.WithAlpha(i == 0 ? CraftingBench.ChosenAlpha : CraftingBench.UnchosenAlpha);
             game.Inventory.SelectorChangeVisible.Add(swatch.Image);
@@ -73,7 +72,7 @@ public static class CraftScreen
         SceneBuilder.Image(frame, "CraftIcon", null).Stretch(5, 5, 5, 5);
         SceneBuilder.Label(template, "CraftName", "", Theme.BodySize).At(74, 6, 280, 30).Label!.WordWrap = false;
         SceneBuilder.Image(template, "CraftJunkSymbol", "ui/junk").At(74, 40, 22, 22);
-        SceneBuilder.Label(template, "CraftPrice", "", Theme.BodySize).At(102, 38, 90, 26);
+        SceneBuilder.Label(template, "CraftPrice", "", Theme.BodySize).At(102, 38, 90, 26).Label!.Outline = UiColor.Black;
         if (locked)
         {
             var needed = SceneBuilder.Image(template, "CraftLevelFrame", null).At(360, 13, 140, 44);

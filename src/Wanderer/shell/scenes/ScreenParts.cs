@@ -82,6 +82,16 @@ public static class ScreenParts
     /// <summary>A figure in the colour of rarity index <paramref name="rarity"/>.</summary>
     public static UiObject RarityFigure(UiObject parent, string name, int rarity) => Figure(parent, name, ItemRarity.GetColorRarefromId(rarity));
 
+    /// <summary>
+    /// The seven rarity names over a row of seven cells, in the panel's text colour: the cells
+    /// below carry the rarity colours, several of which read poorly as small text on the panel.
+    /// </summary>
+    public static void RarityNames(GameSceneContext game, UiObject parent, string name, float x, float y)
+    {
+        for (var i = 0; i < ItemRarity.Count; i++)
+            game.Ui.LocalizedLabel(parent, name + i, RarityKeys[i], Theme.SmallSize, TextAlign.Center).At(x + i * StockPitch, y, StockPitch - 6, 20);
+    }
+
     /// <summary>The seven junk stocks in their rarity colours, left to right from Common; returns their labels.</summary>
     public static UiLabel[] JunkStocks(UiObject parent, string name, float x, float y)
     {

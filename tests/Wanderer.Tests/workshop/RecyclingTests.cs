@@ -118,6 +118,26 @@ public sealed class RecyclingTests
         Assert.Contains(WholeInventoryQuestion.UnknownIdLogLine, game.Log.Lines);
     }
 
+    [Fact]
+    public void ConfirmingSellAllSellsTheInventoryAndCancellingKeepsIt()
+    {
+        using var game = Workshop.Open();
+        var inventory = game.Inventory;
+        inventory.InSlot(0, TestItems.Make("Ніж", ItemType.Weapon, i => i.itemPrice = 40f));
+        game.Menager.Open(ScreenId.Recycle);
+        game.Frames(1);
+
+        game.Host.Press("SellAll");
+        game.Host.Press("WholeInventoryCancel");
+        Assert.False(inventory.slots[0].isEmpty);
+        game.Host.Press("SellAll");
+        game.Host.Press("ConfirmSellAll");
+
+        Assert.True(inventory.slots[0].isEmpty);
+        Assert.True(game.Player.PlayerMoneyCount > 0f);
+        Assert.False(inventory.DetailInventoryWork.ActiveSelf);
+    }
+
     /// <summary>The filter grid's row for the item: recycle and sell switches, then what the found item becomes.</summary>
     [Theory]
     [InlineData(true, true, 3f, "recycled")]

@@ -1,5 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Core.Content;
+using Wanderer.Shell;
 
 namespace Wanderer.Tests.Workshop;
 
@@ -34,6 +35,49 @@ public sealed class UpgradeTests
         Assert.Equal([inventory.Record(Pistol, ItemRare.Uncommon)], inventory.slots.Where(slot => !slot.isEmpty).Select(slot => slot.item));
         Assert.Equal(left, game.Player.JunkRarityPlayerCount[0]);
         Assert.Equal(0f, inventory.ImageButtonRunUpg.Image!.Color.A);
+    }
+
+    [Fact]
+    public void DraggingTheCopiesOntoTheBenchLightsTheRunButtonInTheirRarityOnceAllThreeLie()
+    {
+        using var game = OnBench();
+        var inventory = game.Inventory;
+        var pistol = inventory.Record(Pistol, ItemRare.Rare);
+        for (var i = 0; i < 3; i++)
+            inventory.slots[i].Put(pistol);
+
+        game.Host.Drag("InventorySlot0", "UpgradeSlot0");
+        game.Host.Drag("InventorySlot1", "UpgradeSlot1");
+        Assert.Equal(0f, inventory.ImageButtonRunUpg.Image!.Color.A);
+        game.Host.Drag("InventorySlot2", "UpgradeSlot2");
+
+        Assert.Equal(ItemRarity.GetColorRareItem(nameof(ItemRare.Rare)), inventory.ImageButtonRunUpg.Image!.Color);
+        Assert.Equal(ItemRarity.GetColorRareItem(nameof(ItemRare.Rare)), inventory.ImageButtonRunUpg.GetChild(0).Image!.Color);
+    }
+
+    [Fact]
+    public void SendingToTheBenchIsOfferedOnlyWhileItIsInViewAndAFullBenchTakesNothingMore()
+    {
+        using var game = Workshop.Open();
+        var inventory = game.Inventory;
+        var pistol = inventory.Record(Pistol);
+        for (var i = 0; i < 4; i++)
+            inventory.slots[i].Put(pistol);
+        game.Menager.Open(ScreenId.Inventory);
+        game.Host.Press("InventorySlot0");
+        Assert.False(game.Host.Find("ItemToUpgrade")!.ActiveSelf);
+        game.Host.Press("ItemPanelClose");
+        game.Menager.Open(ScreenId.WorkshopFromBench);
+        game.Host.Press("TileUpgrade");
+
+        for (var i = 0; i < 4; i++)
+        {
+            game.Host.Press("InventorySlot" + i);
+            game.Host.Press("ItemToUpgrade");
+        }
+
+        Assert.All(inventory.slotUpgreidItem, slot => Assert.Same(pistol, slot.item));
+        Assert.Same(pistol, inventory.slots[3].item);
     }
 
     [Theory]

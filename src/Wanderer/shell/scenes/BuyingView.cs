@@ -41,21 +41,33 @@ public static class BuyingView
             .At(430, QuantityTop, 60, 32).Label!;
         game.Ui.LocalizedLabel(quantity, "BuyTotalCaption", "buy_total", Theme.SmallSize, TextAlign.Left, Theme.MutedText)
             .At(50, TotalTop, 120, 32);
-        Currencies(quantity, "BuyTotal", 188, TotalTop + 5, parts: true);
-        slider.quantityMonyText = SceneBuilder.Label(quantity, "BuyTotalMoney", "").At(214, TotalTop, 88, 32).Label!;
-        slider.quantityJunkText = SceneBuilder.Label(quantity, "BuyTotalParts", "").At(336, TotalTop, 60, 32).Label!;
-        slider.quantityPcoinText = SceneBuilder.Label(quantity, "BuyTotalPremium", "").At(428, TotalTop, 66, 32).Label!;
+        var symbols = Currencies(quantity, "BuyTotal", 188, TotalTop + 5, parts: true);
+        slider.quantityMonyText = Total(game, quantity, "BuyTotalMoney", 214, 88, symbols[0]);
+        slider.quantityJunkText = Total(game, quantity, "BuyTotalParts", 336, 60, symbols[1]);
+        slider.quantityPcoinText = Total(game, quantity, "BuyTotalPremium", 428, 66, symbols[2]);
 
         block.SetActive(false);
         return block;
     }
 
-    /// <summary>The money and premium-coin symbols of a price row (and the parts symbol, untinted, for the totals).</summary>
-    private static void Currencies(UiObject parent, string prefix, float x, float y, bool parts)
+    /// <summary>
+    /// The money and premium-coin symbols of a price row (and the parts symbol, untinted, for the
+    /// totals), in the order money, parts, premium.
+    /// </summary>
+    private static List<UiObject> Currencies(UiObject parent, string prefix, float x, float y, bool parts)
     {
-        SceneBuilder.Image(parent, prefix + "Coin", "ui/coin", Theme.Warning).At(x, y, 22, 22);
+        List<UiObject> symbols = [SceneBuilder.Image(parent, prefix + "Coin", "ui/coin", Theme.Warning).At(x, y, 22, 22)];
         if (parts)
-            SceneBuilder.Image(parent, prefix + "PartsSymbol", "ui/parts", Theme.Text).At(x + 122, y, 22, 22);
-        SceneBuilder.Image(parent, prefix + "Gem", "ui/gem", Theme.Accent).At(x + 214, y, 22, 22);
+            symbols.Add(SceneBuilder.Image(parent, prefix + "PartsSymbol", "ui/parts", Theme.Text).At(x + 122, y, 22, 22));
+        symbols.Add(SceneBuilder.Image(parent, prefix + "Gem", "ui/gem", Theme.Accent).At(x + 214, y, 22, 22));
+        return symbols;
+    }
+
+    /// <summary>A total label whose symbol shows only while the total is shown (a currency the item does not cost has none).</summary>
+    private static UiLabel Total(GameSceneContext game, UiObject parent, string name, float x, float width, UiObject symbol)
+    {
+        var total = SceneBuilder.Label(parent, name, "").At(x, TotalTop, width, 32).Label!;
+        game.Widgets.Add(() => symbol.SetActive(total.Text.Length > 0));
+        return total;
     }
 }

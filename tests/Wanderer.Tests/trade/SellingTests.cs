@@ -70,6 +70,7 @@ public sealed class SellingTests
 
         Assert.Equal(money, game.Player.PlayerMoneyCount);
     }
+
     [Fact]
     public void TheItemPanelsSellEntrySellsTheOpenItemAndClosesThePanel()
     {

@@ -217,6 +217,30 @@ public sealed class BuyingTests
         Assert.Equal(("First Aid Kit", "Epic"), (header.GetChild(1).Label!.Text, header.GetChild(2).Label!.Text));
     }
 
+    /// <summary>
+    /// The open slot stays when a trader's item opens, so selling then would pay for the trader's
+    /// item and take whatever lies in that slot: the sell entry goes, and a sale finds nothing to sell.
+    /// </summary>
+    [Fact]
+    public void ATradersItemCannotBeSoldInPlaceOfTheItemInTheOpenSlot()
+    {
+        using var game = TraderScreen.Open();
+        var inventory = game.Inventory;
+        var bread = inventory.InSlot(0, TestItems.Make("Буханка", ItemType.Food));
+        inventory.AboutItemActive(bread, inventory.slots[0]);
+        Assert.True(game.Host.Find("ItemSell")!.ActiveSelf);
+        game.Host.Press("ItemPanelClose");
+        Stock(game, TestItems.Make("Ніж", ItemType.Weapon, i => i.itemPrice = 900f));
+        var money = game.Player.PlayerMoneyCount;
+
+        game.Host.Press("ShopBoroda0");
+        Assert.False(game.Host.Find("ItemSell")!.ActiveSelf);
+        inventory.SellItem();
+
+        Assert.Same(bread, inventory.slots[0].item);
+        Assert.Equal(money, game.Player.PlayerMoneyCount);
+    }
+
     private static ItemScriptableObject Stock(TestGame game, ItemScriptableObject item)
     {
         game.Inventory.slotShopListBoroda[0].SetItem(item);

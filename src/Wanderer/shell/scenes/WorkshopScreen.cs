@@ -30,15 +30,10 @@ public static class WorkshopScreen
     public static UiObject BuildRecycleBench(GameSceneContext game, UiObject parent) =>
         Bench(game, parent, "RecyclePanel", "screen_recycle", 150);
 
-    /// <summary>
-    /// The upgrade bench: three item slots and, below them, the five artefact-mixing slots; the
-    /// found-stash line of a search step sends the player here to open the stashes.
-    /// </summary>
+    /// <summary>The upgrade bench: three item slots and, below them, the five artefact-mixing slots.</summary>
     public static UiObject BuildUpgradeBench(GameSceneContext game, UiObject parent)
     {
         var panel = Bench(game, parent, "UpgradePanel", "screen_upgrade", 230);
-        game.Ui.LocalizedButton(panel, "UpgradeStashKeeper", "stash_keeper_open", game.StashKeeper.OpenShovokPanel, Theme.SmallSize)
-            .At(10, 194, 200, 28);
         for (var i = 0; i < UpgradeSlotCount; i++)
             game.Inventory.slotUpgreidItem.Add(ScreenParts.Slot(panel, "UpgradeSlot" + i, 20 + i * ScreenParts.SlotPitch, 50, ItemType.Default));
         for (var i = 0; i < MixSlotCount; i++)

@@ -162,6 +162,7 @@ public sealed partial class InventoryManager
         }
         RestoreSaveFiles();
         ChangeLocationPrew();
+        SetUpTradersAtStart();
         session.Services.Device.KeepScreenOn();
     }
 
@@ -203,6 +204,7 @@ public sealed partial class InventoryManager
         _ = thisplayer;
         _ = gameMenager;
         _ = statusEffectManager;
+        _ = sliderController;
     }
 
     private static T Wired<T>(T? manager, [CallerMemberName] string name = "") where T : class =>

@@ -135,10 +135,8 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     {
     }
 
-    /// <summary>Every trader restocks. Completed by the traders (RefreshShop).</summary>
-    private static void RefreshTraderStock()
-    {
-    }
+    /// <summary>Every trader restocks.</summary>
+    private void RefreshTraderStock() => inventory.RefreshShop();
 
     /// <summary>An enemy of the current location attacks. Completed by the fight (FightWithEnemy.FightModeActive).</summary>
     private static void StartFight()

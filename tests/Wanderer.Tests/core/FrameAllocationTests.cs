@@ -48,6 +48,37 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>The trade and stash screens and their pop-ups, whose counters and totals are redrawn each frame.</summary>
+    [Theory]
+    [InlineData("traders")]
+    [InlineData("buying view")]
+    [InlineData("sell-all question")]
+    [InlineData("stash")]
+    [InlineData("stash keeper")]
+    public void TheTradeAndStashScreensAllocateNothingOnceTheySettle(string screen)
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.RefreshShop();
+        game.Menager.Open(screen.StartsWith("stash", StringComparison.Ordinal) ? ScreenId.Stash : ScreenId.Traders);
+        game.Frames(1);
+        switch (screen)
+        {
+            case "buying view":
+                game.Host.Press("ShopFox2");
+                game.Inventory.sliderController.slider.Value = 0.5f;
+                break;
+            case "sell-all question":
+                game.Host.Press("SellAllButton");
+                break;
+            case "stash keeper":
+                game.Host.Press("StashKeeperOpen");
+                break;
+        }
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
     /// <summary>The pointer resting on a button: the hovered object is looked up again every frame.</summary>
     [Fact]
     public void APointerRestingOnAButtonAllocatesNothingOnceItSettles()

@@ -18,7 +18,7 @@ public static class ScreenArea
         var upper = SceneBuilder.Group(area, "UpperArea");
         var head = new UiObject[HeadPanel.Count];
         head[HeadPanel.Equipment] = InventoryScreen.BuildEquipment(game, upper);
-        head[HeadPanel.Traders] = ScreenParts.TitledPanel(game, upper, "TradersPanel", "screen_traders", Height);
+        head[HeadPanel.Traders] = TradersScreen.Build(game, upper);
         head[HeadPanel.Stash] = StashScreen.Build(game, upper);
         head[HeadPanel.Recycle] = RecycleScreen.Build(game, upper);
         head[HeadPanel.Upgrade] = UpgradeScreen.Build(game, upper);

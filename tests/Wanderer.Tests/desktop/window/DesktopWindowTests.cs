@@ -101,6 +101,26 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Contains("pressed UpgradeRun", File.ReadAllText(Path.Combine(data, "wanderer.log")));
     }
 
+    [WindowFact]
+    public async Task ThePlayerOpensATradersItemAndSeesItsPricesAndTheQuantitySlider()
+    {
+        var traders = FreshPicturePath("traders.png");
+        var buying = FreshPicturePath("traders-buying.png");
+
+        var result = await DesktopProgram.RunAsync(
+            "--data-dir", Path.Combine(directory, "data"), "--seed", "5",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
+            "--press", "NavTraders", "--frames", "5", "--screenshot", traders,
+            "--press", "ShopBoroda0", "--frames", "5", "--screenshot", buying);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var tradersPicture = PngPicture.Load(traders);
+        var buyingPicture = PngPicture.Load(buying);
+        Assert.True(tradersPicture.DistinctColours() > 64, "the traders' screen looks blank");
+        Assert.True(buyingPicture.DifferenceFrom(tradersPicture) > 0.2, "the buying view did not open");
+        Assert.Contains("pressed ShopBoroda0", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+    }
+
     /// <summary>The canvas drawn only in frames where something changed shows what drawing every frame shows, on every screen and mid-animation.</summary>
     [WindowFact]
     public async Task DrawingOnlyChangedFramesShowsThePicturesThatDrawingEveryFrameShows()
@@ -113,6 +133,10 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "NavInventory", "--frames", "5", "--screenshot", "inventory",
             "--press", "NavSettings", "--frames", "5", "--screenshot", "settings",
             "--press", "CharacterButton", "--frames", "5", "--screenshot", "character",
+            "--press", "NavTraders", "--frames", "5", "--screenshot", "traders",
+            "--press", "ShopBoroda0", "--frames", "5", "--screenshot", "buying", "--press", "ItemPanelClose",
+            "--press", "NavInventory", "--press", "ToStash", "--frames", "5", "--screenshot", "stash",
+            "--press", "StashKeeperOpen", "--frames", "5", "--screenshot", "stash-keeper",
         ];
         bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
         var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();

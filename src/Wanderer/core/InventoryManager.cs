@@ -103,7 +103,7 @@ public sealed partial class InventoryManager
     public bool canheal = true;
     public LocationScriptableObject? keeperloca;
     public int killEnemyPower;
-    public Taskscr? taskscr;
+    public Taskscr taskscr = new();
     public bool taskIsTaked;
     public float colldownToTask;
 
@@ -199,8 +199,7 @@ public sealed partial class InventoryManager
     }
 
     private static T Wired<T>(T? manager, [CallerMemberName] string name = "") where T : class =>
-        manager ?? throw new InvalidOperationException(
-            $"InventoryManager.{name} is set by the scene right after the central object is built, and this scene never set it.");
+        LateWiring.Require(manager, nameof(InventoryManager), name);
 
     /// <summary>Shows a question key, translated, in the message pop-up with the confirm control that answers it.</summary>
     public void AskInMessage(string key, int confirmChild) => MessagePopup.Ask(meSSage, localizator.ChangeTextwithLanguage(key), confirmChild);

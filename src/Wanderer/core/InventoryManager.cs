@@ -55,6 +55,9 @@ public sealed partial class InventoryManager
     public readonly SettingsControl settingsControl;
     public readonly TalantManager talantManager;
     public readonly AutoFarmSettings autoFarmSettings;
+
+    /// <summary>The level rewards; built on the central object, so the scene sets it right after.</summary>
+    public LvlRewardManager? lvlRewardManager;
     public Localizator localizator;
 
     // The three managers below cannot exist before the central object, while its rules reach

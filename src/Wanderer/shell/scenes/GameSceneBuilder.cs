@@ -22,7 +22,7 @@ public static class GameSceneBuilder
         // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
-        var talents = scene.Register(new TalantManager(saves));
+        var talents = scene.Register(new TalantManager(saves, session.Content, services.Log));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var autoFarm = scene.Register(new AutoFarmSettings());
         var defaultlang = new LanguageGame(services.Preferences, session.Localization);
@@ -35,6 +35,9 @@ public static class GameSceneBuilder
         // Built on the central object, and set on it at once (the cycles are told at its fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
+        talents.inventory = inventory;
+        var rewards = inventory.lvlRewardManager = scene.Register(
+            new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
@@ -60,12 +63,14 @@ public static class GameSceneBuilder
             screens.MainContent, screens.Stack, rewarded));
 
         // Start order, after the labels (each starts as it is built): the overlay, the central
-        // object, the language fallback, the character, the talents, the panel switcher, the settings and the music.
+        // object, the language fallback, the character, the talents, the level rewards, the panel switcher,
+        // the settings and the music.
         scene.OnStart(transition.Start);
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
         scene.OnStart(player.Start);
         scene.OnStart(talents.Start);
+        scene.OnStart(rewards.Start);
         scene.OnStart(menager.Start);
         scene.OnStart(() =>
         {

@@ -5,6 +5,9 @@ namespace Wanderer.Shell.Scenes;
 /// <summary>The task giver: the offer, progress or countdown text and the take, claim and abandon buttons.</summary>
 public static class TasksScreen
 {
+    /// <summary>The task is written on a light note.</summary>
+    private static readonly UiColor Note = UiColor.FromBytes(0xF5, 0xF3, 0xEC);
+
     public static UiObject Build(GameSceneContext game, UiObject parent)
     {
         var inventory = game.Inventory;
@@ -13,10 +16,11 @@ public static class TasksScreen
 
         // The children in the order the task rules show them: 0 the text, 1 take, 2 claim, 3 abandon.
         var task = inventory.taskObj = SceneBuilder.Group(panel, "taskObj");
-        var card = SceneBuilder.Panel(task, "TaskCard", Theme.Background).At(20, 160, 500, 300);
-        var text = SceneBuilder.Label(card, "TaskText", "", Theme.BodySize).Stretch(16, 16, 16, 16);
+        var card = SceneBuilder.Panel(task, "TaskCard", Note).At(20, 160, 500, 300);
+        var text = SceneBuilder.Label(card, "TaskText", "", Theme.BodySize, TextAlign.Left, Theme.Background).Stretch(16, 16, 16, 16);
         text.Label!.MiddleVertically = false;
-        // The colour tags of the texts (red, green, dark rarities) read on the dark card through an outline.
+        // The texts' colour tags are dark (green) and bright (red, the rarities): the light note
+        // carries the dark ones, a black ring the bright ones.
         text.Label.Outline = UiColor.Black;
         TaskButton(game, task, "TakeTaskButton", "task_take", inventory.TakethisTask);
         TaskButton(game, task, "ClaimTaskButton", "task_claim", inventory.DonethisTask);

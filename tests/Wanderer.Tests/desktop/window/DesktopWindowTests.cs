@@ -68,6 +68,10 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "NavInventory", "--frames", "5", "--screenshot", "inventory",
             "--press", "NavSettings", "--frames", "5", "--screenshot", "settings",
             "--press", "CharacterButton", "--frames", "5", "--screenshot", "character",
+            "--press", "NavTalents", "--frames", "5", "--screenshot", "talents",
+            "--press", "Talent0", "--frames", "5", "--screenshot", "talent-detail",
+            "--press", "LevelButton", "--frames", "5", "--screenshot", "rewards",
+            "--press", "NavTasks", "--frames", "5", "--screenshot", "tasks",
         ];
         bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
         var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();

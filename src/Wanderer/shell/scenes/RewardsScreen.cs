@@ -1,4 +1,3 @@
-using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Progression;
 
@@ -28,9 +27,9 @@ public static class RewardsScreen
         var view = SceneBuilder.Group(panel, "RewardsScroll").At(20, ListTop, EntryWidth, ScreenArea.Height - ListTop - 8);
         view.Scroll = new UiScrollView { ContentHeight = rewards.lvlRewardsList.Count * EntryPitch };
         var list = SceneBuilder.Group(view, "RewardsList");
-        var names = new List<(UiLabel Label, ItemScriptableObject Item)>();
+        var entries = new List<EntryTexts>();
         for (var i = 0; i < rewards.lvlRewardsList.Count; i++)
-            names.Add(Entry(game, list, rewards.lvlRewardsList[i], i));
+            entries.Add(Entry(game, list, rewards.lvlRewardsList[i], i));
 
         game.Player.GetItemFromLvl = panel;
         var localizator = inventory.localizator;
@@ -39,38 +38,42 @@ public static class RewardsScreen
             if (!panel.ActiveInHierarchy)
                 return;
             rewards.ShowEntries();
-            foreach (var (label, item) in names)
-                label.Text = localizator.Localization_Items(item.itemName);
+            foreach (var entry in entries)
+                entry.Refresh(localizator);
         });
         return panel;
     }
 
     /// <summary>
     /// One entry: child 0 the level, 1 the take button, 2 the coins, 3 the item (its child 0 the
-    /// icon), 4 and 5 the reached markers; its own image is the background. Returns the item's name label.
+    /// icon), 4 and 5 the reached markers; its own image is the background.
     /// </summary>
-    private static (UiLabel, ItemScriptableObject) Entry(GameSceneContext game, UiObject list, LvlReward reward, int index)
+    private static EntryTexts Entry(GameSceneContext game, UiObject list, LvlReward reward, int index)
     {
         var name = "Reward" + index;
         var entry = SceneBuilder.Panel(list, name).At(0, index * EntryPitch, EntryWidth, EntryHeight);
-        Outlined(SceneBuilder.Label(entry, name + "Level", reward.LVL.ToString(), Theme.HeaderSize, TextAlign.Center).At(14, 0, 76, EntryHeight));
+        var level = SceneBuilder.Label(entry, name + "Level", reward.LVL.ToString(), Theme.HeaderSize, TextAlign.Center).At(14, 0, 76, EntryHeight);
         game.Ui.LocalizedButton(entry, name + "Take", "rewards_take", reward.takeReward, Theme.SmallSize).At(390, 14, 100, 36);
-        Outlined(SceneBuilder.Label(entry, name + "Coins", "+" + reward.Pcoin, Theme.BodySize, TextAlign.Center, Theme.Accent)
-            .At(90, 0, 80, EntryHeight));
+        var coins = SceneBuilder.Label(entry, name + "Coins", "+" + reward.Pcoin, Theme.BodySize, TextAlign.Center, Theme.Accent)
+            .At(90, 0, 80, EntryHeight);
         var item = SceneBuilder.Image(entry, name + "Item", null, Theme.Background).At(180, 5, 54, 54);
         item.Image!.Border = game.Inventory.GetColorRareItem(reward.Items.itemRare.ToString());
         SceneBuilder.Image(item, name + "ItemIcon", reward.Items.icon, UiColor.White).Stretch(5, 5, 5, 5);
         reward.ReachedMarker = SceneBuilder.Image(entry, name + "Reached", null, Theme.PanelBorder).At(0, 0, 8, EntryHeight).Image;
         reward.StepMarker = SceneBuilder.Image(entry, name + "Step", null, Theme.PanelBorder).At(EntryWidth - 8, 0, 8, EntryHeight).Image;
         reward.Background = entry.Image;
-        var itemName = Outlined(SceneBuilder.Label(entry, name + "ItemName", "", Theme.SmallSize).At(242, 0, 144, EntryHeight));
-        return (itemName, reward.Items);
+        var itemName = SceneBuilder.Label(entry, name + "ItemName", "", Theme.SmallSize).At(242, 0, 144, EntryHeight);
+        return new EntryTexts(reward, level.Label!, coins.Label!, itemName.Label!);
     }
 
-    /// <summary>The entry's texts sit on a background that turns teal once taken, so each carries a dark outline.</summary>
-    private static UiLabel Outlined(UiObject label)
+    /// <summary>An entry's texts: the item's name follows the language, and all take a dark outline once the background turns teal.</summary>
+    private sealed record EntryTexts(LvlReward Reward, UiLabel Level, UiLabel Coins, UiLabel ItemName)
     {
-        label.Label!.Outline = UiColor.Black;
-        return label.Label;
+        public void Refresh(Localization.Localizator localizator)
+        {
+            ItemName.Text = localizator.Localization_Items(Reward.Items.itemName);
+            var outline = Reward.istake == 1 ? UiColor.Black : (UiColor?)null;
+            Level.Outline = Coins.Outline = ItemName.Outline = outline;
+        }
     }
 }

@@ -101,4 +101,25 @@ public sealed class BigTalentTests
             new[] { game.Host.Label("TalentSummary0"), game.Host.Label("TalentSummary5") });
         Assert.Equal("4", game.Host.Label("BigTalent3Level"));
     }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(-3)]
+    public void ALevelNoGameReachesFromADamagedSaveShowsAPriceAndBuysNothingItCannotPay(int level)
+    {
+        using var folder = new TempFolder();
+        Persistence.SaveFixtures.Write(folder.Path, Wanderer.Persistence.TalantsData.Layout,
+            new Wanderer.Persistence.TalantsData { status = "", DamageTalantLvl = level });
+        using var game = TestGame.InGame(dataDirectory: folder.Path);
+        game.Player.PlayerMoneyCount = 0f;
+        game.OpenTalents();
+
+        game.Host.Press("BigTalent0");
+        game.Frames(1);
+        game.Host.Press("BigTalentDetailAction");
+        game.Frames(1);
+
+        Assert.Equal(level, game.Talents().listBigTalant[0].lvlhaveUpgreid);
+        Assert.Equal(BigTalant.NoMoneyMessage, game.MessageText);
+    }
 }

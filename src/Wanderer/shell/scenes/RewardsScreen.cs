@@ -33,7 +33,7 @@ public static class RewardsScreen
 
         game.Player.GetItemFromLvl = panel;
         var localizator = inventory.localizator;
-        game.Scene.Scheduler.EveryFrame(() =>
+        game.Widgets.Add(() =>
         {
             if (!panel.ActiveInHierarchy)
                 return;

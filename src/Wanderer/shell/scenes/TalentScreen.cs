@@ -51,7 +51,7 @@ public static class TalentScreen
         BuildSummary(game, panel, talents);
         talents.TalantPanel = new TalentDetailPanel(DetailPanel(game, panel, "TalentDetail", "talent_learn", talents.UpgradeTalentRun, withPrices: false));
         talents.BigTalantPanel = new BigTalentPanel(DetailPanel(game, panel, "BigTalentDetail", "talent_buy", talents.UpgreidBigTalant, withPrices: true));
-        game.Scene.Scheduler.EveryFrame(talents.Update);
+        game.Widgets.Add(talents.Update);
         return panel;
     }
 

@@ -27,31 +27,28 @@ public sealed class TalentTreeTests
         Assert.Equal((1, 2), (game.Player.SkillPoint, talents.TalantCriticalDamage));
     }
 
+    /// <summary>The last row: one of two prerequisites learned is not enough.</summary>
     [Theory]
     [InlineData("Майстер лікування", 0, "Not enough skill points")]
     [InlineData("Обеззброєння", 3, "One of the previous talents is not learned")]
-    [InlineData("Досвідчений сталкер", 3, "One of the previous talents is not learned")]
-    public void ARefusedLearningShowsWhyAndChangesNothing(string name, int points, string message)
+    [InlineData("Досвідчений сталкер", 3, "One of the previous talents is not learned", "Вдалий постріл", "Обеззброєння")]
+    public void ARefusedLearningShowsWhyAndChangesNothing(string name, int points, string message, params string[] learnedFirst)
     {
         using var game = TestGame.InGame();
         game.Inventory.Lang.LandId = 2;
         game.Player.SkillPoint = points;
         game.OpenTalents();
-        if (name == "Досвідчений сталкер")
+        foreach (var first in learnedFirst)
         {
-            // One of its two prerequisites learned is not enough.
-            game.Learn("Вдалий постріл");
+            game.Learn(first);
             game.CloseDetail("TalentDetail");
-            game.Learn("Обеззброєння");
-            game.CloseDetail("TalentDetail");
-            points -= 2;
         }
         var status = game.Talents().talantStatus;
 
         game.Learn(name);
 
         Assert.Equal(message, game.MessageText);
-        Assert.Equal(points, game.Player.SkillPoint);
+        Assert.Equal(points - learnedFirst.Length, game.Player.SkillPoint);
         Assert.Equal(status, game.Talents().talantStatus);
         Assert.False(game.Talents().listTalant[game.Talents().IndexOf(name)].isUpgreid);
     }

@@ -85,11 +85,13 @@ public sealed partial class TalantManager
         SetOpenTalant(talent);
     }
 
-    /// <summary>The detail panel's learn button.</summary>
+    /// <summary>The detail panel's learn button; the summary shows the new effect at once rather than at the next save.</summary>
     public void UpgradeTalentRun()
     {
-        if (UpgradeTalent())
-            TalantPanel?.LearnButton.SetActive(false);
+        if (!UpgradeTalent())
+            return;
+        TalantPanel?.LearnButton.SetActive(false);
+        ShowAll();
     }
 
     /// <summary>Learns the open talent when its prerequisites are learned, it is not, and a skill point is free.</summary>
@@ -154,8 +156,12 @@ public sealed partial class TalantManager
             * ExpereanceProcentTalantLvl;
     }
 
-    /// <summary>The big-talent panel's buy button.</summary>
-    public void UpgreidBigTalant() => OpenThisTalant?.UpgridTalant();
+    /// <summary>The big-talent panel's buy button; the summary shows the new bonus at once.</summary>
+    public void UpgreidBigTalant()
+    {
+        OpenThisTalant?.UpgridTalant();
+        ShowAll();
+    }
 
     /// <summary>The free skill points, each node's look and each big talent's level, every frame.</summary>
     public void Update()

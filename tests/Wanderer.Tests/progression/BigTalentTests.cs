@@ -50,6 +50,7 @@ public sealed class BigTalentTests
 
         Assert.Equal(bought ? (0f, 2, 4) : (money, 1, 2), (game.Player.PlayerMoneyCount, talents.DamageTalantLvl, talents.bustDamage));
         Assert.Equal(bought ? "2" : "1", game.Host.Label("BigTalent0Level"));
+        Assert.Equal(bought ? "4/<color=yellow>2</color>" : "2/<color=yellow>1</color>", game.Host.Label("TalentSummary0"));
         if (!bought)
             Assert.Equal("Insufficient funds", game.MessageText);
     }

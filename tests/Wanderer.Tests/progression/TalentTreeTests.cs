@@ -20,6 +20,7 @@ public sealed class TalentTreeTests
         Assert.True(talents.listTalant[talents.IndexOf("Вдалий постріл")].isUpgreid);
         Assert.Equal((1, 2), (game.Player.SkillPoint, talents.TalantCriticalDamage));
         Assert.False(game.Host.Find("TalentDetailAction")!.ActiveInHierarchy);
+        Assert.Equal("2%", game.Host.Label("TalentSummary10"));
         Assert.Equal("1" + new string('0', talents.listTalant.Count - 1), talents.talantStatus);
 
         Assert.False(talents.UpgradeTalent());

@@ -70,6 +70,7 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "CharacterButton", "--frames", "5", "--screenshot", "character",
             "--press", "NavTalents", "--frames", "5", "--screenshot", "talents",
             "--press", "Talent0", "--frames", "5", "--screenshot", "talent-detail",
+            "--press", "TalentDetailClose", "--press", "BigTalent0", "--frames", "5", "--screenshot", "big-talent-detail",
             "--press", "LevelButton", "--frames", "5", "--screenshot", "rewards",
             "--press", "NavTasks", "--frames", "5", "--screenshot", "tasks",
         ];

@@ -84,6 +84,7 @@ public sealed class GameMenager
                 break;
             case ScreenId.Tasks:
                 Show(MainContent[MainPanel.Tasks]);
+                inventory.TakeTask();
                 break;
             case ScreenId.Rewards:
                 Show(MainContent[MainPanel.Rewards]);

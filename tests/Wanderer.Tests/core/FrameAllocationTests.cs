@@ -8,13 +8,16 @@ namespace Wanderer.Tests.Core;
 [Collection(AllocationMeasurement.Name)]
 public sealed class FrameAllocationTests
 {
-    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome.</summary>
+    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome, talents, tasks, rewards.</summary>
     [Theory]
     [InlineData(ScreenId.Location)]
     [InlineData(ScreenId.Inventory)]
     [InlineData(ScreenId.Character)]
     [InlineData(ScreenId.Settings)]
     [InlineData(ScreenId.Welcome)]
+    [InlineData(ScreenId.Talents)]
+    [InlineData(ScreenId.Tasks)]
+    [InlineData(ScreenId.Rewards)]
     public void TheFrameLoopAllocatesNothingOnceItSettles(int screen)
     {
         using var game = TestGame.InGame();

@@ -25,7 +25,7 @@ public static class GameSceneBuilder
         // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
-        var talents = scene.Register(new TalantManager(saves));
+        var talents = scene.Register(new TalantManager(saves, session.Content, services.Log));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var autoFarm = scene.Register(new AutoFarmSettings());
         var defaultlang = new LanguageGame(services.Preferences, session.Localization);
@@ -39,6 +39,9 @@ public static class GameSceneBuilder
         // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
+        talents.inventory = inventory;
+        var rewards = inventory.lvlRewardManager = scene.Register(
+            new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
         var slider = inventory.sliderController = scene.Register(new SliderController(inventory));
         var stashKeeper = scene.Register(new TainickKepper(inventory));
@@ -67,13 +70,14 @@ public static class GameSceneBuilder
             screens.MainContent, screens.Stack, rewarded));
 
         // Start order, after the labels (each starts as it is built): the overlay, the central
-        // object, the language fallback, the character, the talents, the quantity slider, the
-        // panel switcher, the settings and the music.
+        // object, the language fallback, the character, the talents, the level rewards, the
+        // quantity slider, the panel switcher, the settings and the music.
         scene.OnStart(transition.Start);
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
         scene.OnStart(player.Start);
         scene.OnStart(talents.Start);
+        scene.OnStart(rewards.Start);
         scene.OnStart(slider.Start);
         scene.OnStart(menager.Start);
         scene.OnStart(() =>

@@ -32,7 +32,7 @@ public sealed class GameSceneContext
     public required RecucledSystem Converter { get; init; }
     public required TainickKepper StashKeeper { get; init; }
 
-    /// <summary>Widgets that copy the top bar's figures onto other screens; they run each frame after the character's refresh.</summary>
+    /// <summary>Widgets that refresh screens from the game's figures (the top bar's mirrors among them); they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];
 
     /// <summary>

@@ -35,9 +35,9 @@ public static class ScreenArea
         var main = new UiObject[MainPanel.Count];
         main[MainPanel.Character] = CharacterScreen.Build(game, area);
         main[MainPanel.Settings] = SettingsScreen.Build(game, area);
-        main[MainPanel.Talents] = ScreenParts.TitledPanel(game, area, "TalentsPanel", "screen_talents");
-        main[MainPanel.Tasks] = ScreenParts.TitledPanel(game, area, "TasksPanel", "screen_tasks");
-        main[MainPanel.Rewards] = ScreenParts.TitledPanel(game, area, "RewardsPanel", "screen_rewards");
+        main[MainPanel.Talents] = TalentScreen.Build(game, area);
+        main[MainPanel.Tasks] = TasksScreen.Build(game, area);
+        main[MainPanel.Rewards] = RewardsScreen.Build(game, area);
         main[MainPanel.Workshop] = WorkshopScreen.Build(game, area, head[HeadPanel.Upgrade]);
         main[MainPanel.Welcome] = WelcomeScreen.Build(game, area);
 

@@ -7,7 +7,8 @@ namespace Wanderer.Desktop.Rendering;
 
 /// <summary>
 /// Draws a label's cached layout aligned in its rectangle, each run in its tag's colour, on whole
-/// output pixels; a label with an outline gets its runs first stamped around in the outline colour.
+/// output pixels; a label with an outline gets its runs first stamped around in the outline colour
+/// (the label's own, or per run the black or white that stands out from the run).
 /// </summary>
 internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
 {
@@ -29,7 +30,6 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
         // The glyphs sit in the middle of each line's height.
         var glyphTop = (layout.LineHeight - layout.PixelSize) * 0.5f;
         var alpha = label.Color.A;
-        var outline = label.Outline?.ToRaylib().WithAlpha(alpha);
         for (var i = 0; i < layout.Lines.Count; i++)
         {
             var lineTop = top + i * layout.LineHeight;
@@ -45,9 +45,9 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
             foreach (var run in line.Runs)
             {
                 var position = new Vector2(fonts.OnPixel(left + run.X), fonts.OnPixel(lineTop + glyphTop));
-                if (outline is { } outlineColour)
-                    DrawOutline(run.Codepoints, position, layout.PixelSize, outlineColour);
                 var color = run.Color is { } tagged ? tagged with { A = tagged.A * alpha } : label.Color;
+                if (label.OutlineOf(color) is { } outline)
+                    DrawOutline(run.Codepoints, position, layout.PixelSize, outline.WithAlpha(alpha).ToRaylib());
                 fonts.Draw(run.Codepoints, position, layout.PixelSize, color.ToRaylib());
             }
         }

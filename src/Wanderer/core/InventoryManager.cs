@@ -191,6 +191,9 @@ public sealed partial class InventoryManager
     /// <summary>Shows a message key, translated, in the message pop-up (replacing any text it shows).</summary>
     public void ShowMessage(string key) => MessagePopup.Show(meSSage, localizator.ChangeTextwithLanguage(key));
 
+    /// <summary>Shows a key of the interface-label table in the message pop-up, in the current language (the messages table is a fixed set).</summary>
+    public void ShowLabelMessage(string labelKey) => MessagePopup.Show(meSSage, session.Localization.GetLocalisedValue(labelKey));
+
     private void RequireLateWiring()
     {
         _ = thisplayer;

@@ -27,6 +27,7 @@ public sealed class UiLabel : UiPart
     private bool middleVertically = true;
     private bool wordWrap = true;
     private UiColor? outline;
+    private bool autoOutline;
 
     public UiLabel(string text = "", float fontSize = 18f)
     {
@@ -89,6 +90,20 @@ public sealed class UiLabel : UiPart
         get => outline;
         set => Change(ref outline, value);
     }
+
+    /// <summary>
+    /// When set, each colour run is ringed in black or white, whichever stands out more from the
+    /// run's own colour (<see cref="ColourContrast.RingFor"/>): a label whose colour tags mix a dark
+    /// green with a red reads on any panel, where no single <see cref="Outline"/> colour would do.
+    /// </summary>
+    public bool AutoOutline
+    {
+        get => autoOutline;
+        set => Change(ref autoOutline, value);
+    }
+
+    /// <summary>The ring drawn around a run of <paramref name="runColour"/>, or null for none.</summary>
+    public UiColor? OutlineOf(UiColor runColour) => autoOutline ? ColourContrast.RingFor(runColour) : outline;
 
     /// <summary>Grows by one on every text change; front-ends re-lay out text only then.</summary>
     public int Version { get; private set; }
@@ -160,5 +175,6 @@ public sealed class UiLabel : UiPart
         MiddleVertically = MiddleVertically,
         WordWrap = WordWrap,
         Outline = Outline,
+        AutoOutline = AutoOutline,
     };
 }

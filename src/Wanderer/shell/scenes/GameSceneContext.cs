@@ -27,6 +27,9 @@ public sealed class GameSceneContext
 
     public required BarOfPress SearchBar { get; init; }
 
+    /// <summary>The button of each screen; the panel switcher marks the open screen's.</summary>
+    public ScreenButtons ScreenButtons { get; } = new();
+
     /// <summary>Widgets that copy the top bar's figures onto other screens; they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];
 

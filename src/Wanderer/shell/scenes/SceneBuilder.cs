@@ -82,4 +82,26 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
         Localized(button.GetChild(0), key);
         return button;
     }
+
+    /// <summary>Gives <paramref name="target"/> the hover tip of <paramref name="key"/> in the interface-label table, following the language.</summary>
+    public UiObject LocalizedTip(UiObject target, string key)
+    {
+        var tip = target.AddComponent(new LocalizedTip(target, key, Session.Localization));
+        Scene.Scheduler.AtFixedRate(tip.FixedUpdate);
+        tip.FixedUpdate();
+        return target;
+    }
+
+    /// <summary>
+    /// A control shown before it can act: its caption is muted, and instead of doing nothing it
+    /// says why, the label <paramref name="reasonKey"/> in the message pop-up when pressed and as
+    /// its hover tip.
+    /// </summary>
+    public UiObject RefusedButton(UiObject parent, string name, string key, InventoryManager inventory, string reasonKey,
+        float size = Theme.BodySize)
+    {
+        var button = LocalizedButton(parent, name, key, () => inventory.ShowLabelMessage(reasonKey), size);
+        button.GetChild(0).Label!.Color = Theme.MutedText;
+        return LocalizedTip(button, reasonKey);
+    }
 }

@@ -4,7 +4,7 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>The pieces several screens of the game scene are made of: titled panels and item slots.</summary>
+/// <summary>The pieces several screens of the game scene are made of: titled panels, item slots and figure bars.</summary>
 public static class ScreenParts
 {
     public const float SlotSize = 58f;
@@ -30,5 +30,18 @@ public static class ScreenParts
         var holder = SceneBuilder.Group(cell, "Holder");
         SceneBuilder.Image(holder, "Icon", null, UiColor.White.WithAlpha(0f)).Stretch(6, 6, 6, 6);
         return cell.AddComponent(new InventorySlot(cell, accepts));
+    }
+
+    /// <summary>
+    /// A bar "NAMEBar" on a dark track with its fill "NAMEFill" and the figure "NAMEText" centred
+    /// on it, ringed so it reads on the fill and on the bare track alike; the caller places the track.
+    /// </summary>
+    public static (UiObject Track, UiImage Fill, UiLabel Text) Bar(UiObject parent, string name, UiColor colour)
+    {
+        var track = SceneBuilder.Image(parent, name + "Bar", "ui/bar", Theme.Background);
+        var fill = SceneBuilder.Image(track, name + "Fill", "ui/bar", colour).Stretch();
+        var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch().Label!;
+        text.AutoOutline = true;
+        return (track, fill.Image!, text);
     }
 }

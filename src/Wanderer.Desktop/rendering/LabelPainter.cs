@@ -46,7 +46,7 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
             {
                 var position = new Vector2(fonts.OnPixel(left + run.X), fonts.OnPixel(lineTop + glyphTop));
                 var color = run.Color is { } tagged ? tagged with { A = tagged.A * alpha } : label.Color;
-                if (label.OutlineOf(color) is { } outline)
+                if (label.OutlineOf(color, run.Color is not null) is { } outline)
                     DrawOutline(run.Codepoints, position, layout.PixelSize, outline.WithAlpha(alpha).ToRaylib());
                 fonts.Draw(run.Codepoints, position, layout.PixelSize, color.ToRaylib());
             }

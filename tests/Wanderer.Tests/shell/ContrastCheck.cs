@@ -20,7 +20,7 @@ namespace Wanderer.Tests.Shell;
 /// </summary>
 public static class ContrastCheck
 {
-    public const double LeastRatio = 4.5;
+    public const double LeastRatio = ColourContrast.LeastRatio;
     public const float SmallestFontSize = 14f;
 
     /// <summary>Roughly how wide a character is, in font sizes, to place the sample points over the text.</summary>
@@ -86,7 +86,7 @@ public static class ContrastCheck
                 if (string.IsNullOrWhiteSpace(run.Text))
                     continue;
                 var colour = run.Color is { } tagged ? tagged with { A = tagged.A * label.Color.A } : label.Color;
-                var ring = label.OutlineOf(colour) is { } outline ? Over(outline, behind) : behind;
+                var ring = label.OutlineOf(colour, run.Color is not null) is { } outline ? Over(outline, behind) : behind;
                 var (ratio, against) = Ratio(Over(colour, ring), ring) >= Ratio(Over(colour, behind), behind)
                     ? (Ratio(Over(colour, ring), ring), ring)
                     : (Ratio(Over(colour, behind), behind), behind);

@@ -33,11 +33,11 @@ public sealed class LegibilityTests
         var inventory = game.Inventory;
         var findings = new List<string>();
 
-        for (var screen = ScreenId.Location; screen <= ScreenId.Welcome; screen++)
+        foreach (var (name, screen) in Screens)
         {
             game.Menager.Open(screen);
             game.Frames(2);
-            findings.AddRange(Findings($"screen {screen}", game.Host.Root));
+            findings.AddRange(Findings($"screen {name}", game.Host.Root));
         }
         game.Menager.Open(ScreenId.Inventory);
         inventory.AboutItemActive(inventory.slots[0].item!, inventory.slots[0]);
@@ -85,6 +85,10 @@ public sealed class LegibilityTests
         game.Frames(3);
         return game;
     }
+
+    /// <summary>Every screen id by its name, those added later included.</summary>
+    private static IEnumerable<(string Name, int Id)> Screens =>
+        typeof(ScreenId).GetFields().Where(constant => constant.IsLiteral).Select(constant => (constant.Name, (int)constant.GetRawConstantValue()!));
 
     private static IEnumerable<string> Findings(string screen, UiObject root) =>
         ContrastCheck.Check(root).Select(finding => $"{screen}: {finding}");

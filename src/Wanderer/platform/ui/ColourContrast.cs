@@ -3,6 +3,9 @@ namespace Wanderer.Platform.Ui;
 /// <summary>How far two colours stand apart for reading: WCAG relative luminance and contrast ratio.</summary>
 public static class ColourContrast
 {
+    /// <summary>The least contrast ratio at which text reads.</summary>
+    public const double LeastRatio = 4.5;
+
     /// <summary>The relative luminance of a colour's red, green and blue (alpha ignored), 0 for black to 1 for white.</summary>
     public static double Luminance(UiColor c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
 

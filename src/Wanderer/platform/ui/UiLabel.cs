@@ -28,6 +28,7 @@ public sealed class UiLabel : UiPart
     private bool wordWrap = true;
     private UiColor? outline;
     private bool autoOutline;
+    private bool outlineTags;
 
     public UiLabel(string text = "", float fontSize = 18f)
     {
@@ -102,8 +103,19 @@ public sealed class UiLabel : UiPart
         set => Change(ref autoOutline, value);
     }
 
-    /// <summary>The ring drawn around a run of <paramref name="runColour"/>, or null for none.</summary>
-    public UiColor? OutlineOf(UiColor runColour) => autoOutline ? ColourContrast.RingFor(runColour) : outline;
+    /// <summary>
+    /// When set, the runs in a colour tag's colour are ringed like <see cref="AutoOutline"/> rings
+    /// every run: the tags keep the system's exact colours, dark ones included, on any panel.
+    /// </summary>
+    public bool OutlineTags
+    {
+        get => outlineTags;
+        set => Change(ref outlineTags, value);
+    }
+
+    /// <summary>The ring drawn around a run of <paramref name="runColour"/> (from a colour tag when <paramref name="tagged"/>), or null for none.</summary>
+    public UiColor? OutlineOf(UiColor runColour, bool tagged) =>
+        outline ?? (autoOutline || (tagged && outlineTags) ? ColourContrast.RingFor(runColour) : null);
 
     /// <summary>Grows by one on every text change; front-ends re-lay out text only then.</summary>
     public int Version { get; private set; }
@@ -176,5 +188,6 @@ public sealed class UiLabel : UiPart
         WordWrap = WordWrap,
         Outline = Outline,
         AutoOutline = AutoOutline,
+        OutlineTags = OutlineTags,
     };
 }

@@ -56,7 +56,6 @@ public static class CharacterScreen
         var levelY = 46 + VitalRows.Length * StatPitch;
         ui.LocalizedLabel(panel, "CharacterLevelCaption", "char_level").At(14, levelY, 100, StatHeight);
         var level = SceneBuilder.Label(panel, "CharacterLevel", "", Theme.BodySize, TextAlign.Center).At(100, levelY, 50, StatHeight).Label!;
-        level.AutoOutline = true;
         widgets.Add(new Copytext(level, player.Lvlherotext!).Update);
         var (experienceTrack, experienceFill, experienceText) = ScreenParts.Bar(panel, "CharacterExperience", Theme.Accent);
         experienceTrack.At(150, levelY + 2, 330, StatHeight - 4);
@@ -131,15 +130,11 @@ public static class CharacterScreen
         player.ArmorHeroEffectTextLocation[ArmourRows.Length] = Comparison(panel, "ArmourShortfall", totalY);
     }
 
-    /// <summary>A comparison with the location, in its green or red tag, ringed so either reads on the panel.</summary>
-    private static UiLabel Comparison(UiObject panel, string name, float y)
-    {
-        var label = SceneBuilder.Label(panel, name, "", Theme.BodySize, TextAlign.Right).At(350, y, 130, StatHeight).Label!;
-        label.AutoOutline = true;
-        return label;
-    }
+    /// <summary>A comparison with the location, in its green or red tag.</summary>
+    private static UiLabel Comparison(UiObject panel, string name, float y) =>
+        SceneBuilder.Label(panel, name, "", Theme.BodySize, TextAlign.Right).At(350, y, 130, StatHeight).Label!;
 
-    /// <summary>The seven junk stocks in their rarity colours, ringed so the darker ones read.</summary>
+    /// <summary>The seven junk stocks in their rarity colours.</summary>
     private static void BuildJunkStocks(GameSceneContext game, UiObject panel, float top)
     {
         var player = game.Player;
@@ -150,9 +145,8 @@ public static class CharacterScreen
             var colour = ItemRarity.GetColorRarefromId(i);
             var cell = SceneBuilder.Image(panel, "Junk" + i, null, colour.WithAlpha(0.15f)).At(14 + i * pitch, top + StatHeight + 2, pitch - 5, 30);
             cell.Image!.Border = colour;
-            var count = SceneBuilder.Label(cell, "Junk" + i + "Count", "", Theme.BodySize, TextAlign.Center, colour).Stretch(2, 0, 2, 0).Label!;
-            count.AutoOutline = true;
-            player.JunkRarityPlayerCountText[i] = count;
+            player.JunkRarityPlayerCountText[i] = SceneBuilder.Label(cell, "Junk" + i + "Count", "", Theme.BodySize, TextAlign.Center, colour)
+                .Stretch(2, 0, 2, 0).Label;
         }
     }
 

@@ -58,7 +58,6 @@ public static class LocationScreen
         var content = SceneBuilder.Group(view, "SearchContent");
         var text = SceneBuilder.Label(content, "SearchOutcome", "", Theme.BodySize).Stretch().Label!;
         text.MiddleVertically = false;
-        text.AutoOutline = true;
         game.Search.informationSearch = text;
         var outcome = view.AddComponent(new SearchOutcomeView(view.Scroll, text, GameHost.Canvas.Width - 2 * OutcomeMargin));
         return (panel, outcome);

@@ -40,7 +40,6 @@ public static class Popups
         var card = SceneBuilder.Panel(popup, prefix + "Card").At(40, 300, 460, 300);
         var text = SceneBuilder.Label(card, prefix + "Text", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 16);
         text.Label!.MiddleVertically = true;
-        text.Label.AutoOutline = true;
         ui.LocalizedButton(popup, prefix + "Close", "popup_close", () => MessagePopup.Close(popup)).At(190, 540, 160, 46);
         popup.SetActive(false);
         return popup;

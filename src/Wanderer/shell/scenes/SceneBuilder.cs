@@ -26,11 +26,22 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     /// <summary>A plain container with no picture of its own.</summary>
     public static UiObject Group(UiObject parent, string name) => parent.Add(new UiObject(name)).Stretch();
 
+    /// <summary>
+    /// A label that meets the legibility standard on its own: never under the small size, colour
+    /// tags ringed, and a colour too dark for the panels (a rarity's, say) ringed as well.
+    /// </summary>
     public static UiObject Label(UiObject parent, string name, string text, float size = Theme.BodySize,
         TextAlign align = TextAlign.Left, UiColor? colour = null)
     {
         var label = parent.Add(new UiObject(name));
-        label.Label = new UiLabel(text, size) { Align = align, Color = colour ?? Theme.Text };
+        var shown = colour ?? Theme.Text;
+        label.Label = new UiLabel(text, Math.Max(size, Theme.SmallSize))
+        {
+            Align = align,
+            Color = shown,
+            OutlineTags = true,
+            AutoOutline = ColourContrast.Ratio(shown, Theme.Panel) < ColourContrast.LeastRatio,
+        };
         return label;
     }
 

@@ -39,9 +39,7 @@ public static class TopBar
         }
 
         var level = SceneBuilder.Button(bar, "LevelButton", "", game.OpenScreen(ScreenId.Rewards), Theme.BodySize).At(8, RowTop, 118, RowHeight);
-        var levelNumber = level.GetChild(0).At(74, 0, 40, RowHeight).Label!;
-        levelNumber.AutoOutline = true;
-        player.Lvlherotext = levelNumber;
+        player.Lvlherotext = level.GetChild(0).At(74, 0, 40, RowHeight).Label;
         ui.LocalizedLabel(level, "LevelCaption", "top_level", Theme.SmallSize).At(8, 0, 66, RowHeight);
         ui.LocalizedTip(level, "screen_rewards");
         game.ScreenButtons.Add(level.Button!, ScreenId.Rewards);

@@ -16,7 +16,8 @@ namespace Wanderer.Tests.Shell;
 /// sits. A label with an outline rings every glyph in the outline colour (with an automatic outline,
 /// the black or white that stands out from each run's colour): each colour passes when
 /// it stands out from either the outline or what is behind (light text in a light ring on a dark
-/// panel reads as bold light text; dark text in a light ring reads against the ring).
+/// panel reads as bold light text; dark text in a light ring reads against the ring). A run on a
+/// backing is judged against the backing alone.
 /// </summary>
 public static class ContrastCheck
 {
@@ -74,19 +75,20 @@ public static class ContrastCheck
         }
     }
 
-    private static void CheckLabel(UiObject node, UiLabel label, string text, UiRect rect, List<Layer> below, List<ContrastFinding> findings)
+    private static void CheckLabel(UiObject node, UiLabel label, string text, UiRect rect, List<Layer> layers, List<ContrastFinding> findings)
     {
         var runs = RichTextParser.Parse(text);
         var worst = (Ratio: double.MaxValue, Text: label.Color, Behind: label.Color);
         foreach (var point in SamplePoints(label, runs, rect))
         {
-            var behind = BehindAt(point, below);
+            var below = BehindAt(point, layers);
             foreach (var run in runs)
             {
                 if (string.IsNullOrWhiteSpace(run.Text))
                     continue;
                 var colour = run.Color is { } tagged ? tagged with { A = tagged.A * label.Color.A } : label.Color;
-                var ring = label.OutlineOf(colour, run.Color is not null) is { } outline ? Over(outline, behind) : behind;
+                var behind = label.BackingOf(colour, run.Color is not null) is { } backing ? Over(backing, below) : below;
+                var ring = label.OutlineOf(colour) is { } outline ? Over(outline, behind) : behind;
                 var (ratio, against) = Ratio(Over(colour, ring), ring) >= Ratio(Over(colour, behind), behind)
                     ? (Ratio(Over(colour, ring), ring), ring)
                     : (Ratio(Over(colour, behind), behind), behind);

@@ -28,7 +28,7 @@ public sealed class UiLabel : UiPart
     private bool wordWrap = true;
     private UiColor? outline;
     private bool autoOutline;
-    private bool outlineTags;
+    private bool backTags;
 
     public UiLabel(string text = "", float fontSize = 18f)
     {
@@ -104,18 +104,22 @@ public sealed class UiLabel : UiPart
     }
 
     /// <summary>
-    /// When set, the runs in a colour tag's colour are ringed like <see cref="AutoOutline"/> rings
-    /// every run: the tags keep the system's exact colours, dark ones included, on any panel.
+    /// When set (and the label has no ring), each run in a colour tag's colour sits on a small
+    /// backing in black or white, whichever stands out more from the run's colour: the tags keep
+    /// the system's exact colours, dark ones included, on any panel, and small text stays crisp.
     /// </summary>
-    public bool OutlineTags
+    public bool BackTags
     {
-        get => outlineTags;
-        set => Change(ref outlineTags, value);
+        get => backTags;
+        set => Change(ref backTags, value);
     }
 
-    /// <summary>The ring drawn around a run of <paramref name="runColour"/> (from a colour tag when <paramref name="tagged"/>), or null for none.</summary>
-    public UiColor? OutlineOf(UiColor runColour, bool tagged) =>
-        outline ?? (autoOutline || (tagged && outlineTags) ? ColourContrast.RingFor(runColour) : null);
+    /// <summary>The ring drawn around a run of <paramref name="runColour"/>, or null for none.</summary>
+    public UiColor? OutlineOf(UiColor runColour) => outline ?? (autoOutline ? ColourContrast.RingFor(runColour) : null);
+
+    /// <summary>The backing drawn behind a run of <paramref name="runColour"/> (from a colour tag when <paramref name="tagged"/>), or null for none.</summary>
+    public UiColor? BackingOf(UiColor runColour, bool tagged) =>
+        tagged && backTags && OutlineOf(runColour) is null ? ColourContrast.RingFor(runColour) : null;
 
     /// <summary>Grows by one on every text change; front-ends re-lay out text only then.</summary>
     public int Version { get; private set; }
@@ -188,6 +192,6 @@ public sealed class UiLabel : UiPart
         WordWrap = WordWrap,
         Outline = Outline,
         AutoOutline = AutoOutline,
-        OutlineTags = OutlineTags,
+        BackTags = BackTags,
     };
 }

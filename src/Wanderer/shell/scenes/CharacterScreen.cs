@@ -134,7 +134,7 @@ public static class CharacterScreen
     private static UiLabel Comparison(UiObject panel, string name, float y) =>
         SceneBuilder.Label(panel, name, "", Theme.BodySize, TextAlign.Right).At(350, y, 130, StatHeight).Label!;
 
-    /// <summary>The seven junk stocks in their rarity colours.</summary>
+    /// <summary>The seven junk stocks in their rarity colours, on dark cells where every rarity colour reads.</summary>
     private static void BuildJunkStocks(GameSceneContext game, UiObject panel, float top)
     {
         var player = game.Player;
@@ -143,10 +143,10 @@ public static class CharacterScreen
         for (var i = 0; i < player.JunkRarityPlayerCountText.Length; i++)
         {
             var colour = ItemRarity.GetColorRarefromId(i);
-            var cell = SceneBuilder.Image(panel, "Junk" + i, null, colour.WithAlpha(0.15f)).At(14 + i * pitch, top + StatHeight + 2, pitch - 5, 30);
+            var cell = SceneBuilder.Image(panel, "Junk" + i, null, Theme.TextBacking).At(14 + i * pitch, top + StatHeight + 2, pitch - 5, 30);
             cell.Image!.Border = colour;
             player.JunkRarityPlayerCountText[i] = SceneBuilder.Label(cell, "Junk" + i + "Count", "", Theme.BodySize, TextAlign.Center, colour)
-                .Stretch(2, 0, 2, 0).Label;
+                .Stretch(2, 2, 2, 2).Label;
         }
     }
 

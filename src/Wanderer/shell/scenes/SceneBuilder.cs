@@ -28,20 +28,29 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
 
     /// <summary>
     /// A label that meets the legibility standard on its own: never under the small size, colour
-    /// tags ringed, and a colour too dark for the panels (a rarity's, say) ringed as well.
+    /// tags on a backing, and a colour too dark for the panels (a rarity's, say) kept but given a dark
+    /// backing over its rectangle or, where even that is too close, a light ring.
     /// </summary>
     public static UiObject Label(UiObject parent, string name, string text, float size = Theme.BodySize,
         TextAlign align = TextAlign.Left, UiColor? colour = null)
     {
         var label = parent.Add(new UiObject(name));
         var shown = colour ?? Theme.Text;
-        label.Label = new UiLabel(text, Math.Max(size, Theme.SmallSize))
+        label.Label = new UiLabel(text, Math.Max(size, Theme.SmallSize)) { Align = align, Color = shown, BackTags = true };
+        if (!Reads(shown, Theme.Panel))
         {
-            Align = align,
-            Color = shown,
-            OutlineTags = true,
-            AutoOutline = ColourContrast.Ratio(shown, Theme.Panel) < ColourContrast.LeastRatio,
-        };
+            if (Reads(shown, Theme.TextBacking))
+                Backed(label);
+            else
+                label.Label.AutoOutline = true;
+        }
+        return label;
+    }
+
+    /// <summary>Lays the dark text backing over <paramref name="label"/>'s rectangle, behind its text (rows of coloured captions take it together).</summary>
+    public static UiObject Backed(UiObject label)
+    {
+        label.Image = new UiImage(null, Theme.TextBacking);
         return label;
     }
 
@@ -115,4 +124,6 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
         button.GetChild(0).Label!.Color = Theme.MutedText;
         return LocalizedTip(button, reasonKey);
     }
+
+    private static bool Reads(UiColor text, UiColor behind) => ColourContrast.Ratio(text, behind) >= ColourContrast.LeastRatio;
 }

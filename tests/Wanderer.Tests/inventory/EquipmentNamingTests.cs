@@ -1,5 +1,3 @@
-using Wanderer.Platform.Ui;
-
 namespace Wanderer.Tests.Inventory;
 
 /// <summary>Every equipment slot says what it takes: a caption under it while empty, and its tip at any time.</summary>
@@ -26,7 +24,7 @@ public sealed class EquipmentNamingTests
 
         inventory.Worn(slot, TestItems.Make("Щось", inventory.slotsUsing[slot].itemType));
         game.Host.Hover("EquipSlot" + slot);
-        game.Frames((int)(UiEventSystem.TipDelay / TestGame.FrameTime) + 2);
+        game.FramesUntilTheTipShows();
 
         Assert.Equal((true, name), emptyCaption);
         Assert.False(caption.ActiveSelf);

@@ -27,7 +27,7 @@ public sealed class RefusalCueTests
         game.Frames(2);
 
         game.Host.Hover(entry);
-        game.Frames((int)(UiEventSystem.TipDelay / TestGame.FrameTime) + 2);
+        game.FramesUntilTheTipShows();
         var tip = game.Host.Input.ShownTip;
         game.Host.Press(entry);
 

@@ -47,7 +47,7 @@ public sealed class SlotCounterTests
         Assert.Equal(tip, inventory.slots[12].Owner.Tip);
         Assert.Equal(tip, inventory.slots[^1].Owner.Tip);
         game.Host.Hover("InventorySlot12");
-        game.Frames(40);
+        game.FramesUntilTheTipShows();
         Assert.Equal(tip, game.Host.Input.ShownTip);
 
         inventory.Worn(BackpackSlot, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 6));

@@ -1,5 +1,4 @@
 using Wanderer.Core;
-using Wanderer.Platform.Ui;
 
 namespace Wanderer.Tests.Shell;
 
@@ -29,7 +28,7 @@ public sealed class TopBarTests
         game.Frames(2);
 
         game.Host.Hover(figure);
-        game.Frames((int)(UiEventSystem.TipDelay / TestGame.FrameTime) + 2);
+        game.FramesUntilTheTipShows();
 
         Assert.Equal(name, game.Host.Input.ShownTip);
     }

@@ -15,8 +15,8 @@ public static class Theme
     public static readonly UiColor Dim = new(0f, 0f, 0f, 0.6f);
     public static readonly UiColor Button = UiColor.FromBytes(0x3A, 0x3E, 0x34);
 
-    /// <summary>The dark backing behind text in a colour that is too dark for the panels but reads on near-black.</summary>
-    public static readonly UiColor TextBacking = UiColor.FromBytes(0x0E, 0x0F, 0x0D);
+    /// <summary>A near-black backing under figures drawn in rarity colours, which keeps even the dark ones readable.</summary>
+    public static readonly UiColor Well = UiColor.FromBytes(0x12, 0x13, 0x11);
 
     /// <summary>The flash of a slot that refuses what is dropped on it.</summary>
     public static readonly UiColor Refused = UiColor.FromBytes(0xE0, 0x40, 0x30, 0xC0);

@@ -7,17 +7,18 @@ namespace Wanderer.Tests.Inventory;
 /// <summary>A click on something that cannot act is never silent: a refused entry says why, a refused drop flashes the slot.</summary>
 public sealed class RefusalCueTests
 {
-    public static TheoryData<string, int, string> RefusedEntries => new()
+    private const string RefusedEntry = "ItemSell";
+
+    public static TheoryData<int, string> Reasons => new()
     {
-        { "ItemRecycle", 0, "Розбирання речей ще недоступне в цій версії гри" },
-        { "ItemRecycle", 2, "Recycling items is not available in this version of the game yet" },
-        { "ItemSell", 1, "Продажа вещей пока недоступна в этой версии игры" },
-        { "ItemSell", 2, "Selling items is not available in this version of the game yet" },
+        { 0, "Продаж речей ще недоступний у цій версії гри" },
+        { 1, "Продажа вещей пока недоступна в этой версии игры" },
+        { 2, "Selling items is not available in this version of the game yet" },
     };
 
     [Theory]
-    [MemberData(nameof(RefusedEntries))]
-    public void AnEntryThatCannotActYetSaysWhyInThePlayersLanguageAndChangesNothing(string entry, int language, string reason)
+    [MemberData(nameof(Reasons))]
+    public void AnEntryThatCannotActYetSaysWhyInThePlayersLanguageAndChangesNothing(int language, string reason)
     {
         using var game = DragAndDropTests.InventoryScreen();
         var inventory = game.Inventory;
@@ -26,10 +27,10 @@ public sealed class RefusalCueTests
         game.Host.Press("InventorySlot3");
         game.Frames(2);
 
-        game.Host.Hover(entry);
+        game.Host.Hover(RefusedEntry);
         game.FramesUntilTheTipShows();
         var tip = game.Host.Input.ShownTip;
-        game.Host.Press(entry);
+        game.Host.Press(RefusedEntry);
 
         Assert.Equal(reason, tip);
         Assert.True(inventory.meSSage.ActiveSelf);

@@ -1,4 +1,3 @@
-using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Shell.Widgets;
 
@@ -134,20 +133,12 @@ public static class CharacterScreen
     private static UiLabel Comparison(UiObject panel, string name, float y) =>
         SceneBuilder.Label(panel, name, "", Theme.BodySize, TextAlign.Right).At(350, y, 130, StatHeight).Label!;
 
-    /// <summary>The seven junk stocks in their rarity colours, on dark cells where every rarity colour reads.</summary>
+    /// <summary>The seven junk stocks in their rarity colours.</summary>
     private static void BuildJunkStocks(GameSceneContext game, UiObject panel, float top)
     {
-        var player = game.Player;
         game.Ui.LocalizedLabel(panel, "JunkCaption", "char_parts").At(14, top, 300, StatHeight);
-        const float pitch = 73f;
-        for (var i = 0; i < player.JunkRarityPlayerCountText.Length; i++)
-        {
-            var colour = ItemRarity.GetColorRarefromId(i);
-            var cell = SceneBuilder.Image(panel, "Junk" + i, null, Theme.TextBacking).At(14 + i * pitch, top + StatHeight + 2, pitch - 5, 30);
-            cell.Image!.Border = colour;
-            player.JunkRarityPlayerCountText[i] = SceneBuilder.Label(cell, "Junk" + i + "Count", "", Theme.BodySize, TextAlign.Center, colour)
-                .Stretch(2, 2, 2, 2).Label;
-        }
+        var labels = ScreenParts.JunkStocks(panel, "Junk", 14, top + StatHeight + 2);
+        labels.CopyTo(game.Player.JunkRarityPlayerCountText, 0);
     }
 
     /// <summary>A small "?" button that shows the message of <paramref name="key"/>.</summary>

@@ -4,6 +4,7 @@ using Wanderer.Exploration;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Progression;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -32,19 +33,21 @@ public static class GameSceneBuilder
         var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
-        // Built on the central object, and set on it at once (the cycles are told at its fields).
+        settings.foundItemFilter = new FoundItemFilter(inventory, settings);
+        // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
+        var converter = scene.Register(new RecucledSystem(inventory));
 
         // The tree, back to front.
         var game = new GameSceneContext
         {
             Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
-            Search = search, SearchBar = searchBar,
+            Search = search, SearchBar = searchBar, Converter = converter,
         };
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
@@ -83,6 +86,7 @@ public static class GameSceneBuilder
         scheduler.EveryFrame(effects.Update);
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(converter.Update);
         foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);
         return scene;

@@ -1,6 +1,7 @@
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Exploration;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -26,6 +27,8 @@ public sealed class GameSceneContext
     public required SearchLocationTer Search { get; init; }
 
     public required BarOfPress SearchBar { get; init; }
+
+    public required RecucledSystem Converter { get; init; }
 
     /// <summary>The button of each screen; the panel switcher marks the open screen's.</summary>
     public ScreenButtons ScreenButtons { get; } = new();

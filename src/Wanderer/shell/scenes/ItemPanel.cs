@@ -26,9 +26,9 @@ public static class ItemPanel
 
         Entry(game, panel, "ItemEquip", "item_equip", 0, AndCloseWhenMoved(inventory, inventory.AddUsingItem));
         Entry(game, panel, "ItemUnequip", "item_unequip", 0, AndCloseWhenMoved(inventory, inventory.RemoveUsingItem));
-        RefusedEntry(game, panel, "ItemRecycle", "item_recycle", 1, "refusal_recycle");
+        Entry(game, panel, "ItemRecycle", "item_recycle", 1, inventory.RecucledItem);
         RefusedEntry(game, panel, "ItemSell", "item_sell", 2, "refusal_sell");
-        RefusedEntry(game, panel, "ItemToUpgrade", "item_to_upgrade", 4, "refusal_upgrade").SetActive(false);
+        Entry(game, panel, "ItemToUpgrade", "item_to_upgrade", 4, AndCloseWhenMoved(inventory, inventory.AddUpgradeItem)).SetActive(false);
         SceneBuilder.Group(panel, "ItemBuyBlock").SetActive(false);
         Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem);
         Entry(game, panel, "ItemUse", "item_use", 0, AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
@@ -52,8 +52,8 @@ public static class ItemPanel
         Place(game.Ui.LocalizedButton(panel, name, key, onClick, Theme.SmallSize), place);
 
     /// <summary>
-    /// An entry whose operation belongs to a screen still to come (recycling, selling, sending to
-    /// the upgrade slots): drawn muted, and a press says why it does nothing.
+    /// An entry whose operation belongs to a screen still to come (selling): drawn muted, and a
+    /// press says why it does nothing.
     /// </summary>
     private static UiObject RefusedEntry(GameSceneContext game, UiObject panel, string name, string key, int place, string reasonKey) =>
         Place(game.Ui.RefusedButton(panel, name, key, game.Inventory, reasonKey, Theme.SmallSize), place);

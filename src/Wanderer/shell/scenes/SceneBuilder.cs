@@ -39,7 +39,7 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
         label.Label = new UiLabel(text, Math.Max(size, Theme.SmallSize)) { Align = align, Color = shown, BackTags = true };
         if (!Reads(shown, Theme.Panel))
         {
-            if (Reads(shown, Theme.TextBacking))
+            if (Reads(shown, Theme.Well))
                 Backed(label);
             else
                 label.Label.AutoOutline = true;
@@ -50,7 +50,7 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     /// <summary>Lays the dark text backing over <paramref name="label"/>'s rectangle, behind its text (rows of coloured captions take it together).</summary>
     public static UiObject Backed(UiObject label)
     {
-        label.Image = new UiImage(null, Theme.TextBacking);
+        label.Image = new UiImage(null, Theme.Well);
         return label;
     }
 
@@ -120,7 +120,7 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     public UiObject RefusedButton(UiObject parent, string name, string key, InventoryManager inventory, string reasonKey,
         float size = Theme.BodySize)
     {
-        var button = LocalizedButton(parent, name, key, () => inventory.ShowLabelMessage(reasonKey), size);
+        var button = LocalizedButton(parent, name, key, () => inventory.ShowInterfaceText(reasonKey), size);
         button.GetChild(0).Label!.Color = Theme.MutedText;
         return LocalizedTip(button, reasonKey);
     }

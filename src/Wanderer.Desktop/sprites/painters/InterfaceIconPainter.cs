@@ -4,7 +4,8 @@ namespace Wanderer.Desktop.Sprites.Painters;
 
 /// <summary>
 /// White interface icons (tinted by the image colour): the navigation row (location, inventory,
-/// workshop, traders, map, talents, tasks, settings), the top bar (coin, gem, person) and the
+/// workshop, traders, map, talents, tasks, settings), the top bar (coin, gem, person, and the
+/// vitals: a heart for health, a bolt for energy, an apple for food, a drop for water) and the
 /// junk-part symbol of prices (parts, a hex nut).
 /// </summary>
 internal static class InterfaceIconPainter
@@ -25,6 +26,10 @@ internal static class InterfaceIconPainter
         ["gem"] = Gem,
         ["person"] = Person,
         ["parts"] = Nut,
+        ["vital_health"] = Heart,
+        ["vital_energy"] = Bolt,
+        ["vital_food"] = Apple,
+        ["vital_water"] = Drop,
     };
 
     public static bool TryPaint(string name, out PixelCanvas canvas)
@@ -139,6 +144,36 @@ internal static class InterfaceIconPainter
         }
         c.Fill(p => MathF.Max(Sdf.Polygon(p, corners), 24 - Vector2.Distance(p, new Vector2(64))), ink, new Vector2(4), new Vector2(124));
         c.StrokeCircle(new Vector2(64), 30, 5, ink.Shade(0.7f));
+    }
+
+    private static void Heart(PixelCanvas c, Rgba ink)
+    {
+        var left = new Vector2(42, 44);
+        var right = new Vector2(86, 44);
+        var point = Brush.Points(13, 58, 115, 58, 64, 116);
+        c.Fill(p => MathF.Min(MathF.Min(Sdf.Circle(p, left, 30), Sdf.Circle(p, right, 30)), Sdf.Polygon(p, point)),
+            ink, new Vector2(8, 12), new Vector2(120, 118));
+    }
+
+    private static void Bolt(PixelCanvas c, Rgba ink)
+    {
+        c.FillPolygon(Brush.Points(76, 4, 24, 72, 58, 72, 46, 124, 104, 52, 68, 52, 88, 4), ink);
+    }
+
+    private static void Apple(PixelCanvas c, Rgba ink)
+    {
+        c.Fill(p => MathF.Min(Sdf.Circle(p, new Vector2(46, 76), 38), Sdf.Circle(p, new Vector2(82, 76), 38)),
+            ink, new Vector2(6, 36), new Vector2(122, 116));
+        c.Line(new Vector2(64, 40), new Vector2(70, 14), 8, ink);
+        c.FillEllipse(new Vector2(88, 22), new Vector2(18, 9), ink.Shade(0.75f));
+    }
+
+    private static void Drop(PixelCanvas c, Rgba ink)
+    {
+        var centre = new Vector2(64, 82);
+        c.Fill(p => MathF.Min(Sdf.Circle(p, centre, 38), Sdf.Polygon(p, Brush.Points(64, 6, 30, 64, 98, 64))),
+            ink, new Vector2(24, 6), new Vector2(104, 122));
+        c.FillEllipse(new Vector2(50, 88), new Vector2(8, 14), ink.Shade(0.7f));
     }
 
     private static void Person(PixelCanvas c, Rgba ink)

@@ -67,7 +67,7 @@ public static class GameSceneBuilder
         Popups.Build(game, root);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
-            screens.MainContent, screens.Stack, rewarded));
+            screens.MainContent, screens.Stack, rewarded, game.ScreenButtons));
 
         // Start order, after the labels (each starts as it is built): the overlay, the central
         // object, the language fallback, the character, the talents, the level rewards, the

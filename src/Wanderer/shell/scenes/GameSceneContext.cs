@@ -32,6 +32,9 @@ public sealed class GameSceneContext
     public required RecucledSystem Converter { get; init; }
     public required TainickKepper StashKeeper { get; init; }
 
+    /// <summary>The button of each screen; the panel switcher marks the open screen's.</summary>
+    public ScreenButtons ScreenButtons { get; } = new();
+
     /// <summary>Widgets that refresh screens from the game's figures (the top bar's mirrors among them); they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];
 

@@ -17,10 +17,12 @@ public static class ItemPanel
         SceneBuilder.Panel(panel, "ItemCard").At(30, 130, 480, 700);
         var header = SceneBuilder.Group(panel, "ItemHeader");
         SceneBuilder.Image(header, "ItemIcon", null).At(50, 150, 96, 96);
-        SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44);
-        SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30);
-        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440);
-        details.Label!.MiddleVertically = false;
+        // The name and rarity are drawn in the rarity colour, the details carry green and red
+        // tags: each is ringed so every colour reads on the card.
+        SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44).Label!.AutoOutline = true;
+        SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30).Label!.AutoOutline = true;
+        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440).Label!;
+        details.MiddleVertically = false;
 
         Entry(game, panel, "ItemEquip", "item_equip", 0, AndCloseWhenMoved(inventory, inventory.AddUsingItem));
         Entry(game, panel, "ItemUnequip", "item_unequip", 0, AndCloseWhenMoved(inventory, inventory.RemoveUsingItem));

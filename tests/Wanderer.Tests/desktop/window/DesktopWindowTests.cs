@@ -35,6 +35,7 @@ public sealed class DesktopWindowTests : IDisposable
     {
         var before = FreshPicturePath("inventory-before-drag.png");
         var after = FreshPicturePath("inventory-after-drag.png");
+        var itemPanel = FreshPicturePath("item-panel.png");
         var script = new List<string>
         {
             "--data-dir", Path.Combine(directory, "data"), "--seed", "3",
@@ -44,7 +45,8 @@ public sealed class DesktopWindowTests : IDisposable
         for (var i = 0; i < 30; i++)
             script.AddRange(["--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1"]);
         script.AddRange(["--press", "NavInventory", "--frames", "2", "--screenshot", before,
-            "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after]);
+            "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after,
+            "--press", "InventorySlot9", "--frames", "2", "--screenshot", itemPanel]);
 
         var result = await DesktopProgram.RunAsync([.. script]);
 
@@ -53,6 +55,7 @@ public sealed class DesktopWindowTests : IDisposable
         var afterPicture = PngPicture.Load(after);
         Assert.True(afterPicture.DistinctColours() > 64, "the inventory looks blank");
         Assert.True(afterPicture.DifferenceFrom(beforePicture) > 0.001, "the drag moved nothing");
+        Assert.True(PngPicture.Load(itemPanel).DifferenceFrom(afterPicture) > 0.05, "a tap on the moved item opened no item panel");
         Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
     }
 

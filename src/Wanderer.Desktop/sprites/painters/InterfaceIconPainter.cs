@@ -5,8 +5,7 @@ namespace Wanderer.Desktop.Sprites.Painters;
 /// <summary>
 /// White interface icons (tinted by the image colour): the navigation row (location, inventory,
 /// workshop, traders, map, talents, tasks, settings), the top bar (coin, gem, person, and the
-/// vitals: a heart for health, a bolt for energy, an apple for food, a drop for water) and the
-/// junk-part symbol of prices (parts, a hex nut).
+/// vitals: a heart for health, a bolt for energy, an apple for food, a drop for water).
 /// </summary>
 internal static class InterfaceIconPainter
 {
@@ -25,21 +24,13 @@ internal static class InterfaceIconPainter
         ["coin"] = Coin,
         ["gem"] = Gem,
         ["person"] = Person,
-        ["parts"] = Nut,
         ["vital_health"] = Heart,
         ["vital_energy"] = Bolt,
         ["vital_food"] = Apple,
         ["vital_water"] = Drop,
     };
 
-    public static bool TryPaint(string name, out PixelCanvas canvas)
-    {
-        canvas = new PixelCanvas(Size, Size);
-        if (!Icons.TryGetValue(name, out var paint))
-            return false;
-        paint(canvas, Rgba.White);
-        return true;
-    }
+    public static bool TryPaint(string name, out PixelCanvas canvas) => IconTable.TryPaint(Icons, name, out canvas);
 
     private static void Pin(PixelCanvas c, Rgba ink)
     {
@@ -132,18 +123,6 @@ internal static class InterfaceIconPainter
         c.FillPolygon(Brush.Points(30, 20, 98, 20, 122, 50, 64, 118, 6, 50), ink);
         c.FillPolygon(Brush.Points(30, 20, 98, 20, 84, 50, 44, 50), ink.Shade(0.8f));
         c.FillPolygon(Brush.Points(44, 50, 84, 50, 64, 118), ink.Shade(0.9f));
-    }
-
-    private static void Nut(PixelCanvas c, Rgba ink)
-    {
-        var corners = new Vector2[6];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var angle = i * MathF.PI / 3;
-            corners[i] = new Vector2(64) + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 58f;
-        }
-        c.Fill(p => MathF.Max(Sdf.Polygon(p, corners), 24 - Vector2.Distance(p, new Vector2(64))), ink, new Vector2(4), new Vector2(124));
-        c.StrokeCircle(new Vector2(64), 30, 5, ink.Shade(0.7f));
     }
 
     private static void Heart(PixelCanvas c, Rgba ink)

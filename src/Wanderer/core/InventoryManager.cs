@@ -50,11 +50,15 @@ public sealed partial class InventoryManager
         y_qest = content.y_qest;
         dropchance = content.dropchance;
         locationDistributionItemType = content.startlocation;
+        WorkBanch_lvl = content.StartingCharacter.WorkBanch_lvl;
     }
 
     public readonly SettingsControl settingsControl;
     public readonly TalantManager talantManager;
     public readonly AutoFarmSettings autoFarmSettings;
+
+    /// <summary>The level rewards; built on the central object, so the scene sets it right after.</summary>
+    public LvlRewardManager? lvlRewardManager;
     public Localizator localizator;
 
     // The three managers below cannot exist before the central object, while its rules reach
@@ -103,7 +107,7 @@ public sealed partial class InventoryManager
     public bool canheal = true;
     public LocationScriptableObject? keeperloca;
     public int killEnemyPower;
-    public Taskscr? taskscr;
+    public Taskscr taskscr = new();
     public bool taskIsTaked;
     public float colldownToTask;
 
@@ -161,6 +165,7 @@ public sealed partial class InventoryManager
         }
         RestoreSaveFiles();
         ChangeLocationPrew();
+        SetUpTradersAtStart();
         session.Services.Device.KeepScreenOn();
     }
 
@@ -191,16 +196,22 @@ public sealed partial class InventoryManager
     /// <summary>Shows a message key, translated, in the message pop-up (replacing any text it shows).</summary>
     public void ShowMessage(string key) => MessagePopup.Show(meSSage, localizator.ChangeTextwithLanguage(key));
 
+    /// <summary>Shows a key of the interface-label table, in the current language, in the message pop-up.</summary>
+    public void ShowInterfaceText(string labelKey) => MessagePopup.Show(meSSage, session.Localization.GetLocalisedValue(labelKey));
+
+    /// <summary>Shows a text as it is (a figure, not a key) in the message pop-up.</summary>
+    public void ShowUntranslated(string text) => MessagePopup.Show(meSSage, text);
+
     private void RequireLateWiring()
     {
         _ = thisplayer;
         _ = gameMenager;
         _ = statusEffectManager;
+        _ = sliderController;
     }
 
     private static T Wired<T>(T? manager, [CallerMemberName] string name = "") where T : class =>
-        manager ?? throw new InvalidOperationException(
-            $"InventoryManager.{name} is set by the scene right after the central object is built, and this scene never set it.");
+        LateWiring.Require(manager, nameof(InventoryManager), name);
 
     /// <summary>Shows a question key, translated, in the message pop-up with the confirm control that answers it.</summary>
     public void AskInMessage(string key, int confirmChild) => MessagePopup.Ask(meSSage, localizator.ChangeTextwithLanguage(key), confirmChild);

@@ -8,17 +8,75 @@ namespace Wanderer.Tests.Core;
 [Collection(AllocationMeasurement.Name)]
 public sealed class FrameAllocationTests
 {
-    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome.</summary>
+    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome, talents, tasks, rewards.</summary>
     [Theory]
     [InlineData(ScreenId.Location)]
     [InlineData(ScreenId.Inventory)]
     [InlineData(ScreenId.Character)]
     [InlineData(ScreenId.Settings)]
     [InlineData(ScreenId.Welcome)]
+    [InlineData(ScreenId.Talents)]
+    [InlineData(ScreenId.Tasks)]
+    [InlineData(ScreenId.Rewards)]
     public void TheFrameLoopAllocatesNothingOnceItSettles(int screen)
     {
         using var game = TestGame.InGame();
         game.Menager.Open(screen);
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
+    /// <summary>The workshop hub and each of its screens, opened by its tile; the converter with a count typed, its preview running every frame.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("TileRecycle")]
+    [InlineData("TileConverter")]
+    [InlineData("TileCraft")]
+    [InlineData("TileWorkbench")]
+    [InlineData("TileUpgrade")]
+    [InlineData("TileMix")]
+    [InlineData("TileRecipes")]
+    public void TheWorkshopScreensAllocateNothingOnceTheySettle(string? tile)
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Workshop);
+        game.Frames(1);
+        if (tile is not null)
+            game.Host.Press(tile);
+        if (tile == "TileConverter")
+            game.Host.Find("ConverterCount")!.Input!.Text = "25";
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
+    /// <summary>The trade and stash screens and their pop-ups, whose counters and totals are redrawn each frame.</summary>
+    [Theory]
+    [InlineData("traders")]
+    [InlineData("buying view")]
+    [InlineData("sell-all question")]
+    [InlineData("stash")]
+    [InlineData("stash keeper")]
+    public void TheTradeAndStashScreensAllocateNothingOnceTheySettle(string screen)
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.RefreshShop();
+        game.Menager.Open(screen.StartsWith("stash", StringComparison.Ordinal) ? ScreenId.Stash : ScreenId.Traders);
+        game.Frames(1);
+        switch (screen)
+        {
+            case "buying view":
+                game.Host.Press("ShopFox2");
+                game.Inventory.sliderController.slider.Value = 0.5f;
+                break;
+            case "sell-all question":
+                game.Host.Press("SellAllButton");
+                break;
+            case "stash keeper":
+                game.Host.Press("StashKeeperOpen");
+                break;
+        }
         game.Frames(120);
 
         Assert.Equal(0, game.SettledAllocation());

@@ -1,11 +1,14 @@
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Exploration;
+using Wanderer.Inventory;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 using Wanderer.Progression;
 using Wanderer.Services;
+using Wanderer.Trade;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -24,7 +27,7 @@ public static class GameSceneBuilder
         // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
-        var talents = scene.Register(new TalantManager(saves));
+        var talents = scene.Register(new TalantManager(saves, session.Content, services.Log));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var autoFarm = scene.Register(new AutoFarmSettings());
         var defaultlang = new LanguageGame(services.Preferences, session.Localization);
@@ -34,13 +37,20 @@ public static class GameSceneBuilder
         var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
-        // Built on the central object, and set on it at once (the cycles are told at its fields).
+        settings.foundItemFilter = new FoundItemFilter(inventory, settings);
+        // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
+        talents.inventory = inventory;
+        var rewards = inventory.lvlRewardManager = scene.Register(
+            new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
+        var slider = inventory.sliderController = scene.Register(new SliderController(inventory));
+        var stashKeeper = scene.Register(new TainickKepper(inventory));
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
+        var converter = scene.Register(new RecucledSystem(inventory));
         var autoFarmRun = scene.Register(new AutoFarmRun(inventory, autoFarm, searchBar));
         var bonus = scene.Register(new RECcontroll(inventory, services.Device, services.Log, session.Content.RewardedBonusTimer));
         var adDriver = bonus.recRewardEpick = scene.Register(
@@ -52,7 +62,7 @@ public static class GameSceneBuilder
         var game = new GameSceneContext
         {
             Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
-            Search = search, SearchBar = searchBar,
+            Search = search, SearchBar = searchBar, Converter = converter, StashKeeper = stashKeeper,
         };
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
@@ -70,15 +80,18 @@ public static class GameSceneBuilder
         Popups.Build(game, root);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
-            screens.MainContent, screens.Stack, rewarded));
+            screens.MainContent, screens.Stack, rewarded, game.ScreenButtons));
 
         // Start order, after the labels (each starts as it is built): the overlay, the central
-        // object, the language fallback, the character, the talents, the panel switcher, the settings and the music.
+        // object, the language fallback, the character, the talents, the level rewards, the
+        // quantity slider, the panel switcher, the advertisement driver, the leaderboard, the settings and the music.
         scene.OnStart(transition.Start);
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
         scene.OnStart(player.Start);
         scene.OnStart(talents.Start);
+        scene.OnStart(rewards.Start);
+        scene.OnStart(slider.Start);
         scene.OnStart(menager.Start);
         scene.OnStart(adDriver.Start);
         scene.OnStart(leaderboard.Start);
@@ -89,15 +102,19 @@ public static class GameSceneBuilder
         });
 
         // Frame order. The outcome text's view comes first, so a text written during a frame gets
-        // its scroll height on the next; the mirror widgets come after the character's refresh.
+        // its scroll height on the next; the mirror widgets come after the character's refresh and
+        // the stash keeper's counter.
         var scheduler = scene.Scheduler;
         scheduler.EveryFrame(screens.Outcome.Update);
         scheduler.EveryFrame(() => transition.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(slider.Update);
+        scheduler.EveryFrame(stashKeeper.Update);
         scheduler.EveryFrame(player.Update);
         scheduler.EveryFrame(effects.Update);
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(converter.Update);
         scheduler.EveryFrame(() => bonus.Update(scheduler.DeltaTime));
         foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);

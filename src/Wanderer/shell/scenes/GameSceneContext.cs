@@ -1,6 +1,8 @@
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Exploration;
+using Wanderer.Workshop;
+using Wanderer.Inventory;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -27,7 +29,13 @@ public sealed class GameSceneContext
 
     public required BarOfPress SearchBar { get; init; }
 
-    /// <summary>Widgets that copy the top bar's figures onto other screens; they run each frame after the character's refresh.</summary>
+    public required RecucledSystem Converter { get; init; }
+    public required TainickKepper StashKeeper { get; init; }
+
+    /// <summary>The button of each screen; the panel switcher marks the open screen's.</summary>
+    public ScreenButtons ScreenButtons { get; } = new();
+
+    /// <summary>Widgets that refresh screens from the game's figures (the top bar's mirrors among them); they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];
 
     /// <summary>

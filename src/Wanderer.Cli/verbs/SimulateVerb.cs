@@ -6,7 +6,10 @@ using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Cli.Verbs;
 
-/// <summary>Plays a careful player through the real game rules and reports its progress every 1000 steps.</summary>
+/// <summary>
+/// Plays a careful player through the real game rules and reports its progress every 1000 steps;
+/// then, when asked, runs auto-farm where the player stands and reports each run's yield.
+/// </summary>
 public static class SimulateVerb
 {
     public const int ReportEvery = 1000;
@@ -16,10 +19,13 @@ public static class SimulateVerb
 
     public static int Run(CommandLine options)
     {
-        options.RejectOthers("steps", "seed", "content");
+        options.RejectOthers("steps", "seed", "content", "auto-farm");
         var steps = options.Int("steps");
         if (steps < 0)
             throw new UsageException("--steps cannot be negative");
+        var autoFarmRuns = options.Int("auto-farm", fallback: 0);
+        if (autoFarmRuns < 0)
+            throw new UsageException("--auto-farm cannot be negative");
         var seed = options.Int("seed", fallback: 1);
         var content = options.Optional("content") ?? GameHostOptions.FindContentDirectory();
 
@@ -35,6 +41,9 @@ public static class SimulateVerb
                 if (step % ReportEvery == 0 || step == steps)
                     Console.WriteLine(JsonSerializer.Serialize(Report(host, player, step), CliJsonContext.Readable.SimulationReport));
             }
+            var autoFarm = new AutoFarmRuns(host);
+            for (var run = 1; run <= autoFarmRuns; run++)
+                Console.WriteLine(JsonSerializer.Serialize(autoFarm.Run(run), CliJsonContext.Readable.AutoFarmReport));
             return 0;
         }
         finally

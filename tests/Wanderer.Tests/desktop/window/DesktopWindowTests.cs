@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>The built desktop program in a real window (a virtual display without a screen).</summary>
@@ -175,6 +177,16 @@ public sealed class DesktopWindowTests : IDisposable
     public async Task ThePlayerWatchesTheBonusAdvertisementAndSpendsItsCoinsOnAnAutoFarmRun()
     {
         var content = CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
+        if (!NetworkInterface.GetIsNetworkAvailable())
+        {
+            // A machine with no network shows no bonus: its icon stays hidden and cannot be pressed.
+            var offline = await DesktopProgram.RunAsync(
+                "--data-dir", Path.Combine(directory, "data"), "--content", content, "--seed", "5",
+                "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
+                "--press", "RewardedBonusIcon");
+            Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
+            return;
+        }
         var advertisement = FreshPicturePath("advertisement.png");
         var autoFarm = FreshPicturePath("auto-farm-running.png");
 

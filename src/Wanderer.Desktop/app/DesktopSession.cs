@@ -31,14 +31,17 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     private float elapsed;
     private double lastPresented = double.NegativeInfinity;
 
+    /// <summary>Runs the steps in order; a closed window or a request to quit ends the script where it is.</summary>
     public void RunScript(IReadOnlyList<ScriptStep> script)
     {
         foreach (var step in script)
         {
+            if (Closing)
+                return;
             switch (step.Kind)
             {
                 case ScriptStepKind.Frames:
-                    for (var i = 0; i < step.Frames && !Raylib.WindowShouldClose(); i++)
+                    for (var i = 0; i < step.Frames && !Closing; i++)
                         Frame(ScriptedFrameTime, readInput: false);
                     break;
                 case ScriptStepKind.Screenshot:
@@ -66,13 +69,16 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     {
         // Frames that present nothing skip the library's end of frame, so the frame time comes from our own clock.
         var previous = Raylib.GetTime();
-        while (!Raylib.WindowShouldClose() && !platform.Device.QuitRequested)
+        while (!Closing)
         {
             var now = Raylib.GetTime();
             Frame((float)Math.Min(now - previous, LongestFrameTime), readInput: true);
             previous = now;
         }
     }
+
+    /// <summary>The window was closed, or the game or a termination signal asked to quit.</summary>
+    private bool Closing => Raylib.WindowShouldClose() || platform.Device.QuitRequested;
 
     public void Dispose()
     {

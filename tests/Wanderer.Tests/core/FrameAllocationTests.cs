@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wanderer.Core;
+using Wanderer.Platform.Services;
 using Wanderer.Shell;
 
 namespace Wanderer.Tests.Core;
@@ -34,5 +35,24 @@ public sealed class FrameAllocationTests
         game.Frames(120);
 
         Assert.Equal(0, game.SettledAllocation());
+    }
+
+    /// <summary>
+    /// With the writes in the background, even a frame whose save round has changed bytes to write
+    /// allocates nothing: the promo timer counts down every frame, so every round of the inventory
+    /// file hands new bytes to the writer.
+    /// </summary>
+    [Fact]
+    public void SavingInTheBackgroundAllocatesNothingInTheFrameEvenWhenEveryRoundWrites()
+    {
+        using var folder = new TempFolder();
+        using var storage = new BackgroundDataStorage(new DirectoryDataStorage(folder.Path), new RecordingDevLog());
+        using var game = TestGame.InGame(dataDirectory: folder.Path, storage: storage);
+        game.Inventory.promocodeTimeOut = 1000f;
+        game.Frames(300);
+
+        Assert.Equal(0, game.SettledAllocation());
+        storage.WaitForWrites();
+        Assert.True(Persistence.SaveFixtures.Read(folder.Path, Wanderer.Persistence.SlotheroData.Layout).timetoPromocode < 1000f - 10f);
     }
 }

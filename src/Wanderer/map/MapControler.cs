@@ -64,11 +64,11 @@ public sealed class MapControler(InventoryManager inventory, UiObject[] map, UiO
         var current = inventory.locationDistributionItemType.itemName;
         foreach (var point in LocationGameObj)
         {
-            if (point.location.itemName != current)
+            if (point.location.itemName != current || point.location.mapPoint is not { } centre)
                 continue;
             var view = Content.Parent!;
             var height = view.WorldRect(GameHost.Canvas).Height;
-            view.Scroll!.ScrollBy(point.Centre.Y - height / 2f, height);
+            view.Scroll!.ScrollBy(centre.Y - height / 2f, height);
             return;
         }
     }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
@@ -10,7 +9,7 @@ namespace Wanderer.WorldMap;
 /// One location's point on its map: a marker coloured by where the player stands and may go, the
 /// location's name on a plate below it; a tap opens the location card.
 /// </summary>
-public sealed class PointLocation(InventoryManager inventory, LocationScriptableObject location, UiObject point, UiLabel name)
+public sealed class PointLocation(InventoryManager inventory, LocationScriptableObject location, UiImage marker, UiLabel name)
 {
     public static readonly UiColor CurrentColour = new(0f, 1f, 0f);
     public static readonly UiColor ReachableColour = UiColor.White;
@@ -18,14 +17,11 @@ public sealed class PointLocation(InventoryManager inventory, LocationScriptable
 
     public readonly LocationScriptableObject location = location;
 
-    /// <summary>The point's centre in the units of its map picture.</summary>
-    public Vector2 Centre => (point.OffsetMin + point.OffsetMax) / 2f;
-
     /// <summary>Opens the location card of the point's location.</summary>
-    public void ShowLocation() => inventory.ShowLocationPoin?.ShowCard(location);
+    public void ShowLocation() => inventory.ShowLocationPoin?.ShowLocation(location);
 
     /// <summary>Green where the player stands, white where the character's level allows travel, amber above it.</summary>
-    public void CheckColor() => point.Image!.Color = ReferenceEquals(inventory.locationDistributionItemType, location)
+    public void CheckColor() => marker.Color = ReferenceEquals(inventory.locationDistributionItemType, location)
         ? CurrentColour
         : location.lvl <= inventory.thisplayer.LvlHero ? ReachableColour : TooHighColour;
 

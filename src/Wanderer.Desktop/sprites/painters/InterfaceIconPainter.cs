@@ -4,7 +4,7 @@ namespace Wanderer.Desktop.Sprites.Painters;
 
 /// <summary>
 /// White interface icons (tinted by the image colour): the navigation row (location, inventory,
-/// workshop, traders, map, talents, tasks, settings) and the top bar (coin, gem, person).
+/// workshop, traders, map, talents, tasks, settings), the top bar (coin, gem, person) and the map mark.
 /// </summary>
 internal static class InterfaceIconPainter
 {
@@ -23,6 +23,7 @@ internal static class InterfaceIconPainter
         ["coin"] = Coin,
         ["gem"] = Gem,
         ["person"] = Person,
+        ["map_mark"] = MarkFlag,
     };
 
     public static bool TryPaint(string name, out PixelCanvas canvas)
@@ -67,6 +68,15 @@ internal static class InterfaceIconPainter
         }
         c.FillCircle(new Vector2(90, 48), 28, ink);
         c.StrokeCircle(new Vector2(90, 48), 18, 5, ink.Shade(0.6f));
+    }
+
+    /// <summary>A map mark: a pennant on a pole over a dark disc, so it stands out on any map.</summary>
+    private static void MarkFlag(PixelCanvas c, Rgba ink)
+    {
+        c.FillCircle(new Vector2(64), 62, Rgba.Black.WithAlpha(0.75f));
+        c.StrokeCircle(new Vector2(64), 58, 6, new Rgba(0.85f, 0.64f, 0.25f));
+        c.Line(new Vector2(44, 26), new Vector2(44, 104), 7, ink);
+        c.FillPolygon(Brush.Points(47, 26, 100, 44, 47, 64), new Rgba(0.86f, 0.2f, 0.15f));
     }
 
     private static void FoldedMap(PixelCanvas c, Rgba ink)

@@ -21,7 +21,8 @@ public static class Popups
         ConfirmControl(ui, inventory.meSSage, "ConfirmThrowAway", "popup_confirm_throw_away",
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedThrowAwayItem));
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
-        game.Scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage, inventory.aboutItem));
+        game.Scene.Register<IEscapeHandler>(new PopupCloser([inventory.DeadmeSSage, inventory.meSSage, inventory.aboutItem],
+            [inventory.showEnemyPanel!.Panel, inventory.DetailMitka, inventory.teleportationMessage]));
     }
 
     /// <summary>A hidden confirm control of the pop-up's question: it closes the pop-up, then runs the confirmed operation.</summary>

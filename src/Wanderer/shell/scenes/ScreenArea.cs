@@ -30,7 +30,7 @@ public static class ScreenArea
         var log = LocationScreen.BuildLog(game, lower);
         bottom[BottomPanel.LocationLog] = log.Panel;
         bottom[BottomPanel.Inventory] = InventoryScreen.Build(game, lower);
-        bottom[BottomPanel.Map] = ScreenParts.TitledPanel(game, area, "MapPanel", "screen_map");
+        bottom[BottomPanel.Map] = MapScreen.Build(game, area);
 
         var main = new UiObject[MainPanel.Count];
         main[MainPanel.Character] = CharacterScreen.Build(game, area);

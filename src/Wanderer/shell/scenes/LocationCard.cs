@@ -21,8 +21,9 @@ public static class LocationCard
         SceneBuilder.Image(picture, "LocationCardLevelPlate", null, Theme.Background.WithAlpha(0.85f)).At(0, 150, 130, 40);
         SceneBuilder.Label(picture, "LocationCardLevel", "", Theme.HeaderSize).At(10, 152, 116, 36).Label!.MiddleVertically = true;
         SceneBuilder.Label(body, "LocationCardName", "", Theme.HeaderSize, TextAlign.Center).At(10, 206, 496, 32);
-        Line(body, "LocationCardChances").At(10, 242, 496, 50);
-        Line(body, "LocationCardDamages").At(10, 294, 496, 50);
+        // Green reads only against a light ring, red only against a dark one.
+        Line(body, "LocationCardChances", UiColor.White).At(10, 242, 496, 50);
+        Line(body, "LocationCardDamages", UiColor.Black).At(10, 294, 496, 50);
 
         game.Ui.LocalizedLabel(body, "LocationCardEnemiesCaption", "card_enemies", Theme.SmallSize, colour: Theme.MutedText)
             .At(10, 348, 496, 22);
@@ -59,12 +60,12 @@ public static class LocationCard
         return entry;
     }
 
-    /// <summary>A wrapped small line with colour tags, ringed so the dark tag colours read on the panel.</summary>
-    private static UiObject Line(UiObject parent, string name)
+    /// <summary>A wrapped small line with colour tags, ringed so the tag colours read on the panel.</summary>
+    private static UiObject Line(UiObject parent, string name, UiColor outline)
     {
         var line = SceneBuilder.Label(parent, name, "", Theme.SmallSize);
         line.Label!.MiddleVertically = false;
-        line.Label.Outline = Theme.Text;
+        line.Label.Outline = outline;
         return line;
     }
 }

@@ -13,8 +13,8 @@ namespace Wanderer.WorldMap;
 /// </summary>
 /// <remarks>
 /// The card's layout is this class's contract: child 0 of the card is its body; the body's child 0
-/// the picture (whose child 1 is the level label), child 1 the name, child 2 the chances, child 3
-/// the damages.
+/// the picture (whose child 1 is the level label), child 1 the name, child 2 the plate of the
+/// chances (the label at its child 0), child 3 the damages.
 /// </remarks>
 public sealed class IsActiveLocationInTeleport(InventoryManager inventory, PlayerMainScr player, UiObject card,
     UiObject NewItemParent, UiObject itemTemplate, UiObject NewEnemyParent, UiObject enemyTemplate, int columns)
@@ -36,7 +36,7 @@ public sealed class IsActiveLocationInTeleport(InventoryManager inventory, Playe
         picture.Image!.Sprite = shown.icon;
         picture.GetChild(1).Label!.Text = LocationCardText.LevelText(shown.lvl);
         body.GetChild(1).Label!.Text = inventory.localizator.LocalizationTextLocationName(shown.itemName);
-        body.GetChild(2).Label!.Text = LocationCardText.GettextLocation(shown, inventory.LanguageId);
+        body.GetChild(2).GetChild(0).Label!.Text = LocationCardText.GettextLocation(shown, inventory.LanguageId);
         body.GetChild(3).Label!.Text = LocationCardText.GettextLocationDamage(shown, inventory.LanguageId);
         location = shown;
         FindNewItemLocation();

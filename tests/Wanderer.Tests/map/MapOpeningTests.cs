@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Shell;
@@ -107,6 +108,29 @@ public sealed class MapOpeningTests
             .Select(child => child.GetComponent<PointLocation>()).OfType<PointLocation>().ToList();
         Assert.Equal(game.Inventory.AllLocation.Count, points.Count);
         Assert.DoesNotContain(points, point => game.Inventory.EventLocations.Contains(point.location));
+    }
+
+    /// <summary>A drag that starts on a point scrolls the map and opens no card; the wheel scrolls too, within the picture.</summary>
+    [Fact]
+    public void DraggingOrTheWheelScrollsTheMapWithinItsPicture()
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.locationDistributionItemType = game.Place("Станція переробки");
+        game.OpenMap();
+        var point = game.Point(game.Place("Станція переробки")).WorldRect(GameHost.Canvas);
+        var from = new Vector2(point.X + point.Width / 2, point.Y + 10);
+
+        game.Host.Input.PointerDown(from);
+        game.Host.Input.PointerMove(from + new Vector2(0, 30));
+        game.Host.Input.PointerMove(from + new Vector2(0, 100));
+        game.Host.Input.PointerUp(from + new Vector2(0, 100));
+
+        Assert.Equal(346f - 100f, game.View(0).Offset.Y);
+        Assert.False(game.Shown("LocationCard"));
+        game.Host.Input.Wheel(from, 20f);
+        Assert.Equal(0f, game.View(0).Offset.Y);
+        game.Host.Input.Wheel(from, -40f);
+        Assert.Equal(472f, game.View(0).Offset.Y);
     }
 
     [Fact]

@@ -68,6 +68,8 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "NavInventory", "--frames", "5", "--screenshot", "inventory",
             "--press", "NavSettings", "--frames", "5", "--screenshot", "settings",
             "--press", "CharacterButton", "--frames", "5", "--screenshot", "character",
+            "--press", "NavMap", "--frames", "5", "--screenshot", "map",
+            "--press", "MapPoint0", "--frames", "5", "--screenshot", "card",
         ];
         bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
         var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();

@@ -7,9 +7,10 @@ namespace Wanderer.WorldMap;
 
 /// <summary>
 /// One location's point on its map: a marker coloured by where the player stands and may go, the
-/// location's name on a plate below it; a tap opens the location card.
+/// location's name on a plate below it and, as its tip, the name with the level; a tap opens the
+/// location card.
 /// </summary>
-public sealed class PointLocation(InventoryManager inventory, LocationScriptableObject location, UiImage marker, UiLabel name)
+public sealed class PointLocation(InventoryManager inventory, LocationScriptableObject location, UiObject point, UiImage marker, UiLabel name)
 {
     public static readonly UiColor CurrentColour = new(0f, 1f, 0f);
     public static readonly UiColor ReachableColour = UiColor.White;
@@ -25,5 +26,9 @@ public sealed class PointLocation(InventoryManager inventory, LocationScriptable
         ? CurrentColour
         : location.lvl <= inventory.thisplayer.LvlHero ? ReachableColour : TooHighColour;
 
-    public void ShowName() => name.Text = inventory.localizator.LocalizationTextLocationName(location.itemName);
+    public void ShowName()
+    {
+        name.Text = inventory.localizator.LocalizationTextLocationName(location.itemName);
+        point.Tip = name.Text + ", " + LocationCardText.LevelText(location.lvl);
+    }
 }

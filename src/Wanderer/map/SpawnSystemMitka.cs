@@ -9,10 +9,11 @@ namespace Wanderer.WorldMap;
 /// <summary>
 /// Creates map marks: each on the map of the current location's level, at a random spot within
 /// <see cref="RangeOfDropEventSpawn"/> of its container's centre, from a template of that map.
-/// Marks live only while the game runs; any number may be on the maps at once.
+/// Marks live only while the game runs; any number may be on the maps at once. A mark's tip names
+/// it in the language of the moment it was found.
 /// </summary>
 public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random, IDevLog log,
-    UiObject[] parentMapForCreateEvent, Mitka[] objectToSpawnForEvent)
+    UiObject[] parentMapForCreateEvent, Mitka[] objectToSpawnForEvent, Func<string> markTip)
 {
     public const string MarkName = "MapMark";
 
@@ -44,6 +45,7 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
         var template = candidates[random.Range(0, candidates.Length)];
         var mark = template.Mark.Clone();
         mark.Name = MarkName + ++created;
+        mark.Tip = markTip();
         var size = template.Mark.OffsetMax - template.Mark.OffsetMin;
         mark.AnchorMin = mark.AnchorMax = new Vector2(0.5f);
         mark.OffsetMin = new Vector2(x, y) - size / 2f;

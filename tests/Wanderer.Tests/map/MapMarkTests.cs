@@ -29,6 +29,7 @@ public sealed class MapMarkTests
             Assert.Equal(Map.Yanov, mitka.eventForMap);
             Assert.Same(game.Inventory.EventLocations.Single(place => MapLevels.ForLevel(place.lvl) == Map.Yanov), mitka.locationEventFight);
             Assert.Equal(new Vector2(-220f, -540f), Position(mark));
+            Assert.Equal("Подія", mark.Tip);
         });
         Assert.Contains("Мітку", game.Outcome(), StringComparison.Ordinal);
     }

@@ -92,7 +92,7 @@ public sealed class MapOpeningTests
     }
 
     [Fact]
-    public void EveryPlaceHasOneNamedPointOnItsOwnMapAndNoEventLocationHasOne()
+    public void EveryPlaceHasOnePointNamedWithItsLevelOnItsOwnMapAndNoEventLocationHasOne()
     {
         using var game = TestGame.InGame();
         game.Inventory.Lang.LandId = 2;
@@ -102,7 +102,9 @@ public sealed class MapOpeningTests
         {
             var point = game.Point(place);
             Assert.Equal("MapContent" + (int)MapLevels.ForLevel(place.lvl), point.Parent!.Name);
-            Assert.Equal(game.Inventory.localizator.LocalizationTextLocationName(place.itemName), point.Find("MapPointName")!.Label!.Text);
+            var name = game.Inventory.localizator.LocalizationTextLocationName(place.itemName);
+            Assert.Equal(name, point.Find("MapPointName")!.Label!.Text);
+            Assert.Equal($"{name}, {LocationCardText.LevelText(place.lvl)}", point.Tip);
         });
         var points = Enumerable.Range(0, 3).SelectMany(i => game.Host.Find("MapContent" + i)!.Children)
             .Select(child => child.GetComponent<PointLocation>()).OfType<PointLocation>().ToList();

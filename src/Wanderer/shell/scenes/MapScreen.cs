@@ -16,6 +16,7 @@ public static class MapScreen
     public const float PictureHeight = 1200f;
     public const string PointName = "MapPoint";
 
+    private const string MarkTipKey = "mark_title";
     private const float TabsHeight = 52f;
     private const float MarkSize = 40f;
     private const float PlateWidth = 160f;
@@ -53,8 +54,10 @@ public static class MapScreen
         EnemyPanel.Build(game, panel);
 
         var controler = inventory.mapControler = new MapControler(inventory, views, contents, tabNames, points);
-        inventory.spawnMitka = new SpawnSystemMitka(inventory, game.Ui.Session.Services.Random, game.Ui.Session.Services.Log, marks,
-            [.. inventory.EventLocations.Select(location => new Mitka(inventory, MapLevels.ForLevel(location.lvl), location, MarkTemplate(), detail))]);
+        var session = game.Ui.Session;
+        inventory.spawnMitka = new SpawnSystemMitka(inventory, session.Services.Random, session.Services.Log, marks,
+            [.. inventory.EventLocations.Select(location => new Mitka(inventory, MapLevels.ForLevel(location.lvl), location, MarkTemplate(), detail))],
+            () => session.Localization.GetLocalisedValue(MarkTipKey));
         game.Scene.Scheduler.EveryFrame(controler.Update);
         return panel;
     }
@@ -71,7 +74,7 @@ public static class MapScreen
         var plate = SceneBuilder.Image(point, "MapPointPlate", null, Theme.Background.WithAlpha(0.88f)).At(0, 32, PlateWidth, 38);
         var name = SceneBuilder.Label(plate, "MapPointName", "", Theme.SmallSize, TextAlign.Center).Stretch(2, 1, 2, 1).Label!;
         name.MiddleVertically = true;
-        var shown = point.AddComponent(new PointLocation(game.Inventory, location, marker, name));
+        var shown = point.AddComponent(new PointLocation(game.Inventory, location, point, marker, name));
         point.Button.Click += shown.ShowLocation;
         return shown;
     }

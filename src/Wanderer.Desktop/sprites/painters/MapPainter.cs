@@ -83,14 +83,7 @@ internal static class MapPainter
     {
         var ground = Rgba.FromHsv(0.1f, 0.07f, 0.44f);
         Ground(canvas, dice, ground, 40);
-        var pond = Rgba.FromHsv(0.52f, 0.35f, 0.42f);
-        canvas.FillEllipse(new Vector2(dice.Range(380f, 500f), dice.Range(200f, 1000f)), new Vector2(60f, 170f), pond);
-        var street = Rgba.FromHsv(0.1f, 0.05f, 0.62f);
         const float block = 90f;
-        for (var x = 0f; x < Width; x += block)
-            canvas.FillRect(x, 0, 8, Height, street);
-        for (var y = 0f; y < Height; y += block)
-            canvas.FillRect(0, y, Width, 8, street);
         var park = Rgba.FromHsv(0.27f, 0.4f, 0.32f, 0.9f);
         var roof = Rgba.FromHsv(0.06f, 0.18f, 0.3f);
         for (var x = 0f; x < Width; x += block)
@@ -108,6 +101,14 @@ internal static class MapPainter
                         roof.Shade(dice.Range(0.8f, 1.2f)));
             }
         }
+        // The cooling pond floods its blocks; the streets cross it on embankments.
+        var pond = Rgba.FromHsv(0.52f, 0.35f, 0.42f);
+        canvas.FillEllipse(new Vector2(dice.Range(380f, 500f), dice.Range(200f, 1000f)), new Vector2(60f, 170f), pond);
+        var street = Rgba.FromHsv(0.1f, 0.05f, 0.62f);
+        for (var x = 0f; x < Width; x += block)
+            canvas.FillRect(x, 0, 8, Height, street);
+        for (var y = 0f; y < Height; y += block)
+            canvas.FillRect(0, y, Width, 8, street);
     }
 
     /// <summary>The ground colour with soft patches of lighter and darker earth.</summary>

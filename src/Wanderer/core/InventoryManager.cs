@@ -51,6 +51,7 @@ public sealed partial class InventoryManager
         y_qest = content.y_qest;
         dropchance = content.dropchance;
         locationDistributionItemType = content.startlocation;
+        WorkBanch_lvl = content.StartingCharacter.WorkBanch_lvl;
     }
 
     public readonly SettingsControl settingsControl;
@@ -163,6 +164,7 @@ public sealed partial class InventoryManager
         }
         RestoreSaveFiles();
         ChangeLocationPrew();
+        SetUpTradersAtStart();
         session.Services.Device.KeepScreenOn();
     }
 
@@ -194,11 +196,18 @@ public sealed partial class InventoryManager
     /// <summary>Shows a message key, translated, in the message pop-up (replacing any text it shows).</summary>
     public void ShowMessage(string key) => MessagePopup.Show(meSSage, localizator.ChangeTextwithLanguage(key));
 
+    /// <summary>Shows a key of the interface-label table, in the current language, in the message pop-up.</summary>
+    public void ShowInterfaceText(string labelKey) => MessagePopup.Show(meSSage, session.Localization.GetLocalisedValue(labelKey));
+
+    /// <summary>Shows a text as it is (a figure, not a key) in the message pop-up.</summary>
+    public void ShowUntranslated(string text) => MessagePopup.Show(meSSage, text);
+
     private void RequireLateWiring()
     {
         _ = thisplayer;
         _ = gameMenager;
         _ = statusEffectManager;
+        _ = sliderController;
     }
 
     private static T Wired<T>(T? manager, [CallerMemberName] string name = "") where T : class =>

@@ -133,25 +133,14 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     /// <summary>A new mark appears on the map of the current location's level.</summary>
     private void PlaceMapMark() => inventory.SpawnEventInSpawnSystemMitka();
 
-    /// <summary>Every trader restocks. Completed by the traders (RefreshShop).</summary>
-    private static void RefreshTraderStock()
-    {
-    }
+    /// <summary>Every trader restocks.</summary>
+    private void RefreshTraderStock() => inventory.RefreshShop();
 
     /// <summary>An enemy of the current location attacks. Completed by the fight (FightWithEnemy.FightModeActive).</summary>
     private static void StartFight()
     {
     }
 
-    /// <summary>
-    /// Places a found item. The found-item filter (SettingsControl.Junk_Sell) will decide between
-    /// keeping, recycling and selling; until then every found item is kept: it enters the
-    /// inventory and, when the setting asks, its panel opens.
-    /// </summary>
-    private void KeepFoundItem(ItemScriptableObject item)
-    {
-        inventory.AddItem(item);
-        if (settingsControl.isNeedAskShowItemFindInSearch)
-            inventory.AboutItemActive(item, inventory.slotIsOpen);
-    }
+    /// <summary>Places an item found here or won in a fight through the found-item filter, which may recycle or sell it at once.</summary>
+    public void KeepFoundItem(ItemScriptableObject item) => settingsControl.Junk_Sell(item);
 }

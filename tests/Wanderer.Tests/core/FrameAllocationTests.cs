@@ -48,6 +48,61 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>The workshop hub and each of its screens, opened by its tile; the converter with a count typed, its preview running every frame.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("TileRecycle")]
+    [InlineData("TileConverter")]
+    [InlineData("TileCraft")]
+    [InlineData("TileWorkbench")]
+    [InlineData("TileUpgrade")]
+    [InlineData("TileMix")]
+    [InlineData("TileRecipes")]
+    public void TheWorkshopScreensAllocateNothingOnceTheySettle(string? tile)
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Workshop);
+        game.Frames(1);
+        if (tile is not null)
+            game.Host.Press(tile);
+        if (tile == "TileConverter")
+            game.Host.Find("ConverterCount")!.Input!.Text = "25";
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
+    /// <summary>The trade and stash screens and their pop-ups, whose counters and totals are redrawn each frame.</summary>
+    [Theory]
+    [InlineData("traders")]
+    [InlineData("buying view")]
+    [InlineData("sell-all question")]
+    [InlineData("stash")]
+    [InlineData("stash keeper")]
+    public void TheTradeAndStashScreensAllocateNothingOnceTheySettle(string screen)
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.RefreshShop();
+        game.Menager.Open(screen.StartsWith("stash", StringComparison.Ordinal) ? ScreenId.Stash : ScreenId.Traders);
+        game.Frames(1);
+        switch (screen)
+        {
+            case "buying view":
+                game.Host.Press("ShopFox2");
+                game.Inventory.sliderController.slider.Value = 0.5f;
+                break;
+            case "sell-all question":
+                game.Host.Press("SellAllButton");
+                break;
+            case "stash keeper":
+                game.Host.Press("StashKeeperOpen");
+                break;
+        }
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
     /// <summary>The pointer resting on a button: the hovered object is looked up again every frame.</summary>
     [Fact]
     public void APointerRestingOnAButtonAllocatesNothingOnceItSettles()

@@ -4,7 +4,8 @@ namespace Wanderer.Desktop.Sprites.Painters;
 
 /// <summary>
 /// White interface icons (tinted by the image colour): the navigation row (location, inventory,
-/// workshop, traders, map, talents, tasks, settings), the top bar (coin, gem, person) and the map mark.
+/// workshop, traders, map, talents, tasks, settings), the top bar (coin, gem, person), the
+/// junk-part symbol of prices (parts, a hex nut) and the map mark.
 /// </summary>
 internal static class InterfaceIconPainter
 {
@@ -23,6 +24,7 @@ internal static class InterfaceIconPainter
         ["coin"] = Coin,
         ["gem"] = Gem,
         ["person"] = Person,
+        ["parts"] = Nut,
         ["map_mark"] = MarkFlag,
     };
 
@@ -135,6 +137,18 @@ internal static class InterfaceIconPainter
         c.FillPolygon(Brush.Points(30, 20, 98, 20, 122, 50, 64, 118, 6, 50), ink);
         c.FillPolygon(Brush.Points(30, 20, 98, 20, 84, 50, 44, 50), ink.Shade(0.8f));
         c.FillPolygon(Brush.Points(44, 50, 84, 50, 64, 118), ink.Shade(0.9f));
+    }
+
+    private static void Nut(PixelCanvas c, Rgba ink)
+    {
+        var corners = new Vector2[6];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var angle = i * MathF.PI / 3;
+            corners[i] = new Vector2(64) + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 58f;
+        }
+        c.Fill(p => MathF.Max(Sdf.Polygon(p, corners), 24 - Vector2.Distance(p, new Vector2(64))), ink, new Vector2(4), new Vector2(124));
+        c.StrokeCircle(new Vector2(64), 30, 5, ink.Shade(0.7f));
     }
 
     private static void Person(PixelCanvas c, Rgba ink)

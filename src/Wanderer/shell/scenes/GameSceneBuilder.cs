@@ -1,9 +1,12 @@
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Exploration;
+using Wanderer.Inventory;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Progression;
+using Wanderer.Workshop;
+using Wanderer.Trade;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -32,19 +35,23 @@ public static class GameSceneBuilder
         var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
-        // Built on the central object, and set on it at once (the cycles are told at its fields).
+        settings.foundItemFilter = new FoundItemFilter(inventory, settings);
+        // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
+        var slider = inventory.sliderController = scene.Register(new SliderController(inventory));
+        var stashKeeper = scene.Register(new TainickKepper(inventory));
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
+        var converter = scene.Register(new RecucledSystem(inventory));
 
         // The tree, back to front.
         var game = new GameSceneContext
         {
             Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
-            Search = search, SearchBar = searchBar,
+            Search = search, SearchBar = searchBar, Converter = converter, StashKeeper = stashKeeper,
         };
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
@@ -60,12 +67,14 @@ public static class GameSceneBuilder
             screens.MainContent, screens.Stack, rewarded));
 
         // Start order, after the labels (each starts as it is built): the overlay, the central
-        // object, the language fallback, the character, the talents, the panel switcher, the settings and the music.
+        // object, the language fallback, the character, the talents, the quantity slider, the
+        // panel switcher, the settings and the music.
         scene.OnStart(transition.Start);
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
         scene.OnStart(player.Start);
         scene.OnStart(talents.Start);
+        scene.OnStart(slider.Start);
         scene.OnStart(menager.Start);
         scene.OnStart(() =>
         {
@@ -74,15 +83,19 @@ public static class GameSceneBuilder
         });
 
         // Frame order. The outcome text's view comes first, so a text written during a frame gets
-        // its scroll height on the next; the mirror widgets come after the character's refresh.
+        // its scroll height on the next; the mirror widgets come after the character's refresh and
+        // the stash keeper's counter.
         var scheduler = scene.Scheduler;
         scheduler.EveryFrame(screens.Outcome.Update);
         scheduler.EveryFrame(() => transition.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(slider.Update);
+        scheduler.EveryFrame(stashKeeper.Update);
         scheduler.EveryFrame(player.Update);
         scheduler.EveryFrame(effects.Update);
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(converter.Update);
         foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);
         return scene;

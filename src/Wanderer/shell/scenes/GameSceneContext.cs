@@ -1,6 +1,8 @@
 using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Exploration;
+using Wanderer.Workshop;
+using Wanderer.Inventory;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -26,6 +28,9 @@ public sealed class GameSceneContext
     public required SearchLocationTer Search { get; init; }
 
     public required BarOfPress SearchBar { get; init; }
+
+    public required RecucledSystem Converter { get; init; }
+    public required TainickKepper StashKeeper { get; init; }
 
     /// <summary>Widgets that copy the top bar's figures onto other screens; they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];

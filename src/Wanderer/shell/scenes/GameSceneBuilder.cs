@@ -96,6 +96,7 @@ public static class GameSceneBuilder
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(converter.Update);
+        scheduler.EveryFrame(inventory.mapControler!.Update);
         foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);
         return scene;

@@ -53,12 +53,11 @@ public static class MapScreen
         var detail = MarkEventPanel.Build(game, panel);
         EnemyPanel.Build(game, panel);
 
-        var controler = inventory.mapControler = new MapControler(inventory, views, contents, tabNames, points);
+        inventory.mapControler = new MapControler(inventory, views, contents, tabNames, points);
         var session = game.Ui.Session;
         inventory.spawnMitka = new SpawnSystemMitka(inventory, session.Services.Random, session.Services.Log, marks,
             [.. inventory.EventLocations.Select(location => new Mitka(inventory, MapLevels.ForLevel(location.lvl), location, MarkTemplate(), detail))],
             () => session.Localization.GetLocalisedValue(MarkTipKey));
-        game.Scene.Scheduler.EveryFrame(controler.Update);
         return panel;
     }
 

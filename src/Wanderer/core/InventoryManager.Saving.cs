@@ -59,8 +59,8 @@ public sealed partial class InventoryManager
         premiumCoin = record.premiumCoin;
         CyberisBuy = record.CyberisBuy;
         // Every location of that name is taken in turn, so the last one wins; with none the
-        // starting location stays.
-        foreach (var location in AllLocation)
+        // starting location stays. A game saved during a mark's fight stands in its event location.
+        foreach (var location in AllLocation.Concat(EventLocations))
         {
             if (location is not null && location.itemName == record.locationData)
                 locationDistributionItemType = location;

@@ -38,6 +38,7 @@ public sealed partial class InventoryManager
         atlassItem = content.atlassItem;
         atlassItemNotFoundInMap = content.atlassItemNotFoundInMap;
         AllLocation = content.AllLocation;
+        EventLocations = content.EventLocations;
         CombineItemListRecept = content.CombineItemListRecept;
         startlocation = content.startlocation;
         locationforShop = content.locationforShop;
@@ -120,6 +121,7 @@ public sealed partial class InventoryManager
     public ItemScriptableObject[] atlassItem;
     public ItemScriptableObject[] atlassItemNotFoundInMap;
     public List<LocationScriptableObject> AllLocation;
+    public List<LocationScriptableObject> EventLocations;
     public List<CombineItemScr> CombineItemListRecept;
     public LocationScriptableObject startlocation;
     public LocationScriptableObject locationforShop;
@@ -175,6 +177,7 @@ public sealed partial class InventoryManager
         colldownToTask = colldownToTask > 0f ? colldownToTask - deltaTime : 0f;
         WorkBanch_lvl_Text?.SetFormatted("{0}/199", WorkBanch_lvl);
         premiumCoinText?.SetFormatted("{0}", premiumCoin);
+        ShowLocationCardIndicator();
     }
 
     /// <summary>A new game puts the player back at the start location.</summary>

@@ -130,10 +130,8 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     /// <summary>One more stash waits to be opened at the stash keeper.</summary>
     private void FindStash() => inventory.shovokCoutn++;
 
-    /// <summary>A new mark appears on the map. Completed by the map marks (SpawnSystemMitka.SpawnEventInSpawnSystemMitka).</summary>
-    private static void PlaceMapMark()
-    {
-    }
+    /// <summary>A new mark appears on the map of the current location's level.</summary>
+    private void PlaceMapMark() => inventory.SpawnEventInSpawnSystemMitka();
 
     /// <summary>Every trader restocks.</summary>
     private void RefreshTraderStock() => inventory.RefreshShop();

@@ -85,6 +85,7 @@ public sealed class GameMenager
                 break;
             case ScreenId.Map:
                 Show(BottomPart[BottomPanel.Map]);
+                inventory.GetOpenMapFromLocation();
                 break;
             case ScreenId.Tasks:
                 Show(MainContent[MainPanel.Tasks]);

@@ -2,13 +2,14 @@ using System.Numerics;
 using Wanderer.Core;
 using Wanderer.Platform.Services;
 using Wanderer.Shell;
+using Wanderer.WorldMap;
 
 namespace Wanderer.Tests.Core;
 
 [Collection(AllocationMeasurement.Name)]
 public sealed class FrameAllocationTests
 {
-    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome, talents, tasks, rewards.</summary>
+    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome, talents, tasks, rewards, the map's points.</summary>
     [Theory]
     [InlineData(ScreenId.Location)]
     [InlineData(ScreenId.Inventory)]
@@ -18,10 +19,33 @@ public sealed class FrameAllocationTests
     [InlineData(ScreenId.Talents)]
     [InlineData(ScreenId.Tasks)]
     [InlineData(ScreenId.Rewards)]
+    [InlineData(ScreenId.Map)]
     public void TheFrameLoopAllocatesNothingOnceItSettles(int screen)
     {
         using var game = TestGame.InGame();
         game.Menager.Open(screen);
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
+    /// <summary>The map with marks on it and each of its panels open over it: the points recolour every frame, the card control shows.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("LocationCard")]
+    [InlineData("EnemyPanel")]
+    [InlineData("MarkEventPanel")]
+    public void TheMapAndItsPanelsAllocateNothingOnceTheySettle(string panel)
+    {
+        using var game = TestGame.InGame();
+        for (var i = 0; i < 5; i++)
+            game.Inventory.SpawnEventInSpawnSystemMitka();
+        game.Menager.Open(ScreenId.Map);
+        game.Inventory.ShowLocationPoin!.ShowLocation(game.Inventory.locationDistributionItemType);
+        game.Inventory.showEnemyPanel!.Show(game.Inventory.locationDistributionItemType.enemyInLocation[0]);
+        game.Host.Find("MapMarks0")!.GetChild(0).GetComponent<Mitka>()!.ShowItem();
+        foreach (var name in new[] { "LocationCard", "EnemyPanel", "MarkEventPanel" })
+            game.Host.Find(name)!.SetActive(name == panel);
         game.Frames(120);
 
         Assert.Equal(0, game.SettledAllocation());

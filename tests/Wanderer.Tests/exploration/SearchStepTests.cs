@@ -40,14 +40,14 @@ public sealed class SearchStepTests
         var stashes = game.Inventory.shovokCoutn;
         var uncommonParts = game.Player.JunkRarityPlayerCount[1];
 
-        // flavour, stash, mark, parts and their count, item: type, pick, rarity; trader news (then
-        // the restock, unscripted), and no enemy.
-        random.Next(0, 0, 0, 0, 2, 0, 0, 0, 0, 0);
+        // flavour, stash, mark and its spot and kind, parts and their count, item: type, pick, rarity;
+        // trader news (then the restock, unscripted), and no enemy.
+        random.Next(0, 0, 0, 0, 0, 0, 0, 2, 0, 0, 0, 0, 0);
         game.SearchOnce();
 
         Assert.Equal([
-            "[0,1)", "[0,45)", "[0,70)", "[0,55)", "[1,4)", "[0,3)", "[0,1]", "[0,1)", "[0,1417]", "[0,35)",
-            .. SearchScreen.RestockOfFiveTraders, "[0,5)",
+            "[0,1)", "[0,45)", "[0,70)", "[-220,220]", "[-540,540]", "[0,1)", "[0,55)", "[1,4)", "[0,3)", "[0,1]", "[0,1)", "[0,1417]",
+            "[0,35)", .. SearchScreen.RestockOfFiveTraders, "[0,5)",
         ], random.Draws);
         Assert.All(game.Inventory.slotShopListFox, cell => Assert.Equal("Буханка", cell.item?.itemName));
         Assert.Equal(expected, game.Outcome());
@@ -58,7 +58,7 @@ public sealed class SearchStepTests
     }
 
     [Theory]
-    [InlineData(false, new[] { "[0,1)", "[0,45)", "[0,0)", "[0,0)", "[1,5)", "[0,3)", "[0,0)", "[0,2147483647)" }, 4f)]
+    [InlineData(false, new[] { "[0,1)", "[0,45)", "[0,0)", "[-220,220]", "[-540,540]", "[0,1)", "[0,0)", "[1,5)", "[0,3)", "[0,0)", "[0,2147483647)" }, 4f)]
     [InlineData(true, new[] { "[0,1)", "[0,45)", "[0,3)", "[0,0)", "[0,2147483647)" }, 0f)]
     public void FindsOfChanceOneInOneOrLessAlwaysComeAndAutoFarmSkipsMarksAndParts(bool autoFarm, string[] draws, float parts)
     {

@@ -94,8 +94,10 @@ public sealed class ScreenStateTests
         Assert.False(game.Host.Find("NavInventory")!.IsPressed);
     }
 
+    /// <summary>The marked buttons of the top bar and the navigation row (screens mark their own tabs and choices too).</summary>
     private static List<string> Selected(TestGame game) =>
-        Shown(game.Host.Root).Where(node => node.Button is { Selected: true }).Select(node => node.Name).ToList();
+        new[] { "TopBar", "Navigation" }.SelectMany(bar => Shown(game.Host.Find(bar)!))
+            .Where(node => node.Button is { Selected: true }).Select(node => node.Name).ToList();
 
     private static List<string> Hovered(TestGame game) =>
         Shown(game.Host.Root).Where(node => node.IsHovered).Select(node => node.Name).ToList();

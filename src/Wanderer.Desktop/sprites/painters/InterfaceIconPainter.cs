@@ -5,7 +5,8 @@ namespace Wanderer.Desktop.Sprites.Painters;
 /// <summary>
 /// White interface icons (tinted by the image colour): the navigation row (location, inventory,
 /// workshop, traders, map, talents, tasks, settings), the top bar (coin, gem, person, and the
-/// vitals: a heart for health, a bolt for energy, an apple for food, a drop for water).
+/// vitals: a heart for health, a bolt for energy, an apple for food, a drop for water) and the
+/// map mark.
 /// </summary>
 internal static class InterfaceIconPainter
 {
@@ -28,6 +29,7 @@ internal static class InterfaceIconPainter
         ["vital_energy"] = Bolt,
         ["vital_food"] = Apple,
         ["vital_water"] = Drop,
+        ["map_mark"] = MarkFlag,
     };
 
     public static bool TryPaint(string name, out PixelCanvas canvas) => IconTable.TryPaint(Icons, name, out canvas);
@@ -65,6 +67,15 @@ internal static class InterfaceIconPainter
         }
         c.FillCircle(new Vector2(90, 48), 28, ink);
         c.StrokeCircle(new Vector2(90, 48), 18, 5, ink.Shade(0.6f));
+    }
+
+    /// <summary>A map mark: a pennant on a pole over a dark disc, so it stands out on any map.</summary>
+    private static void MarkFlag(PixelCanvas c, Rgba ink)
+    {
+        c.FillCircle(new Vector2(64), 62, Rgba.Black.WithAlpha(0.75f));
+        c.StrokeCircle(new Vector2(64), 58, 6, new Rgba(0.85f, 0.64f, 0.25f));
+        c.Line(new Vector2(44, 26), new Vector2(44, 104), 7, ink);
+        c.FillPolygon(Brush.Points(47, 26, 100, 44, 47, 64), new Rgba(0.86f, 0.2f, 0.15f));
     }
 
     private static void FoldedMap(PixelCanvas c, Rgba ink)

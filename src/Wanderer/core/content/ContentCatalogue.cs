@@ -9,6 +9,12 @@ public sealed class ContentCatalogue
     public ItemScriptableObject[] atlassItem = [];
     public ItemScriptableObject[] atlassItemNotFoundInMap = [];
     public List<LocationScriptableObject> AllLocation = [];
+
+    /// <summary>
+    /// Where the fights of the map marks lead, in file order, each on the map of its level. Apart
+    /// from <see cref="AllLocation"/>: no travel goes there and no map shows them.
+    /// </summary>
+    public List<LocationScriptableObject> EventLocations = [];
     public List<CombineItemScr> CombineItemListRecept = [];
     public EnemyScriptableObject[] Enemies = [];
     public Taskscr[] Tasks = [];

@@ -22,6 +22,7 @@ public static class ContentLoader
             atlassItemNotFoundInMap = items.AtlassItemNotFoundInMap,
             Enemies = enemies,
             AllLocation = locations.Places,
+            EventLocations = locations.Events,
             StartingCharacter = ReadCharacter(new ContentFile(contentDirectory, "character.json")),
             Configuration = new ContentFile(contentDirectory, "config.json").Read(ContentJsonContext.Default.GameConfiguration),
         };

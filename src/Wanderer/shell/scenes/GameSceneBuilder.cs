@@ -116,6 +116,7 @@ public static class GameSceneBuilder
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(converter.Update);
         scheduler.EveryFrame(() => bonus.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(inventory.mapControler!.Update);
         foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);
         return scene;

@@ -3,8 +3,11 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>Esc closes the first open pop-up of the list (the topmost first).</summary>
-public sealed class PopupCloser(params UiObject[] popups) : IEscapeHandler
+/// <summary>
+/// Esc closes the first open pop-up of the list (the topmost first), then the first open panel of
+/// a screen (which has no confirm controls to hide).
+/// </summary>
+public sealed class PopupCloser(UiObject[] popups, UiObject[] panels) : IEscapeHandler
 {
     public void Escape()
     {
@@ -13,6 +16,13 @@ public sealed class PopupCloser(params UiObject[] popups) : IEscapeHandler
             if (!popup.ActiveSelf)
                 continue;
             MessagePopup.Close(popup);
+            return;
+        }
+        foreach (var panel in panels)
+        {
+            if (!panel.ActiveSelf)
+                continue;
+            panel.SetActive(false);
             return;
         }
     }

@@ -26,8 +26,8 @@ public static class Popups
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedThrowAwayItem));
         ConfirmControl(ui, inventory.meSSage, "ConfirmSell", "popup_confirm_sell", ItemPanel.AndCloseWhenMoved(inventory, inventory.SellItem));
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
-        game.Scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,
-            inventory.aboutItem, stashKeeper));
+        game.Scene.Register<IEscapeHandler>(new PopupCloser([inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,
+            inventory.aboutItem, stashKeeper], [inventory.showEnemyPanel!.Panel, inventory.DetailMitka, inventory.teleportationMessage]));
     }
 
     /// <summary>

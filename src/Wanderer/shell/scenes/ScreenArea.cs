@@ -5,7 +5,6 @@ namespace Wanderer.Shell.Scenes;
 /// <summary>
 /// The screen area between the top bar and the navigation row: the upper area (panels stacked
 /// from the top), the lower area (filling what the upper one leaves), and the full-screen panels.
-/// Screens whose rules are still to come show their title only.
 /// </summary>
 public static class ScreenArea
 {
@@ -30,7 +29,7 @@ public static class ScreenArea
         var log = LocationScreen.BuildLog(game, lower);
         bottom[BottomPanel.LocationLog] = log.Panel;
         bottom[BottomPanel.Inventory] = InventoryScreen.Build(game, lower);
-        bottom[BottomPanel.Map] = ScreenParts.TitledPanel(game, area, "MapPanel", "screen_map");
+        bottom[BottomPanel.Map] = MapScreen.Build(game, area);
 
         var main = new UiObject[MainPanel.Count];
         main[MainPanel.Character] = CharacterScreen.Build(game, area);

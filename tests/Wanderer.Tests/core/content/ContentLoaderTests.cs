@@ -82,6 +82,21 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal("location/Поле", catalogue.startlocation.icon);
     }
 
+    /// <summary>Only a mark's fight leads to an event location: it is no travel target, has no point, and may have no enemy.</summary>
+    [Fact]
+    public void EventLocationsAreKeptApartFromThePlaces()
+    {
+        fixture.Write("locations.json", ContentFixture.ValidFiles["locations.json"].Replace("\"lootTables\": [",
+            "\"events\": [{ \"name\": \"Ліс\", \"map\": \"Zaton\", \"level\": 1, \"monsterDrop\": 1, \"searchLines\": [\"item\"] }], \"lootTables\": ["));
+        var catalogue = ContentLoader.Load(fixture.Directory);
+
+        var forest = Assert.Single(catalogue.EventLocations);
+        Assert.Equal("Ліс", forest.itemName);
+        Assert.DoesNotContain(forest, catalogue.AllLocation);
+        Assert.Null(forest.mapPoint);
+        Assert.Empty(forest.enemyInLocation);
+    }
+
     [Fact]
     public void LootTablesAreNoPlaces()
     {
@@ -131,6 +146,9 @@ public sealed class ContentLoaderTests : IDisposable
     [InlineData("locations.json", "\"name\": \"Поле\"", "\"name\": \" \"", "location ' '", "the name must not be empty")]
     [InlineData("locations.json", "\"name\": \"Крамниця\"", "\"name\": \"Поле\"", "location 'Поле'", "the name is used twice")]
     [InlineData("locations.json", "\"map\": \"Zaton\"", "\"map\": \"Zatoka\"", "location 'Поле'", "unknown map 'Zatoka'")]
+    [InlineData("locations.json", "\"lootTables\": [", "\"events\": [{ \"name\": \"Ліс\", \"map\": \"Zaton\", \"level\": 1, \"monsterDrop\": 1, \"searchLines\": [\"item\"], \"point\": [0, 0] }], \"lootTables\": [",
+        "event location 'Ліс'", "takes no point")]
+    [InlineData("locations.json", ", \"point\": [0, 0]", "", "location 'Поле'", "point must be [x, y]")]
     [InlineData("world.json", "{ \"name\": \"Ніж\" }]", "{ \"name\": \"Ніж\" }, { \"name\": \"Ніж\" }]", "recipe 0 (result 'Хліб')", "exactly five ingredients")]
     [InlineData("world.json", "\"code\": \"G\"", "\"code\": \"A\"", "promo set 'promoSetTimedHour'", "also the code of another set")]
     [InlineData("character.json", "{}", "{ \"junkRarityPlayerCount\": [0, 0, 0] }", "junkRarityPlayerCount", "must hold 7 numbers")]

@@ -15,12 +15,12 @@ public sealed class ContentNamesAreTranslatedTests
     {
         AssertKnown(Tables.Items, Content.atlassItem.Concat(Content.atlassItemNotFoundInMap).Select(item => item.itemName));
         AssertKnown(Tables.Enemies, Content.Enemies.Select(enemy => enemy.enemyName));
-        AssertKnown(Tables.Locations, Content.AllLocation.Select(place => place.itemName));
+        AssertKnown(Tables.Locations, Content.AllLocation.Concat(Content.EventLocations).Select(place => place.itemName));
     }
 
     [Fact]
     public void SearchLinesAreKeysOfTheSearchLineTable() =>
-        AssertKnown(Tables.SearchLines, Content.AllLocation.SelectMany(place => place.searchLines));
+        AssertKnown(Tables.SearchLines, Content.AllLocation.Concat(Content.EventLocations).SelectMany(place => place.searchLines));
 
     [Fact]
     public void ItemDescriptionsAreMessageKeysWhereThereAreAny() =>

@@ -16,8 +16,8 @@ public sealed class WorldContentTests
         [Map.Pripyat] = "Ехо Залишених Кварталів",
     };
 
-    private static IEnumerable<LocationScriptableObject> OrdinaryPlaces =>
-        Content.AllLocation.Where(place => !EventLocations.ContainsValue(place.itemName));
+    /// <summary>The places of the maps, which the event locations are kept apart from.</summary>
+    private static IEnumerable<LocationScriptableObject> OrdinaryPlaces => Content.AllLocation;
 
     [Fact]
     public void EveryNamedEnemyAndPlaceExists()
@@ -29,7 +29,7 @@ public sealed class WorldContentTests
             Content.Enemies.Select(enemy => enemy.enemyName).Order(StringComparer.Ordinal));
         Assert.Equal(
             tables.Locations.Keys.Where(key => key != "location").Order(StringComparer.Ordinal),
-            Content.AllLocation.Select(place => place.itemName).Order(StringComparer.Ordinal));
+            Content.AllLocation.Concat(Content.EventLocations).Select(place => place.itemName).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class WorldContentTests
     {
         foreach (var (map, name) in EventLocations)
         {
-            var place = Assert.Single(Content.AllLocation, place => place.itemName == name);
+            var place = Assert.Single(Content.EventLocations, place => place.itemName == name);
             Assert.Equal(map, MapLevels.ForLevel(place.lvl));
             Assert.All(place.enemyInLocation, enemy => Assert.True(enemy.autoSetParametrs, $"{enemy} at {name} does not scale"));
             // The fight replaces the first loot entry by an Epic item; a second entry would pay an unrolled Common record.

@@ -1,4 +1,5 @@
 using Wanderer.Desktop.Sprites;
+using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Tests.Desktop.Sprites;
 
@@ -64,6 +65,17 @@ public sealed class SpriteFactoryTests
         using var library = new SpriteLibrary();
 
         Assert.Equal(alpha, library.AlphaAt("ui/round", u, v), 1);
+    }
+
+    /// <summary>Each map is a landscape of its own at the map picture's size, taller than the map panel so that it scrolls.</summary>
+    [Fact]
+    public void TheThreeMapsAreDistinctPicturesAtTheMapsSize()
+    {
+        var maps = Enumerable.Range(0, 3).Select(i => SpriteFactory.Create("map/" + i).Pixels).ToList();
+
+        Assert.All(maps, map => Assert.Equal((MapScreen.PictureWidth, MapScreen.PictureHeight), (map.Width, map.Height)));
+        Assert.True(MapScreen.PictureHeight > ScreenArea.Height, "the map does not need scrolling");
+        Assert.Equal(3, maps.Select(map => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(map.ToRgbaBytes()))).Distinct().Count());
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Wanderer.Core.Content.Json;
 
-/// <summary>A location on a map.</summary>
+/// <summary>A location on a map, or the event location a map mark leads to (which has no point).</summary>
 internal sealed class PlaceDto
 {
     public required string Name { get; init; }
@@ -16,6 +16,6 @@ internal sealed class PlaceDto
     public List<string> Enemies { get; set; } = [];
     public List<string> SearchLines { get; set; } = [];
 
-    /// <summary>The point on the map picture as [x, y].</summary>
-    public List<float> Point { get; set; } = [];
+    /// <summary>The point on the map picture as [x, y]; null for an event location.</summary>
+    public List<float>? Point { get; set; }
 }

@@ -6,21 +6,30 @@ using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Cli.Verbs;
 
-/// <summary>Plays a careful player through the real game rules and reports its progress every 1000 steps.</summary>
+/// <summary>
+/// Plays a careful player through the real game rules and reports its progress every 1000 steps,
+/// with the fights of those steps.
+/// </summary>
 public static class SimulateVerb
 {
     public const int ReportEvery = 1000;
+
+    /// <summary>The chance, in percent, that an attack lands on a good box when none is given.</summary>
+    public const int DefaultSkill = 60;
 
     private static readonly string[] RarityNames =
         ["Common", "Uncommon", "Rare", "Epic", "Legendary", "Mystical", "Unique"];
 
     public static int Run(CommandLine options)
     {
-        options.RejectOthers("steps", "seed", "content");
+        options.RejectOthers("steps", "seed", "content", "skill");
         var steps = options.Int("steps");
         if (steps < 0)
             throw new UsageException("--steps cannot be negative");
         var seed = options.Int("seed", fallback: 1);
+        var skill = options.Int("skill", fallback: DefaultSkill);
+        if (skill is < 0 or > 100)
+            throw new UsageException("--skill is a percentage, 0 to 100");
         var content = options.Optional("content") ?? GameHostOptions.FindContentDirectory();
 
         var dataDirectory = Directory.CreateTempSubdirectory("wanderer-simulate-").FullName;
@@ -28,12 +37,17 @@ public static class SimulateVerb
         {
             var host = GameHost.StartInGame(new GameHostOptions(content, PlatformServices.Headless(dataDirectory, seed), GameScenes.Standard));
             host.Tick(1f / 60f);
-            var player = new CautiousPlayer(host);
+            var player = new CautiousPlayer(host, skill / 100f, seed);
+            var fightsBefore = new FightTally();
             for (var step = 1; step <= steps; step++)
             {
                 player.Step();
-                if (step % ReportEvery == 0 || step == steps)
-                    Console.WriteLine(JsonSerializer.Serialize(Report(host, player, step), CliJsonContext.Readable.SimulationReport));
+                if (step % ReportEvery != 0 && step != steps)
+                    continue;
+                var fights = player.Fighter.Tally.Copy();
+                Console.WriteLine(JsonSerializer.Serialize(Report(host, player, step, fights.Minus(fightsBefore)),
+                    CliJsonContext.Readable.SimulationReport));
+                fightsBefore = fights;
             }
             return 0;
         }
@@ -43,7 +57,7 @@ public static class SimulateVerb
         }
     }
 
-    private static SimulationReport Report(GameHost host, CautiousPlayer player, int step)
+    private static SimulationReport Report(GameHost host, CautiousPlayer player, int step, FightTally fights)
     {
         var inventory = host.Scene.Get<InventoryManager>()!;
         var character = inventory.thisplayer;
@@ -52,6 +66,6 @@ public static class SimulateVerb
             loot[RarityNames[rarity]] = player.LootByRarity[rarity];
         var location = inventory.locationDistributionItemType;
         return new SimulationReport(step, character.LvlHero, player.Deaths, character.PlayerMoneyCount, location.itemName,
-            location.lvl, loot);
+            location.lvl, loot, player.Fighter.Skill, fights);
     }
 }

@@ -30,7 +30,9 @@ internal sealed class DesktopPlatform : IDisposable
         log.Log($"data directory {storage.Directory}, seed {seed}");
         var audio = RaylibAudioOutput.Open(log);
         var device = new DesktopDeviceServices(log);
-        var services = new PlatformServices(new SeededRandom(seed), storage, new StoredKeyValueStore(storage), log, audio, device);
+        // No game-services platform is wired on the desktop yet: scores are kept, not posted.
+        var services = new PlatformServices(new SeededRandom(seed), storage, new StoredKeyValueStore(storage), log, audio, device,
+            new OfflineGameServices());
         return new DesktopPlatform(services, log, audio, device);
     }
 

@@ -57,7 +57,7 @@ public sealed partial class InventoryManager
     public readonly AutoFarmSettings autoFarmSettings;
     public Localizator localizator;
 
-    // The three managers below cannot exist before the central object, while its rules reach
+    // The managers below (and the fight, in the .Fight part) cannot exist before the central object, while its rules reach
     // them, so the scene sets each one right after building it; Start stops the scene loudly when
     // one was left out.
     private PlayerMainScr? wiredPlayer;
@@ -196,6 +196,7 @@ public sealed partial class InventoryManager
         _ = thisplayer;
         _ = gameMenager;
         _ = statusEffectManager;
+        _ = fight;
     }
 
     private static T Wired<T>(T? manager, [CallerMemberName] string name = "") where T : class =>

@@ -2,7 +2,8 @@ namespace Wanderer.Exploration;
 
 /// <summary>
 /// The automatic search mode. While it runs, the search bar refills by itself and search steps
-/// skip map marks and junk finds; the rules that recycle or sell items count them in its tallies.
+/// skip map marks and junk finds, enemies met fall at the first blow, and the rules that recycle,
+/// sell or win count it in its tallies.
 /// </summary>
 public sealed class AutoFarmSettings
 {
@@ -13,4 +14,7 @@ public sealed class AutoFarmSettings
 
     /// <summary>Items sold during the run.</summary>
     public int selldItem;
+
+    /// <summary>Enemies defeated during the run.</summary>
+    public int killEnemy;
 }

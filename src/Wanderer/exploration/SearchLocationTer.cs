@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Wanderer.Character;
+using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
@@ -114,13 +115,16 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
             .Append(Texts.Localization_Items(shown.itemName)).Append("</color>\n");
     }
 
+    /// <summary>
+    /// An enemy of the current location attacks: the fight panel opens and the outcome text is
+    /// emptied (the finds stay). Where no enemy lives the roll brings nothing and the text stays.
+    /// </summary>
     private void RollEnemy()
     {
         var location = inventory.locationDistributionItemType;
-        if (!Happens(location.monsterDrop))
+        if (!Happens(location.monsterDrop) || !FightWithEnemy.HasEnemies(location))
             return;
-        if (location.enemyInLocation.Length > 0)
-            StartFight();
+        inventory.FightModeActive();
         informationSearch.Text = "";
     }
 
@@ -140,17 +144,12 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     {
     }
 
-    /// <summary>An enemy of the current location attacks. Completed by the fight (FightWithEnemy.FightModeActive).</summary>
-    private static void StartFight()
-    {
-    }
-
     /// <summary>
-    /// Places a found item. The found-item filter (SettingsControl.Junk_Sell) will decide between
-    /// keeping, recycling and selling; until then every found item is kept: it enters the
-    /// inventory and, when the setting asks, its panel opens.
+    /// Places a found item: a search find or a fight's loot. The found-item filter
+    /// (SettingsControl.Junk_Sell) will decide between keeping, recycling and selling; until then
+    /// every found item is kept: it enters the inventory and, when the setting asks, its panel opens.
     /// </summary>
-    private void KeepFoundItem(ItemScriptableObject item)
+    public void KeepFoundItem(ItemScriptableObject item)
     {
         inventory.AddItem(item);
         if (settingsControl.isNeedAskShowItemFindInSearch)

@@ -7,7 +7,8 @@ public sealed record PlatformServices(
     IKeyValueStore Preferences,
     IDevLog Log,
     IAudioOutput Audio,
-    IDeviceServices Device)
+    IDeviceServices Device,
+    IGameServicesPlatform GameServices)
 {
     /// <summary>Services for a run without a window: seeded random, files in <paramref name="dataDirectory"/>, silent audio.</summary>
     public static PlatformServices Headless(string dataDirectory, int seed, IDevLog? forwardLog = null)
@@ -19,6 +20,7 @@ public sealed record PlatformServices(
             new StoredKeyValueStore(storage),
             new RecordingDevLog(forwardLog),
             new RecordingAudio(),
-            new HeadlessDeviceServices());
+            new HeadlessDeviceServices(),
+            new OfflineGameServices());
     }
 }

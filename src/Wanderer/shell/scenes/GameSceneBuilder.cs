@@ -1,4 +1,5 @@
 using Wanderer.Character;
+using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Localization;
@@ -39,12 +40,17 @@ public static class GameSceneBuilder
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
+        var miniGame = scene.Register(new AttackMiniGameScr(session.Content.AttackMiniGame, services.Random, services.Log));
+        var hitLabel = scene.Register(new CriticalDamageScr(scene.Scheduler, session.Content.AttackMiniGame.displayTime));
+        var fight = inventory.fight = scene.Register(new FightWithEnemy(inventory, search, miniGame, hitLabel,
+            new EnemyInFight(localizator), services.Random, services.Log, services.GameServices,
+            session.Content.Configuration.leaderboardId));
 
         // The tree, back to front.
         var game = new GameSceneContext
         {
             Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
-            Search = search, SearchBar = searchBar,
+            Search = search, SearchBar = searchBar, Fight = fight,
         };
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
@@ -60,12 +66,15 @@ public static class GameSceneBuilder
             screens.MainContent, screens.Stack, rewarded));
 
         // Start order, after the labels (each starts as it is built): the overlay, the central
-        // object, the language fallback, the character, the talents, the panel switcher, the settings and the music.
+        // object, the language fallback, the character, the talents, the fight's timing bar and
+        // hit label, the panel switcher, the settings and the music.
         scene.OnStart(transition.Start);
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
         scene.OnStart(player.Start);
         scene.OnStart(talents.Start);
+        scene.OnStart(miniGame.Start);
+        scene.OnStart(hitLabel.Start);
         scene.OnStart(menager.Start);
         scene.OnStart(() =>
         {
@@ -83,6 +92,7 @@ public static class GameSceneBuilder
         scheduler.EveryFrame(effects.Update);
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(() => miniGame.Update(scheduler.DeltaTime));
         foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);
         return scene;

@@ -1,4 +1,5 @@
 using Wanderer.Character;
+using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Exploration;
 
@@ -26,6 +27,8 @@ public sealed class GameSceneContext
     public required SearchLocationTer Search { get; init; }
 
     public required BarOfPress SearchBar { get; init; }
+
+    public required FightWithEnemy Fight { get; init; }
 
     /// <summary>Widgets that copy the top bar's figures onto other screens; they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];

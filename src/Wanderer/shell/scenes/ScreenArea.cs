@@ -29,6 +29,7 @@ public static class ScreenArea
         var bottom = new UiObject[BottomPanel.Count];
         var log = LocationScreen.BuildLog(game, lower);
         bottom[BottomPanel.LocationLog] = log.Panel;
+        FightPanel.Build(game, log.Panel);
         bottom[BottomPanel.Inventory] = InventoryScreen.Build(game, lower);
         bottom[BottomPanel.Map] = ScreenParts.TitledPanel(game, area, "MapPanel", "screen_map");
 

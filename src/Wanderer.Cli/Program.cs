@@ -7,8 +7,11 @@ public static class Program
 {
     private const string Usage = """
         usage: Wanderer.Cli <verb> [options]
-          headless --data-dir DIR --frames N [--seed S] [--dt SECONDS] [--content DIR]
-              runs the game scene without a window and prints a one-line JSON summary
+          headless --data-dir DIR --frames N [--seed S] [--dt SECONDS] [--content DIR] [--verbose]
+              runs the game scene without a window (frames of --dt seconds, above 0 and at most 1;
+              default 1/60), closes it as the window would (a last save of every file) and prints
+              a one-line JSON summary; the game's errors go to the error stream, with --verbose
+              every line of its log
           content-report [--content DIR]
               loads the content folder and prints its item families, locations, enemies and counts as JSON
           simulate --steps N [--seed S] [--skill PERCENT] [--content DIR]
@@ -18,17 +21,24 @@ public static class Program
               prints the six save files of a data directory as JSON, members by name
           save check DIR
               says whether each save file loads; exits 1 naming each file that is there but does not load
+          --help
+              prints this text
         """;
 
     public static int Main(string[] args)
     {
         if (args.Length == 0)
             return Fail("no verb given");
+        if (args.Contains("--help") || args.Contains("-h"))
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
         try
         {
             return args[0] switch
             {
-                "headless" => HeadlessVerb.Run(CommandLine.Parse(args[1..])),
+                "headless" => HeadlessVerb.Run(CommandLine.Parse(args[1..], flags: "verbose")),
                 "content-report" => ContentReportVerb.Run(CommandLine.Parse(args[1..])),
                 "simulate" => SimulateVerb.Run(CommandLine.Parse(args[1..])),
                 "save" => SaveVerb.Run(args[1..]),

@@ -1,5 +1,7 @@
 using Wanderer.Desktop.App;
+using Wanderer.Desktop.Platform;
 using Wanderer.Desktop.Text;
+using Wanderer.Platform.Services;
 
 namespace Wanderer.Desktop;
 
@@ -23,7 +25,7 @@ public static class Program
         {
             return DesktopApp.Run(options);
         }
-        catch (Exception e) when (e is FontNotFoundException or ScriptFailedException)
+        catch (Exception e) when (e is DataDirectoryException or WindowUnavailableException or FontNotFoundException or ScriptFailedException)
         {
             Console.Error.WriteLine($"wanderer: {e.Message}");
             return 1;

@@ -40,10 +40,13 @@ public sealed class TestGame : IDisposable
 
     public HeadlessDeviceServices Device => (HeadlessDeviceServices)Services.Device;
 
-    /// <summary>A game started straight in the game scene and run for one frame; <paramref name="random"/> replaces the seeded source.</summary>
-    public static TestGame InGame(int seed = 1, string? dataDirectory = null, IRandom? random = null)
+    /// <summary>
+    /// A game started straight in the game scene and run for one frame; <paramref name="random"/>
+    /// replaces the seeded source, <paramref name="storage"/> the data directory's own storage for the save files.
+    /// </summary>
+    public static TestGame InGame(int seed = 1, string? dataDirectory = null, IRandom? random = null, IDataStorage? storage = null)
     {
-        var game = Create(seed, dataDirectory, GameHost.StartInGame, random);
+        var game = Create(seed, dataDirectory, GameHost.StartInGame, random, storage);
         game.Frames(1);
         return game;
     }
@@ -93,12 +96,13 @@ public sealed class TestGame : IDisposable
     /// <summary>Deletes the data directory when the game made it; a directory passed in belongs to the caller.</summary>
     public void Dispose() => ownFolder?.Dispose();
 
-    private static TestGame Create(int seed, string? dataDirectory, Func<GameHostOptions, GameHost> start, IRandom? random = null)
+    private static TestGame Create(int seed, string? dataDirectory, Func<GameHostOptions, GameHost> start, IRandom? random = null,
+        IDataStorage? storage = null)
     {
         var ownFolder = dataDirectory is null ? new TempFolder() : null;
         var directory = dataDirectory ?? ownFolder!.Path;
         var headless = PlatformServices.Headless(directory, seed);
-        var services = random is null ? headless : headless with { Random = random };
+        var services = headless with { Random = random ?? headless.Random, Storage = storage ?? headless.Storage };
         return new TestGame(directory, ownFolder, start(Options(services)));
     }
 }

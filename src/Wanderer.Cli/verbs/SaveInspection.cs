@@ -15,15 +15,15 @@ public sealed record SaveInspection(SaveFileFormat Format, string Status, string
     /// <summary>The file's name without the leading '/' (as in "player.main").</summary>
     public string FileName => Format.FileName.TrimStart('/');
 
-    /// <summary>True unless the file exists and the game could not load it.</summary>
+    /// <summary>True unless something is at the file's name and the game could not load it.</summary>
     public bool Loads => Status is Missing or Loaded;
 
     public static SaveInspection Of(IDataStorage storage, SaveFileFormat format)
     {
         if (!storage.Exists(format.FileName))
             return new SaveInspection(format, Missing, null, null);
-        if (storage.Read(format.FileName) is not { } bytes)
-            return new SaveInspection(format, Damaged, "the file cannot be read", null);
+        if (format.ReadBytes(storage, out var unreadable) is not { } bytes)
+            return new SaveInspection(format, Damaged, unreadable, null);
         var status = format.Check(bytes, out var problem) switch
         {
             SaveReadStatus.Loaded => Loaded,

@@ -5,6 +5,7 @@ using Wanderer.Desktop.Rendering;
 using Wanderer.Desktop.Sprites;
 using Wanderer.Desktop.Text;
 using Wanderer.Desktop.Window;
+using Wanderer.Platform.Services;
 using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Desktop.App;
@@ -15,17 +16,22 @@ internal static class DesktopApp
     public const string Title = "Wanderer";
 
     /// <summary>Runs the game; the exit code is 0 when it ends normally and 1 when the game stopped on an error.</summary>
+    /// <exception cref="DataDirectoryException">The data directory cannot take the game's files.</exception>
+    /// <exception cref="WindowUnavailableException">There is no display.</exception>
+    /// <exception cref="FontNotFoundException">No font with Cyrillic letters was found.</exception>
     public static int Run(DesktopOptions options)
     {
-        // Find the font before any window appears, so a missing font is only an error message.
+        // Everything that can be checked without a window is checked before one appears, so a bad
+        // start is one line of error and exit code 1.
+        var dataDirectory = DirectoryDataStorage.Open(DataDirectory.ForThisSystem(options.DataDirectory));
+        DisplayCheck.ThrowIfUnavailable();
         var fontPath = FontLocator.ForThisSystem().Locate();
         OpenWindow();
         try
         {
             using var fonts = new FontBook(fontPath);
-            using var platform = DesktopPlatform.Create(
-                DataDirectory.ForThisSystem(options.DataDirectory),
-                options.Seed ?? Environment.TickCount);
+            using var platform = DesktopPlatform.Create(dataDirectory, options.Seed ?? Environment.TickCount);
+            using var signals = new TerminationSignals(platform.Device);
             platform.Log.Log($"font {fonts.Path}");
             using var sprites = new SpriteLibrary();
             using var canvas = new CanvasTarget(GameHost.Canvas);
@@ -35,16 +41,18 @@ internal static class DesktopApp
                 var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), platform.Services, GameScenes.Standard));
                 host.Input.AlphaSource = sprites;
                 var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
-                var session = new DesktopSession(host, platform, canvas, renderer);
+                using var session = new DesktopSession(host, platform, canvas, renderer);
                 session.RunScript(options.Script);
                 if (!options.ExitsAfterScript)
                     session.RunInteractive();
+                if (signals.Received is { } signal)
+                    platform.Log.Log($"{signal} received: closing as a closed window does");
                 host.Close();
             }
             catch (Exception e) when (e is not ScriptFailedException)
             {
-                // The details go to the log file (and the error stream), where a bug report can find them.
-                platform.Log.Error($"the game stopped: {e}");
+                // The stack trace goes to the log file, where a bug report can find it.
+                platform.Log.Stopped(e);
                 return 1;
             }
             return 0;
@@ -62,7 +70,7 @@ internal static class DesktopApp
         var canvas = GameHost.Canvas;
         Raylib.InitWindow((int)canvas.Width, (int)canvas.Height, Title);
         if (!Raylib.IsWindowReady())
-            throw new InvalidOperationException("Could not open a window (is a display available?).");
+            throw new WindowUnavailableException("the window library could not create one");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize((int)(canvas.Width / 3), (int)(canvas.Height / 3));

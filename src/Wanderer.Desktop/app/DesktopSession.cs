@@ -8,30 +8,44 @@ using Wanderer.Desktop.Window;
 namespace Wanderer.Desktop.App;
 
 /// <summary>
-/// The frame loop around the game host: input, one game tick, sound, then the canvas drawn and
-/// scaled into the window. Runs interactively or as a script of frames, screenshots and presses.
+/// The frame loop around the game host: input, one game tick, sound, then the canvas drawn (only
+/// when something on it changed) at the window's scale and presented. Runs interactively or as a
+/// script of frames, screenshots and presses.
 /// </summary>
-internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer)
+internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer) : IDisposable
 {
     private const float ScriptedFrameTime = 1f / 60f;
     private const float LongestFrameTime = 0.1f;
+    private const double TargetFrameTime = 1.0 / 60.0;
+
+    /// <summary>
+    /// An unchanged picture is still shown again this often, so that a window uncovered where no
+    /// compositor keeps its contents is repaired soon.
+    /// </summary>
+    private const double RepresentInterval = 0.5;
 
     private readonly InputRouter input = new();
+    private readonly CanvasChanges changes = new();
+    private readonly CanvasChanges exportChanges = new();
+    private CanvasTarget? exportCanvas;
     private float elapsed;
+    private double lastPresented = double.NegativeInfinity;
 
+    /// <summary>Runs the steps in order; a closed window or a request to quit ends the script where it is.</summary>
     public void RunScript(IReadOnlyList<ScriptStep> script)
     {
         foreach (var step in script)
         {
+            if (Closing)
+                return;
             switch (step.Kind)
             {
                 case ScriptStepKind.Frames:
-                    for (var i = 0; i < step.Frames && !Raylib.WindowShouldClose(); i++)
+                    for (var i = 0; i < step.Frames && !Closing; i++)
                         Frame(ScriptedFrameTime, readInput: false);
                     break;
                 case ScriptStepKind.Screenshot:
-                    DrawCanvas();
-                    canvas.SavePng(step.Argument);
+                    Screenshot(step.Argument);
                     platform.Log.Log($"screenshot {step.Argument} of scene {host.SceneName}");
                     break;
                 case ScriptStepKind.Press:
@@ -53,31 +67,81 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
 
     public void RunInteractive()
     {
-        while (!Raylib.WindowShouldClose() && !platform.Device.QuitRequested)
-            Frame(Math.Min(Raylib.GetFrameTime(), LongestFrameTime), readInput: true);
+        // Frames that present nothing skip the library's end of frame, so the frame time comes from our own clock.
+        var previous = Raylib.GetTime();
+        while (!Closing)
+        {
+            var now = Raylib.GetTime();
+            Frame((float)Math.Min(now - previous, LongestFrameTime), readInput: true);
+            previous = now;
+        }
     }
 
+    /// <summary>The window was closed, or the game or a termination signal asked to quit.</summary>
+    private bool Closing => Raylib.WindowShouldClose() || platform.Device.QuitRequested;
+
+    public void Dispose()
+    {
+        input.Dispose();
+        exportCanvas?.Dispose();
+    }
+
+    /// <summary>
+    /// One frame. The canvas is drawn only when something on it changed, and the window shown
+    /// again only then (or when resized, or every <see cref="RepresentInterval"/>): an idle game
+    /// then costs the game's own tick and an input poll.
+    /// </summary>
     private void Frame(float dt, bool readInput)
     {
+        var start = Raylib.GetTime();
         var letterbox = Letterbox.Fit(canvas.Size, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         if (readInput)
             input.Poll(host, letterbox);
         host.Tick(dt);
         platform.Audio.Update();
         elapsed += dt;
-        DrawCanvas();
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        canvas.Present(letterbox);
-        Raylib.EndDrawing();
+        if (canvas.Fit(letterbox.Scale))
+            changes.Invalidate();
+        var drawn = DrawIfChanged(canvas, changes);
+        if (drawn || Raylib.IsWindowResized() || start - lastPresented >= RepresentInterval)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            canvas.Present(letterbox);
+            // Swaps, keeps the frame rate and polls the input.
+            Raylib.EndDrawing();
+            lastPresented = start;
+            return;
+        }
+        var rest = start + TargetFrameTime - Raylib.GetTime();
+        if (rest > 0)
+            Raylib.WaitTime(rest);
+        Raylib.PollInputEvents();
     }
 
-    private void DrawCanvas()
+    private bool DrawIfChanged(CanvasTarget target, CanvasChanges targetChanges)
     {
-        canvas.BeginDrawing();
+        if (!targetChanges.NeedsDrawing(host.Root, host.Input))
+            return false;
+        target.BeginDrawing();
         Raylib.ClearBackground(Palette.Background);
-        renderer.Draw(host.Root, elapsed);
-        canvas.EndDrawing();
+        renderer.Draw(host.Root, host.Input, elapsed, target.Scale);
+        target.EndDrawing();
+        targetChanges.Drawn(host.Root, host.Input, renderer.IsAnimating);
+        return true;
+    }
+
+    /// <summary>
+    /// The picture at scale 1: the window's canvas when it is at that scale, otherwise a canvas of
+    /// its own, which is likewise drawn again only when something changed.
+    /// </summary>
+    private void Screenshot(string path)
+    {
+        var (target, targetChanges) = canvas.Scale.Equals(1f)
+            ? (canvas, changes)
+            : (exportCanvas ??= new CanvasTarget(GameHost.Canvas), exportChanges);
+        DrawIfChanged(target, targetChanges);
+        target.SavePng(path);
     }
 
     /// <summary>Runs a pointer step through the input system, as the mouse would; a missing or covered object fails the script.</summary>

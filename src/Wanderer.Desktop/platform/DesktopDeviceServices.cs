@@ -7,8 +7,11 @@ namespace Wanderer.Desktop.Platform;
 /// <summary>Device services on a desktop computer.</summary>
 internal sealed class DesktopDeviceServices(IDevLog log) : IDeviceServices
 {
-    /// <summary>Set when the game asks to quit; the window loop then ends.</summary>
-    public bool QuitRequested { get; private set; }
+    // Set by a termination signal's thread as well as by the game.
+    private volatile bool quitRequested;
+
+    /// <summary>Set when the game, or a termination signal, asks to quit; the window loop then ends.</summary>
+    public bool QuitRequested => quitRequested;
 
     /// <summary>
     /// Nothing to do: screen savers and sleep on a desktop belong to the operating system, and the
@@ -36,7 +39,7 @@ internal sealed class DesktopDeviceServices(IDevLog log) : IDeviceServices
         }
     }
 
-    public void Quit() => QuitRequested = true;
+    public void Quit() => quitRequested = true;
 
     /// <summary>
     /// The system's opener program started directly (never through a shell) with the link as its

@@ -6,9 +6,13 @@ namespace Wanderer.Desktop.Platform;
 /// <summary>The platform services of one desktop run, with the parts the window loop drives.</summary>
 internal sealed class DesktopPlatform : IDisposable
 {
-    private DesktopPlatform(PlatformServices services, FileDevLog log, IDesktopAudio audio, DesktopDeviceServices device)
+    private readonly BackgroundDataStorage storage;
+
+    private DesktopPlatform(PlatformServices services, BackgroundDataStorage storage, FileDevLog log, IDesktopAudio audio,
+        DesktopDeviceServices device)
     {
         Services = services;
+        this.storage = storage;
         Log = log;
         Audio = audio;
         Device = device;
@@ -22,22 +26,27 @@ internal sealed class DesktopPlatform : IDisposable
 
     public DesktopDeviceServices Device { get; }
 
-    /// <summary>Builds the services; opens the sound device, so call it after the window exists.</summary>
-    public static DesktopPlatform Create(string dataDirectory, int seed)
+    /// <summary>
+    /// Builds the services over a checked data directory, saving in the background; opens the
+    /// sound device, so call it after the window exists.
+    /// </summary>
+    public static DesktopPlatform Create(DirectoryDataStorage directory, int seed)
     {
-        var storage = new DirectoryDataStorage(dataDirectory);
-        var log = new FileDevLog(storage.Directory, Console.Error);
-        log.Log($"data directory {storage.Directory}, seed {seed}");
+        var log = new FileDevLog(directory.Directory, Console.Error);
+        log.Log($"data directory {directory.Directory}, seed {seed}, process {Environment.ProcessId}");
+        var storage = new BackgroundDataStorage(directory, log);
         var audio = RaylibAudioOutput.Open(log);
         var device = new DesktopDeviceServices(log);
         // No game-services platform is wired on the desktop yet: scores are kept, not posted.
-        var services = new PlatformServices(new SeededRandom(seed), storage, new StoredKeyValueStore(storage), log, audio, device,
+        var services = new PlatformServices(new SeededRandom(seed), storage, new StoredKeyValueStore(storage, log), log, audio, device,
             new OfflineGameServices());
-        return new DesktopPlatform(services, log, audio, device);
+        return new DesktopPlatform(services, storage, log, audio, device);
     }
 
+    /// <summary>Waits for the saves still being written, then closes the sound device and the log.</summary>
     public void Dispose()
     {
+        storage.Dispose();
         Audio.Dispose();
         Log.Dispose();
     }

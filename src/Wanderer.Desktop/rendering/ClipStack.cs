@@ -5,11 +5,15 @@ namespace Wanderer.Desktop.Rendering;
 
 /// <summary>
 /// Nested clipping rectangles over Raylib's single scissor: each push clips to its parent's
-/// rectangle too, and a pop re-applies the parent's rectangle.
+/// rectangle too, and a pop re-applies the parent's rectangle. Rectangles are in canvas units;
+/// the scissor is in output pixels.
 /// </summary>
 internal sealed class ClipStack(UiRect canvas)
 {
     private readonly Stack<UiRect> stack = new();
+
+    /// <summary>Output pixels per canvas unit of the canvas being drawn.</summary>
+    public float Scale { get; set; } = 1f;
 
     public UiRect Current => stack.Count > 0 ? stack.Peek() : canvas;
 
@@ -29,12 +33,12 @@ internal sealed class ClipStack(UiRect canvas)
             Raylib.EndScissorMode();
     }
 
-    private static void Apply(UiRect rect)
+    private void Apply(UiRect rect)
     {
-        var left = (int)MathF.Floor(rect.X);
-        var top = (int)MathF.Floor(rect.Y);
-        var right = (int)MathF.Ceiling(rect.Right);
-        var bottom = (int)MathF.Ceiling(rect.Bottom);
+        var left = (int)MathF.Floor(rect.X * Scale);
+        var top = (int)MathF.Floor(rect.Y * Scale);
+        var right = (int)MathF.Ceiling(rect.Right * Scale);
+        var bottom = (int)MathF.Ceiling(rect.Bottom * Scale);
         Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 }

@@ -12,6 +12,13 @@ internal static class Palette
     public static readonly Color Text = new(0xE8, 0xE6, 0xDF, 0xFF);
     public static readonly Color TextDim = new(0xA9, 0xA7, 0x9F, 0xFF);
 
+    /// <summary>Laid over a hovered pressable object, with an edge.</summary>
+    public static readonly Color HoverWash = new(0xFF, 0xFF, 0xFF, 0x1A);
+    public static readonly Color HoverEdge = new(0xE8, 0xE6, 0xDF, 0x80);
+
+    /// <summary>The hover tip's box.</summary>
+    public static readonly Color TipBackground = new(0x12, 0x13, 0x10, 0xF0);
+
     /// <summary>How much a pressed button's colours are darkened.</summary>
     public const float PressedShade = 0.72f;
 }

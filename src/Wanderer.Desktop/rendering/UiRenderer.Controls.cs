@@ -10,6 +10,13 @@ internal sealed partial class UiRenderer
     private const float FieldPadding = 8f;
     private const float DefaultFieldFontSize = 18f;
 
+    private const float TipWidth = 320f;
+    private const float TipPadding = 8f;
+    private const float TipMargin = 4f;
+    private static readonly Vector2 TipOffset = new(12f, 22f);
+
+    private readonly UiLabel tipLabel = new("", 16f) { Color = UiColor.FromBytes(0xE8, 0xE6, 0xDF) };
+
     private const float CheckBoxSide = 26f;
     private const float CheckBoxGap = 8f;
 
@@ -63,7 +70,7 @@ internal sealed partial class UiRenderer
         {
             var box = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
             Raylib.DrawRectangleRec(box, Palette.Background);
-            Raylib.DrawRectangleLinesEx(box, 1f, field.IsFocused ? Palette.Accent : Palette.PanelBorder);
+            Raylib.DrawRectangleLinesEx(box, hairline, field.IsFocused ? Palette.Accent : Palette.PanelBorder);
         }
         var pixelSize = TextLayoutCache.PixelSizeOf(node.Label?.FontSize ?? DefaultFieldFontSize);
         var color = node.Label?.Color.ToRaylib() ?? Palette.Text;
@@ -74,17 +81,39 @@ internal sealed partial class UiRenderer
         // Long text scrolls left so that its end (and the caret) stays in view.
         var shift = !showPlaceholder && width > room ? width - room : 0f;
         var left = rect.X + FieldPadding - shift;
-        var top = MathF.Round(rect.Y + (rect.Height - pixelSize) * 0.5f);
+        var top = fonts.OnPixel(rect.Y + (rect.Height - pixelSize) * 0.5f);
         clips.Push(rect);
         if (text.Length > 0)
-            fonts.Draw(text, new Vector2(MathF.Round(left), top), pixelSize, showPlaceholder ? Palette.TextDim.WithAlpha(0.75f) : color);
+            fonts.Draw(text, new Vector2(fonts.OnPixel(left), top), pixelSize, showPlaceholder ? Palette.TextDim.WithAlpha(0.75f) : color);
         var caretOn = (int)(time * 2f) % 2 == 0;
+        IsAnimating |= field.IsFocused;
         if (field.IsFocused && caretOn)
         {
-            var caretX = MathF.Round(left + (showPlaceholder ? 0f : width)) + 1;
+            var caretX = fonts.OnPixel(left + (showPlaceholder ? 0f : width)) + 1;
             Raylib.DrawRectangleRec(new Rectangle(caretX, top, 2, pixelSize), color);
         }
         clips.Pop();
+    }
+
+    /// <summary>
+    /// The tip in a dark box with a border, below and right of where the pointer rested, kept
+    /// inside the canvas (above the pointer when there is no room below).
+    /// </summary>
+    private void DrawTip(string text, Vector2 pointer)
+    {
+        tipLabel.Text = text;
+        var layout = labels.Layout(tipLabel, TipWidth - TipPadding * 2);
+        var width = TipPadding * 2;
+        foreach (var line in layout.Lines)
+            width = MathF.Max(width, line.Width + TipPadding * 2);
+        var height = layout.Height + TipPadding * 2;
+        var x = Math.Clamp(pointer.X + TipOffset.X, TipMargin, canvas.Right - TipMargin - width);
+        var y = pointer.Y + TipOffset.Y + height <= canvas.Bottom - TipMargin ? pointer.Y + TipOffset.Y : pointer.Y - TipMargin - height;
+        var box = new Rectangle(x, y, width, height);
+        Raylib.DrawRectangleRec(box, Palette.TipBackground);
+        Raylib.DrawRectangleLinesEx(box, hairline, Palette.PanelBorder);
+        // Laid out at the full tip width (left aligned), so the cached layout is the one measured above.
+        labels.Draw(tipLabel, new UiRect(x + TipPadding, y + TipPadding, TipWidth - TipPadding * 2, layout.Height), canvas);
     }
 
     /// <summary>A thin bar at the right edge showing where the viewport is in the content.</summary>

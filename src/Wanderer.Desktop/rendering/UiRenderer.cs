@@ -7,20 +7,34 @@ namespace Wanderer.Desktop.Rendering;
 
 /// <summary>
 /// Draws the UI tree onto the canvas: active objects only, each object's parts (image, control,
-/// text) and then its children in order, so later children are on top. A scroll view clips its
-/// first child (the content) to its rectangle and shifts it by the scroll offset.
+/// pointer state, text) and then its children in order, so later children are on top. A scroll
+/// view clips its first child (the content) to its rectangle and shifts it by the scroll offset.
+/// The hover tip goes over everything.
 /// </summary>
 internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts, SpriteLibrary sprites, UiRect canvas)
 {
     private readonly ClipStack clips = new(canvas);
     private readonly LabelPainter labels = new(fonts, layouts);
     private float time;
+    private float hairline = 1f;
 
-    /// <summary>Draws the tree from <paramref name="root"/>; <paramref name="elapsed"/> (seconds since start) blinks the caret.</summary>
-    public void Draw(UiObject root, float elapsed)
+    /// <summary>True when the last picture holds something that changes with time alone (a blinking caret).</summary>
+    public bool IsAnimating { get; private set; }
+
+    /// <summary>
+    /// Draws the tree from <paramref name="root"/> at <paramref name="scale"/> output pixels per
+    /// canvas unit, then the pointer's tip; <paramref name="elapsed"/> (seconds since start) blinks the caret.
+    /// </summary>
+    public void Draw(UiObject root, UiEventSystem pointer, float elapsed, float scale)
     {
         time = elapsed;
+        fonts.Scale = scale;
+        clips.Scale = scale;
+        hairline = fonts.Hairline;
+        IsAnimating = false;
         DrawNode(root, canvas);
+        if (pointer.ShownTip is { } tip)
+            DrawTip(tip, pointer.TipPosition);
     }
 
     private void DrawNode(UiObject node, UiRect parentRect)
@@ -54,17 +68,31 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
 
     private void DrawParts(UiObject node, UiRect rect)
     {
-        var shade = node.Button is { IsPressed: true } ? Palette.PressedShade : 1f;
+        var shade = node.IsPressed ? Palette.PressedShade : 1f;
         if (node.Image is { } image)
             DrawImage(image, rect, shade);
         if (node.Toggle is { } toggle && node.Image is null)
             DrawCheckBox(toggle, rect, shade);
         if (node.Slider is { } slider)
             DrawSlider(slider, rect, shade);
+        DrawPointerState(node, rect);
         if (node.Input is { } input)
             DrawInputField(input, node, rect);
         else if (node.Label is { } label)
             labels.Draw(label, node.Toggle is not null && node.Image is null ? BesideCheckBox(rect) : rect, clips.Current);
+    }
+
+    /// <summary>A light wash and edge on the hovered pressable object; an accent outline on a selected button.</summary>
+    private void DrawPointerState(UiObject node, UiRect rect)
+    {
+        var box = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+        if (node is { IsHovered: true, IsPressed: false, IsPressable: true })
+        {
+            Raylib.DrawRectangleRec(box, Palette.HoverWash);
+            Raylib.DrawRectangleLinesEx(box, hairline, Palette.HoverEdge);
+        }
+        if (node.Button is { Selected: true })
+            Raylib.DrawRectangleLinesEx(box, hairline * 2, Palette.Accent);
     }
 
     private void DrawImage(UiImage image, UiRect rect, float shade)
@@ -79,8 +107,13 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
             else
                 Raylib.DrawRectangleRec(filled, tint);
         }
+        if (image.FlashStrength > 0f)
+        {
+            var flash = image.FlashColor;
+            Raylib.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), flash.WithAlpha(flash.A * image.FlashStrength).ToRaylib());
+        }
         if (image.Border is { } border)
-            Raylib.DrawRectangleLinesEx(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), 1f, border.ToRaylib());
+            Raylib.DrawRectangleLinesEx(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), hairline, border.ToRaylib());
     }
 
     private void DrawSprite(string sprite, Rectangle destination, float fill, Color tint)

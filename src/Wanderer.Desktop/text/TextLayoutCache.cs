@@ -5,7 +5,7 @@ namespace Wanderer.Desktop.Text;
 
 /// <summary>
 /// Keeps each label's parsed runs until its text changes (<see cref="UiLabel.Version"/>) and its
-/// line layout until the text, the font size, wrapping or the rectangle's width change.
+/// line layout until the text, the font size, wrapping, the rectangle's width or the output scale change.
 /// </summary>
 internal sealed class TextLayoutCache(ITextMeasurer measurer)
 {
@@ -23,10 +23,13 @@ internal sealed class TextLayoutCache(ITextMeasurer measurer)
             entry.Layout = null;
         }
         var pixelSize = PixelSizeOf(label.FontSize);
-        if (entry.Layout is null || !entry.Width.Equals(width) || entry.Layout.PixelSize != pixelSize || entry.Wrap != label.WordWrap)
+        var scale = measurer.Scale;
+        if (entry.Layout is null || !entry.Width.Equals(width) || entry.Layout.PixelSize != pixelSize || entry.Wrap != label.WordWrap
+            || !entry.Scale.Equals(scale))
         {
             entry.Width = width;
             entry.Wrap = label.WordWrap;
+            entry.Scale = scale;
             entry.Layout = TextLayoutBuilder.Build(entry.Runs, pixelSize, width, label.WordWrap, measurer);
         }
         return entry.Layout;
@@ -38,6 +41,7 @@ internal sealed class TextLayoutCache(ITextMeasurer measurer)
         public IReadOnlyList<TextRun> Runs { get; set; } = runs;
         public float Width { get; set; }
         public bool Wrap { get; set; }
+        public float Scale { get; set; }
         public TextLayout? Layout { get; set; }
     }
 }

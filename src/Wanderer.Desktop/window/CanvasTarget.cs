@@ -4,34 +4,59 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Desktop.Window;
 
-/// <summary>The fixed-size canvas as a render texture: drawn into each frame, then scaled into the window.</summary>
+/// <summary>
+/// The canvas as a render texture at an output scale: drawn in canvas units through a camera that
+/// scales them to pixels, so text and lines are rasterised at the size they are shown. The
+/// window's canvas matches the letterbox and is presented one texel to one pixel; at scale 1 it is
+/// the exact 540 × 960 picture that screenshots export.
+/// </summary>
 internal sealed class CanvasTarget : IDisposable
 {
-    private readonly RenderTexture2D target;
+    private RenderTexture2D target;
 
-    public CanvasTarget(UiRect canvas)
+    public CanvasTarget(UiRect canvas, float scale = 1f)
     {
         Size = new Vector2(canvas.Width, canvas.Height);
-        target = Raylib.LoadRenderTexture((int)canvas.Width, (int)canvas.Height);
-        if (!Raylib.IsRenderTextureValid(target))
-            throw new InvalidOperationException("The graphics driver could not create the canvas render texture.");
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Create(scale);
     }
 
+    /// <summary>The canvas size in canvas units.</summary>
     public Vector2 Size { get; }
 
-    public void BeginDrawing() => Raylib.BeginTextureMode(target);
+    /// <summary>Output pixels per canvas unit.</summary>
+    public float Scale { get; private set; }
 
-    public void EndDrawing() => Raylib.EndTextureMode();
+    /// <summary>Re-creates the texture for another output scale; true when it did (its picture is then blank).</summary>
+    public bool Fit(float scale)
+    {
+        if (Scale.Equals(scale))
+            return false;
+        Raylib.UnloadRenderTexture(target);
+        Create(scale);
+        return true;
+    }
 
-    /// <summary>Draws the canvas into the window at the letterbox rectangle (render textures are stored upside down).</summary>
+    public void BeginDrawing()
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, Scale));
+    }
+
+    public void EndDrawing()
+    {
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Draws the canvas into the window at the letterbox rectangle's whole-pixel corner (render textures are stored upside down).</summary>
     public void Present(Letterbox letterbox)
     {
-        var destination = letterbox.Destination;
+        var texture = target.Texture;
+        var corner = new Vector2(MathF.Round(letterbox.Offset.X), MathF.Round(letterbox.Offset.Y));
         Raylib.DrawTexturePro(
-            target.Texture,
-            new Rectangle(0, 0, Size.X, -Size.Y),
-            new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
+            texture,
+            new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(corner.X, corner.Y, texture.Width, texture.Height),
             Vector2.Zero,
             0f,
             Color.White);
@@ -57,4 +82,15 @@ internal sealed class CanvasTarget : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(target);
+
+    private void Create(float scale)
+    {
+        Scale = scale;
+        var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        target = Raylib.LoadRenderTexture(width, height);
+        if (!Raylib.IsRenderTextureValid(target))
+            throw new InvalidOperationException("The graphics driver could not create the canvas render texture.");
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+    }
 }

@@ -1,35 +1,34 @@
 using System.Numerics;
 using Raylib_cs;
 using Wanderer.Core;
+using Wanderer.Platform.Ui;
 
 namespace Wanderer.Desktop.Window;
 
 /// <summary>
 /// Reads the mouse and keyboard once a frame and hands them to the game: pointer down, up, moves
-/// (drags) and the wheel in canvas units, typed characters (any script), Backspace with key
-/// repeat, and Esc to close the top pop-up.
+/// (drags), leaving the window and the wheel in canvas units, typed characters (any script),
+/// Backspace with key repeat, and Esc to close the top pop-up.
 /// </summary>
-internal sealed class InputRouter
+internal sealed class InputRouter : IDisposable
 {
+    private readonly X11ButtonWatch? serverButtons = X11ButtonWatch.TryOpen();
+    private readonly ButtonEdges serverEdges = new();
     private Vector2? lastPointer;
+    private bool buttonHeld;
 
     public void Poll(GameHost host, Letterbox letterbox)
     {
-        var input = host.Input;
-        var pointer = letterbox.ToCanvas(Raylib.GetMousePosition());
-        if (lastPointer != pointer)
-        {
-            input.PointerMove(pointer);
-            lastPointer = pointer;
-        }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            input.PointerDown(pointer);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            input.PointerUp(pointer);
-        var wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0f)
-            input.Wheel(pointer, wheel);
+        serverButtons?.Drain(serverEdges);
+        Route(host.Input, new MouseSample(
+            letterbox.ToCanvas(Raylib.GetMousePosition()),
+            Raylib.IsCursorOnScreen(),
+            Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left),
+            Raylib.GetMouseWheelMove(),
+            serverEdges.TakeClicks()));
 
+        var input = host.Input;
         int codepoint;
         while ((codepoint = Raylib.GetCharPressed()) > 0)
         {
@@ -41,5 +40,56 @@ internal sealed class InputRouter
             input.Backspace();
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
             host.PressEscape();
+    }
+
+    public void Dispose() => serverButtons?.Dispose();
+
+    /// <summary>
+    /// Hands one frame's mouse to the game. A press and release that both fell inside one frame
+    /// (a touchpad tap) is one click where the pointer is: the window library reports either a
+    /// release with no press before it, or nothing, and then the server's count of completed
+    /// clicks says it happened. That count is ignored in frames where the library saw the button
+    /// itself, so no click counts twice. A held button keeps the pointer tracked outside the window (drags).
+    /// </summary>
+    public void Route(UiEventSystem input, MouseSample mouse)
+    {
+        var pointer = mouse.Pointer;
+        if (!mouse.OverWindow && !buttonHeld)
+        {
+            if (lastPointer is not null)
+                input.PointerLeave();
+            lastPointer = null;
+        }
+        else if (lastPointer != pointer)
+        {
+            input.PointerMove(pointer);
+            lastPointer = pointer;
+        }
+        if (mouse.Pressed)
+        {
+            input.PointerDown(pointer);
+            buttonHeld = true;
+        }
+        if (mouse.Released)
+        {
+            if (buttonHeld)
+                input.PointerUp(pointer);
+            else
+                Click(input, pointer);
+            buttonHeld = false;
+        }
+        else if (!mouse.Pressed && !buttonHeld && mouse.OverWindow)
+        {
+            for (var i = 0; i < mouse.ServerClicks; i++)
+                Click(input, pointer);
+        }
+        if (mouse.Wheel != 0f)
+            input.Wheel(pointer, mouse.Wheel);
+    }
+
+    private static void Click(UiEventSystem input, Vector2 pointer)
+    {
+        input.PointerDown(pointer);
+        input.PointerUp(pointer);
     }
 }

@@ -59,6 +59,7 @@ public sealed class GameHost
     public void Tick(float deltaTime)
     {
         scene.Scheduler.Tick(deltaTime);
+        Input.Update(deltaTime);
         if (loading is null)
             return;
         if (loading.Result is null)

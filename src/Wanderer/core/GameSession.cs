@@ -1,5 +1,6 @@
 using Wanderer.Core.Content;
 using Wanderer.Localization;
+using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 
@@ -16,7 +17,8 @@ public sealed class GameSession
         Services = services;
         Content = content;
         Tables = tables;
-        Localization = new Localization.Localization(textAssets);
+        Localization = new Localization.Localization(textAssets, services.Log);
+        GameSaves.RemoveUnfinishedWrites(services.Storage, services.Log);
     }
 
     public PlatformServices Services { get; }

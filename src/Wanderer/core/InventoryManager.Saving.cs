@@ -1,5 +1,6 @@
 using Wanderer.Inventory;
 using Wanderer.Persistence;
+using Wanderer.Shell;
 
 namespace Wanderer.Core;
 
@@ -15,6 +16,7 @@ public sealed partial class InventoryManager
     /// </summary>
     private void RestoreSaveFiles()
     {
+        saves.Writes.SavingFailed += ReportSavingFailed;
         if (saves.SlotHero.File.Exists)
             LoadDataSlots();
         else
@@ -25,6 +27,16 @@ public sealed partial class InventoryManager
             SaveDataSaveSystemShovok();
         saves.StartLoop(SaveDataSaveSystemSlotHero);
         saves.StartLoop(SaveDataSaveSystemShovok);
+    }
+
+    /// <summary>
+    /// Saving has started to fail: the player is told once, in place of any question the pop-up was
+    /// asking (its confirm controls would otherwise answer this message).
+    /// </summary>
+    private void ReportSavingFailed()
+    {
+        MessagePopup.Close(meSSage);
+        ShowMessage(GameSaves.SavingFailedMessage);
     }
 
     public void SaveDataSaveSystemSlotHero() => saves.SlotHero.SaveSlot(this);

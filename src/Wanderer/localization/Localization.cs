@@ -4,9 +4,9 @@ namespace Wanderer.Localization;
 
 /// <summary>
 /// The interface-label dictionary. One per game run (it outlives scene changes); the table is
-/// parsed at the first lookup and never again.
+/// parsed at the first lookup and never again, and what its lookup rules pass over is logged then.
 /// </summary>
-public sealed class Localization(ITextAssets assets)
+public sealed class Localization(ITextAssets assets, IDevLog log)
 {
     public LocalizationLanguage language = LocalizationLanguage.Ukraine;
 
@@ -20,6 +20,8 @@ public sealed class Localization(ITextAssets assets)
     {
         var loader = new CSVLoader(assets);
         loader.LoadCSV();
+        foreach (var problem in LabelTableCheck.Problems(loader.csvFile))
+            log.Error(problem);
         LocalisedENG = loader.GetDictonatyVelues("Eng");
         LocalisedRu = loader.GetDictonatyVelues("Рус");
         LocalisedUA = loader.GetDictonatyVelues("UA");

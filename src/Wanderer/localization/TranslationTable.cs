@@ -1,3 +1,5 @@
+using Wanderer.Platform.Services;
+
 namespace Wanderer.Localization;
 
 /// <summary>One translation table: a Ukrainian key to its Ukrainian, Russian and English texts.</summary>
@@ -52,8 +54,10 @@ public sealed class TranslationTable
     public static TranslationTable Load(string folder, string name)
     {
         var path = Path.Combine(folder, name + ".csv");
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             throw new FileNotFoundException($"The translation table {path} is missing.", path);
-        return Parse(path, File.ReadAllText(path));
+        var text = BoundedFile.ReadText(path, BoundedFile.MaxContentLength, out var problem)
+            ?? throw new FormatException($"{path}: {problem}.");
+        return Parse(path, text);
     }
 }

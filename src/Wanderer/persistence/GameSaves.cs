@@ -14,6 +14,9 @@ public sealed class GameSaves
     /// <summary>Seconds between two rounds of a save loop.</summary>
     public const float LoopInterval = 2f;
 
+    /// <summary>The message shown once when saving starts to fail (a full or unusable disk).</summary>
+    public const string SavingFailedMessage = "Не вдається зберегти гру";
+
     private readonly FrameScheduler scheduler;
     private readonly List<Action> loops = [];
 
@@ -29,13 +32,18 @@ public sealed class GameSaves
                 nameof(libraryName));
         this.scheduler = scheduler;
         var writer = new NrbfRecordWriter(libraryName);
-        SlotHero = new SaveSystemSlotHero(new SaveFile<SlotheroData>(SlotheroData.Layout, storage, log, writer));
-        Shovok = new SaveSystemShovok(new SaveFile<ShovokData>(ShovokData.Layout, storage, log, writer));
-        Player = new SaveSystem(new SaveFile<GameData>(GameData.Layout, storage, log, writer));
-        Talants = new SaveTalants(new SaveFile<TalantsData>(TalantsData.Layout, storage, log, writer));
-        Settings = new SaveSystemSettings(new SaveFile<SettingsData>(SettingsData.Layout, storage, log, writer));
-        LvlReward = new SaveSystemLvlRewardManager(new SaveFile<LvlRewardManagerData>(LvlRewardManagerData.Layout, storage, log, writer));
+        SaveFile<TRecord> Open<TRecord>(SaveRecordLayout<TRecord> layout) where TRecord : class =>
+            new(layout, storage, log, writer, Writes);
+        SlotHero = new SaveSystemSlotHero(Open(SlotheroData.Layout));
+        Shovok = new SaveSystemShovok(Open(ShovokData.Layout));
+        Player = new SaveSystem(Open(GameData.Layout));
+        Talants = new SaveTalants(Open(TalantsData.Layout));
+        Settings = new SaveSystemSettings(Open(SettingsData.Layout));
+        LvlReward = new SaveSystemLvlRewardManager(Open(LvlRewardManagerData.Layout));
     }
+
+    /// <summary>How the writes of the six files are going; its event says when saving starts to fail.</summary>
+    public SaveWriteTracker Writes { get; } = new();
 
     public SaveSystemSlotHero SlotHero { get; }
 
@@ -57,12 +65,27 @@ public sealed class GameSaves
     }
 
     /// <summary>
-    /// Runs one round of every save loop at once: when the game closes or leaves its scene, so the
-    /// last seconds of play are not lost.
+    /// Runs one round of every save loop at once, writing every file even when its bytes have not
+    /// changed: when the game closes or leaves its scene, so the last seconds of play are not lost
+    /// and a file another program changed meanwhile is put right.
     /// </summary>
     public void SaveAll()
     {
+        Writes.WriteAllAgain();
         foreach (var save in loops)
             save();
+    }
+
+    /// <summary>
+    /// Removes the temporary files that writes interrupted by a crash or a kill left in the data
+    /// directory; called once when the game starts, before anything is written.
+    /// </summary>
+    public static void RemoveUnfinishedWrites(IDataStorage storage, IDevLog log)
+    {
+        foreach (var format in SaveFileFormat.All)
+        {
+            if (storage.RemoveUnfinishedWrite(format.FileName))
+                log.Log($"removed what an interrupted write of {format.FileName.TrimStart('/')} left");
+        }
     }
 }

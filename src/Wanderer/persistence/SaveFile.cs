@@ -4,9 +4,11 @@ namespace Wanderer.Persistence;
 
 /// <summary>
 /// One save file of the data directory. Saving replaces the file atomically through the storage
-/// and skips a write whose bytes equal the last ones written, so an unchanged state costs
-/// neither disk writes nor allocations. A file that exists but does not load is kept aside
-/// under a name that says why, so it is never overwritten and never costs the other files.
+/// and skips a write whose bytes equal the last ones written while the file on disk is still the
+/// one written (a regular file of that length), so an unchanged state costs neither disk writes
+/// nor allocations, and a file deleted meanwhile is written again. A file that exists but does
+/// not load (damaged, another class, not a regular file) is kept aside under a name that says why,
+/// numbered so an earlier one is never overwritten, and never costs the other files.
 /// </summary>
 public sealed class SaveFile<TRecord> where TRecord : class
 {
@@ -14,31 +16,38 @@ public sealed class SaveFile<TRecord> where TRecord : class
     public const string DamagedSuffix = ".damaged";
     public const string OtherClassSuffix = ".otherclass";
 
+    // Far more files kept aside than a player would let pile up; past it the file stays where it is.
+    private const int MaxAsideNumber = 1000;
+
     private readonly SaveRecordLayout<TRecord> layout;
     private readonly IDataStorage storage;
     private readonly IDevLog log;
     private readonly NrbfRecordWriter writer;
+    private readonly SaveWriteTracker tracker;
     private byte[] written = [];
     private int writtenLength = -1;
+    private int writtenRound;
     private bool failing;
 
-    public SaveFile(SaveRecordLayout<TRecord> layout, IDataStorage storage, IDevLog log, NrbfRecordWriter writer)
+    public SaveFile(SaveRecordLayout<TRecord> layout, IDataStorage storage, IDevLog log, NrbfRecordWriter writer, SaveWriteTracker tracker)
     {
         this.layout = layout;
         this.storage = storage;
         this.log = log;
         this.writer = writer;
+        this.tracker = tracker;
     }
 
     public string FileName => layout.FileName;
 
+    /// <summary>Whether anything is at the file's name, a file or not.</summary>
     public bool Exists => storage.Exists(FileName);
 
-    /// <summary>Writes the record; a failed write is logged and tried again at the next save.</summary>
+    /// <summary>Writes the record; a failed write is logged once and tried again at every later save until one succeeds.</summary>
     public void Save(TRecord record)
     {
         var bytes = layout.Encode(writer, record);
-        if (writtenLength >= 0 && bytes.SequenceEqual(written.AsSpan(0, writtenLength)))
+        if (IsOnDisk(bytes))
             return;
         try
         {
@@ -47,19 +56,28 @@ public sealed class SaveFile<TRecord> where TRecord : class
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!failing)
+            {
                 log.Error($"{FileName} could not be saved: {e.Message}");
-            failing = true;
+                failing = true;
+                tracker.FileFailed();
+            }
+            writtenLength = -1;
             return;
         }
-        failing = false;
+        if (failing)
+        {
+            failing = false;
+            tracker.FileRecovered();
+        }
         if (written.Length < bytes.Length)
             written = new byte[bytes.Length * 2];
         bytes.CopyTo(written);
         writtenLength = bytes.Length;
+        writtenRound = tracker.Round;
     }
 
     /// <summary>
-    /// The record the file holds, or null: when the file does not exist (logged as "savefillenotfuond"),
+    /// The record the file holds, or null: when nothing is there (logged as "savefillenotfuond"),
     /// or when it does not load, in which case it is moved aside and the problem logged.
     /// </summary>
     public TRecord? Load()
@@ -69,19 +87,20 @@ public sealed class SaveFile<TRecord> where TRecord : class
             log.Log(NotFoundLog);
             return null;
         }
-        var bytes = storage.Read(FileName);
-        var result = bytes is null
-            ? SaveReadResult<TRecord>.Failed(SaveReadStatus.Damaged, "the file cannot be read")
-            : layout.Read(bytes);
+        var result = layout.ReadFrom(storage);
         if (result.Status == SaveReadStatus.Loaded)
             return result.Record;
         KeepAside(result.Status == SaveReadStatus.OtherClass ? OtherClassSuffix : DamagedSuffix, result.Problem!);
         return null;
     }
 
+    private bool IsOnDisk(ReadOnlySpan<byte> bytes) =>
+        writtenLength == bytes.Length && writtenRound == tracker.Round && bytes.SequenceEqual(written.AsSpan(0, writtenLength))
+        && storage.HoldsFileOfLength(FileName, writtenLength);
+
     private void KeepAside(string suffix, string problem)
     {
-        var aside = FileName + suffix;
+        var aside = FreeAsideName(suffix);
         try
         {
             storage.Move(FileName, aside);
@@ -91,5 +110,14 @@ public sealed class SaveFile<TRecord> where TRecord : class
         {
             log.Error($"{FileName} does not load: {problem}; it could not be kept aside: {e.Message}");
         }
+    }
+
+    /// <summary>"NAME.damaged", or "NAME.2.damaged", "NAME.3.damaged"... when earlier ones are there.</summary>
+    private string FreeAsideName(string suffix)
+    {
+        var aside = FileName + suffix;
+        for (var number = 2; storage.Exists(aside) && number <= MaxAsideNumber; number++)
+            aside = $"{FileName}.{number}{suffix}";
+        return aside;
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Wanderer.Platform.Services;
 
 namespace Wanderer.Persistence;
 
@@ -32,6 +33,10 @@ public abstract class SaveFileFormat
     public ReadOnlySpan<string> MemberNames => CollectionsMarshal.AsSpan(memberNames);
 
     public ReadOnlySpan<SaveMemberKind> MemberKinds => CollectionsMarshal.AsSpan(memberKinds);
+
+    /// <summary>The file's bytes from the data directory, or null with the reason (never past the longest a save file may be).</summary>
+    public byte[]? ReadBytes(IDataStorage storage, out string? problem) =>
+        storage.Read(FileName, NrbfRecordReader.MaxFileLength, out problem);
 
     /// <summary>Whether a file's contents load as this record, and why not.</summary>
     public abstract SaveReadStatus Check(byte[] bytes, out string? problem);

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using Wanderer.Platform.Services;
 
 namespace Wanderer.Persistence;
 
@@ -88,6 +89,10 @@ public sealed class SaveRecordLayout<TRecord> : SaveFileFormat where TRecord : c
         }
         return SaveReadResult<TRecord>.Loaded(record);
     }
+
+    /// <summary>The record the file of the data directory holds; a file that cannot be read is damaged.</summary>
+    public SaveReadResult<TRecord> ReadFrom(IDataStorage storage) =>
+        ReadBytes(storage, out var problem) is { } bytes ? Read(bytes) : SaveReadResult<TRecord>.Failed(SaveReadStatus.Damaged, problem!);
 
     public override SaveReadStatus Check(byte[] bytes, out string? problem)
     {

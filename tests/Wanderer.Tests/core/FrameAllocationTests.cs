@@ -1,3 +1,6 @@
+using System.Numerics;
+using Wanderer.Core;
+using Wanderer.Platform.Services;
 using Wanderer.Shell;
 
 namespace Wanderer.Tests.Core;
@@ -19,5 +22,37 @@ public sealed class FrameAllocationTests
         game.Frames(120);
 
         Assert.Equal(0, game.SettledAllocation());
+    }
+
+    /// <summary>The pointer resting on a button: the hovered object is looked up again every frame.</summary>
+    [Fact]
+    public void APointerRestingOnAButtonAllocatesNothingOnceItSettles()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(0);
+        var rect = game.Host.Find("NavInventory")!.WorldRect(GameHost.Canvas);
+        game.Host.Input.PointerMove(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
+    /// <summary>
+    /// With the writes in the background, even a frame whose save round has changed bytes to write
+    /// allocates nothing: the promo timer counts down every frame, so every round of the inventory
+    /// file hands new bytes to the writer.
+    /// </summary>
+    [Fact]
+    public void SavingInTheBackgroundAllocatesNothingInTheFrameEvenWhenEveryRoundWrites()
+    {
+        using var folder = new TempFolder();
+        using var storage = new BackgroundDataStorage(new DirectoryDataStorage(folder.Path), new RecordingDevLog());
+        using var game = TestGame.InGame(dataDirectory: folder.Path, storage: storage);
+        game.Inventory.promocodeTimeOut = 1000f;
+        game.Frames(300);
+
+        Assert.Equal(0, game.SettledAllocation());
+        storage.WaitForWrites();
+        Assert.True(Persistence.SaveFixtures.Read(folder.Path, Wanderer.Persistence.SlotheroData.Layout).timetoPromocode < 1000f - 10f);
     }
 }

@@ -1,4 +1,5 @@
 using Wanderer.Localization;
+using Wanderer.Platform.Services;
 using LabelDictionary = Wanderer.Localization.Localization;
 
 namespace Wanderer.Tests.Localization;
@@ -18,7 +19,7 @@ public sealed class LabelDictionaryTests
     [InlineData((LocalizationLanguage)7, "play", "play")]
     public void LookupReadsTheCurrentLanguageColumnOrGivesTheKeyBack(LocalizationLanguage language, string key, string expected)
     {
-        var labels = new LabelDictionary(assets) { language = language };
+        var labels = new LabelDictionary(assets, new RecordingDevLog()) { language = language };
 
         Assert.Equal(expected, labels.GetLocalisedValue(key));
     }
@@ -26,7 +27,7 @@ public sealed class LabelDictionaryTests
     [Fact]
     public void TableIsReadOnceAtTheFirstLookupAndNeverRebuilt()
     {
-        var labels = new LabelDictionary(assets);
+        var labels = new LabelDictionary(assets, new RecordingDevLog());
         Assert.Empty(assets.Requests);
         Assert.False(labels.isInit);
 

@@ -7,7 +7,7 @@ namespace Wanderer.Tests.Localization;
 public sealed class LanguageChoiceTests : IDisposable
 {
     private readonly string directory = Path.Combine(Path.GetTempPath(), "wanderer-language-" + Guid.NewGuid().ToString("N"));
-    private readonly LabelDictionary labels = new(new FakeTextAssets(null));
+    private readonly LabelDictionary labels = new(new FakeTextAssets(null), new RecordingDevLog());
 
     public void Dispose()
     {
@@ -16,7 +16,7 @@ public sealed class LanguageChoiceTests : IDisposable
     }
 
     /// <summary>The preferences as a fresh run of the game finds them on disk.</summary>
-    private StoredKeyValueStore OpenStore() => new(new DirectoryDataStorage(directory));
+    private StoredKeyValueStore OpenStore() => new(new DirectoryDataStorage(directory), new RecordingDevLog());
 
     [Fact]
     public void FirstStartWithNothingStoredAppliesUkrainianAndStoresIt()
@@ -48,7 +48,7 @@ public sealed class LanguageChoiceTests : IDisposable
         Assert.Equal(expected, labels.language);
         Assert.Equal(landId, OpenStore().GetInt("LangId", -1));
 
-        var nextRunLabels = new LabelDictionary(new FakeTextAssets(null)) { language = (LocalizationLanguage)(-1) };
+        var nextRunLabels = new LabelDictionary(new FakeTextAssets(null), new RecordingDevLog()) { language = (LocalizationLanguage)(-1) };
         var nextRun = new LanguageGame(OpenStore(), nextRunLabels);
         nextRun.Start();
         Assert.Equal(landId, nextRun.LandId);

@@ -1,4 +1,5 @@
 using Wanderer.Localization;
+using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 using LabelDictionary = Wanderer.Localization.Localization;
 
@@ -11,7 +12,7 @@ public sealed class LocalisedLabelTests
     [Fact]
     public void EachRefreshShowsTheKeyInTheLanguageOfThatMoment()
     {
-        var labels = new LabelDictionary(new FakeTextAssets(Table));
+        var labels = new LabelDictionary(new FakeTextAssets(Table), new RecordingDevLog());
         var owner = new UiObject("PlayLabel") { Label = new UiLabel("placeholder") };
         var label = new TextLocalaserUI(owner, "play", labels);
         label.Start();
@@ -28,7 +29,7 @@ public sealed class LocalisedLabelTests
     public void KeyMissingFromTheTableIsShownAsItIs()
     {
         var owner = new UiObject("QuitLabel") { Label = new UiLabel() };
-        var label = new TextLocalaserUI(owner, "quit", new LabelDictionary(new FakeTextAssets(Table)));
+        var label = new TextLocalaserUI(owner, "quit", new LabelDictionary(new FakeTextAssets(Table), new RecordingDevLog()));
         label.Start();
 
         label.FixedUpdate();

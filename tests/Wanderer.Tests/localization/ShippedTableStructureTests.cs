@@ -9,7 +9,7 @@ public sealed partial class ShippedTableStructureTests
 
     public static TheoryData<string, int> RowCounts => new()
     {
-        { "messages", 54 },
+        { "messages", 55 },
         { "events", 7 },
         { "talents", 44 },
         { "items", 399 },

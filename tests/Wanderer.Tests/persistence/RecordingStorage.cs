@@ -11,7 +11,9 @@ internal sealed class RecordingStorage(IDataStorage inner) : IDataStorage
 
     public bool Exists(string name) => inner.Exists(name);
 
-    public byte[]? Read(string name) => inner.Read(name);
+    public byte[]? Read(string name, int maxLength, out string? problem) => inner.Read(name, maxLength, out problem);
+
+    public bool HoldsFileOfLength(string name, int length) => inner.HoldsFileOfLength(name, length);
 
     public void Write(string name, ReadOnlySpan<byte> contents)
     {
@@ -22,4 +24,6 @@ internal sealed class RecordingStorage(IDataStorage inner) : IDataStorage
     }
 
     public void Move(string name, string newName) => inner.Move(name, newName);
+
+    public bool RemoveUnfinishedWrite(string name) => inner.RemoveUnfinishedWrite(name);
 }

@@ -96,6 +96,69 @@ public sealed class SaveSchedulingTests
     }
 
     [Fact]
+    public void AFileDeletedDuringPlayIsWrittenAgainAtTheNextRoundThoughNothingChanged()
+    {
+        using var game = TestGame.InGame();
+        game.Frames(130);
+        var path = SaveFixtures.PathOf(game.DataDirectory, GameData.Layout);
+        var saved = File.ReadAllBytes(path);
+
+        File.Delete(path);
+        game.Frames(121);
+
+        Assert.Equal(saved, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void ADataDirectoryRemovedDuringPlayIsMadeAgainWithEveryFile()
+    {
+        using var folder = new TempFolder();
+        var directory = Path.Combine(folder.Path, "data");
+        using var game = TestGame.InGame(dataDirectory: directory);
+        game.Player.PlayerMoneyCount = 8f;
+        game.Frames(130);
+
+        Directory.Delete(directory, recursive: true);
+        game.Frames(121);
+
+        Assert.Equal(LoopedFiles.Order(), Directory.GetFiles(directory).Select(file => "/" + Path.GetFileName(file)).Order());
+        Assert.Equal(8f, SaveFixtures.Read(directory, GameData.Layout).PlayerMoneyCount);
+    }
+
+    [Fact]
+    public void ClosingWritesEveryFileEvenWhenItsBytesAreThoseLastWritten()
+    {
+        using var game = TestGame.InGame();
+        game.Player.PlayerMoneyCount = 5f;
+        game.Frames(130);
+        var path = SaveFixtures.PathOf(game.DataDirectory, GameData.Layout);
+        var length = new FileInfo(path).Length;
+        // Another program puts a file of the same length there, which the rounds take for their own.
+        SaveFixtures.Write(game.DataDirectory, GameData.Layout, new GameData { PlayerMoneyCount = 6f, LvlHero = game.Player.LvlHero });
+        Assert.Equal(length, new FileInfo(path).Length);
+
+        game.Host.Close();
+
+        Assert.Equal(5f, SaveFixtures.Read(game.DataDirectory, GameData.Layout).PlayerMoneyCount);
+    }
+
+    [Fact]
+    public void WhatInterruptedWritesLeftIsRemovedWhenTheGameStarts()
+    {
+        using var folder = new TempFolder();
+        var leftovers = new[] { "player.main.tmp", "lreward.main.tmp", "preferences.json.tmp" }.Select(name => Path.Combine(folder.Path, name)).ToList();
+        foreach (var leftover in leftovers)
+            File.WriteAllBytes(leftover, [1, 2]);
+        File.WriteAllBytes(Path.Combine(folder.Path, "notes.tmp"), [3]);
+
+        using var game = TestGame.InGame(dataDirectory: folder.Path);
+
+        Assert.All(leftovers, leftover => Assert.False(File.Exists(leftover), leftover));
+        Assert.True(File.Exists(Path.Combine(folder.Path, "notes.tmp")), "a file the game never writes was removed");
+        Assert.Contains("removed what an interrupted write of lreward.main left", game.Log.Lines);
+    }
+
+    [Fact]
     public void AFailingDiskIsLoggedOncePerFileAndTheNextSaveAfterItRecoversWrites()
     {
         using var folder = new TempFolder();

@@ -54,6 +54,24 @@ public sealed class SaveVerbTests
     }
 
     [Theory]
+    [MemberData(nameof(HostileEntry.All), MemberType = typeof(HostileEntry))]
+    public void CheckReportsAnythingButARegularFileAtASavePathAndLeavesItThere(string kind)
+    {
+        using var folder = new TempFolder();
+        SaveFixtures.CreateFiles(folder.Path);
+        var path = Path.Combine(folder.Path, "player.main");
+        File.Delete(path);
+        HostileEntry.Create(path, kind);
+
+        var result = ChildProcess.RunDotnet("Wanderer.Cli", ["save", "check", folder.Path], Timeout);
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("player.main: damaged", result.Output);
+        Assert.StartsWith("error: player.main does not load: ", result.Errors);
+        Assert.True(HostileEntry.IsAt(path, kind));
+    }
+
+    [Theory]
     [InlineData("save")]
     [InlineData("save dump")]
     [InlineData("save load /tmp")]

@@ -28,9 +28,27 @@ public sealed class ServicesTests
         storage.Write("/player.main", [1, 2, 3]);
         storage.Write("/player.main", [9]);
 
-        Assert.Equal([9], storage.Read("player.main"));
+        Assert.Equal([9], storage.Read("player.main", 16, out _));
         Assert.Equal(["player.main"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
-        Assert.Null(storage.Read("missing.main"));
+        Assert.Null(storage.Read("missing.main", 16, out var problem));
+        Assert.Equal("there is no file", problem);
+    }
+
+    [Fact]
+    public void ATextResourcePastTheContentLimitIsRefusedBeforeItIsRead()
+    {
+        using var folder = new TempFolder();
+        var assets = new FolderTextAssets(folder.Path);
+        var path = Path.Combine(folder.Path, "Local.csv");
+        Assert.Null(assets.Load("Local"));
+        File.WriteAllText(path, "");
+        Assert.Equal("", assets.Load("Local"));
+        using (var huge = File.Create(path))
+            huge.SetLength(BoundedFile.MaxContentLength + 1L);
+
+        var error = Assert.Throws<InvalidDataException>(() => assets.Load("Local"));
+
+        Assert.Equal($"{path}: the file is {BoundedFile.MaxContentLength + 1L} bytes long, more than the {BoundedFile.MaxContentLength} allowed", error.Message);
     }
 
     [Fact]
@@ -38,13 +56,27 @@ public sealed class ServicesTests
     {
         using var folder = new TempFolder();
         var storage = new DirectoryDataStorage(folder.Path);
-        new StoredKeyValueStore(storage).SetInt("LangId", 2);
+        new StoredKeyValueStore(storage, new RecordingDevLog()).SetInt("LangId", 2);
 
-        Assert.Equal(2, new StoredKeyValueStore(storage).GetInt("LangId"));
+        Assert.Equal(2, new StoredKeyValueStore(storage, new RecordingDevLog()).GetInt("LangId"));
         File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "{ not json");
-        var damaged = new StoredKeyValueStore(storage);
+        var damaged = new StoredKeyValueStore(storage, new RecordingDevLog());
         Assert.False(damaged.HasKey("LangId"));
         Assert.Equal(7, damaged.GetInt("LangId", 7));
+    }
+
+    [Fact]
+    public void APreferenceThatCannotBeWrittenIsLoggedAndKeptForTheRun()
+    {
+        using var folder = new TempFolder();
+        var storage = new Persistence.RecordingStorage(new DirectoryDataStorage(folder.Path)) { FailWrites = true };
+        var log = new RecordingDevLog();
+        var preferences = new StoredKeyValueStore(storage, log);
+
+        preferences.SetInt("LangId", 2);
+
+        Assert.Equal(2, preferences.GetInt("LangId"));
+        Assert.Equal(["error: preferences.json could not be saved: No space left on device"], log.Lines);
     }
 
     [Fact]

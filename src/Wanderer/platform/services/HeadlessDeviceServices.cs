@@ -11,13 +11,16 @@ public sealed class HeadlessDeviceServices : IDeviceServices
 
     public bool IsNetworkReachable { get; set; }
 
+    /// <summary>False plays a device where no browser can be started.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public IReadOnlyList<string> OpenedLinks => openedLinks;
 
     public void KeepScreenOn() => ScreenKeptOn = true;
 
     public bool OpenLink(string url)
     {
-        if (!WebLink.IsSafe(url))
+        if (!WebLink.IsSafe(url) || !HasBrowser)
             return false;
         openedLinks.Add(url);
         return true;

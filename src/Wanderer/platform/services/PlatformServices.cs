@@ -11,16 +11,11 @@ public sealed record PlatformServices(
     IGameServicesPlatform GameServices)
 {
     /// <summary>Services for a run without a window: seeded random, files in <paramref name="dataDirectory"/>, silent audio.</summary>
-    public static PlatformServices Headless(string dataDirectory, int seed, IDevLog? forwardLog = null)
-    {
-        var storage = new DirectoryDataStorage(dataDirectory);
-        return new PlatformServices(
-            new SeededRandom(seed),
-            storage,
-            new StoredKeyValueStore(storage),
-            new RecordingDevLog(forwardLog),
-            new RecordingAudio(),
-            new HeadlessDeviceServices(),
+    public static PlatformServices Headless(string dataDirectory, int seed, IDevLog? forwardLog = null) =>
+        Headless(new DirectoryDataStorage(dataDirectory), seed, new RecordingDevLog(forwardLog));
+
+    /// <summary>Services for a run without a window over the given storage and log.</summary>
+    public static PlatformServices Headless(IDataStorage storage, int seed, IDevLog log) =>
+        new(new SeededRandom(seed), storage, new StoredKeyValueStore(storage, log), log, new RecordingAudio(), new HeadlessDeviceServices(),
             new OfflineGameServices());
-    }
 }

@@ -4,19 +4,27 @@ namespace Wanderer.Platform.Services;
 
 /// <summary>
 /// <see cref="IKeyValueStore"/> kept as a small JSON object in a file of the data directory and
-/// rewritten on every change. A damaged file is treated as empty.
+/// rewritten on every change. A damaged, unreadable or oversized file is treated as empty; a
+/// change that cannot be written (a full disk) is logged and kept for the run, and the next change
+/// writes every value.
 /// </summary>
 public sealed class StoredKeyValueStore : IKeyValueStore
 {
+    // A handful of integers take a few dozen bytes.
+    private const int MaxFileLength = 64 * 1024;
+
     private readonly IDataStorage storage;
+    private readonly IDevLog log;
     private readonly string fileName;
     private readonly Dictionary<string, int> values;
 
-    public StoredKeyValueStore(IDataStorage storage, string fileName = "preferences.json")
+    public StoredKeyValueStore(IDataStorage storage, IDevLog log, string fileName = "preferences.json")
     {
         this.storage = storage;
+        this.log = log;
         this.fileName = fileName;
-        values = Load(storage.Read(fileName));
+        storage.RemoveUnfinishedWrite(fileName);
+        values = Load(storage.Read(fileName, MaxFileLength, out _));
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -28,7 +36,14 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         if (values.TryGetValue(key, out var old) && old == value)
             return;
         values[key] = value;
-        storage.Write(fileName, JsonSerializer.SerializeToUtf8Bytes(values, PlatformJsonContext.Default.DictionaryStringInt32));
+        try
+        {
+            storage.Write(fileName, JsonSerializer.SerializeToUtf8Bytes(values, PlatformJsonContext.Default.DictionaryStringInt32));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{fileName} could not be saved: {e.Message}");
+        }
     }
 
     private static Dictionary<string, int> Load(byte[]? bytes)

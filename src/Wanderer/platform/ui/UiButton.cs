@@ -1,12 +1,26 @@
 namespace Wanderer.Platform.Ui;
 
 /// <summary>A pressable object with pointer-down, pointer-up, click and drag events.</summary>
-public sealed class UiButton
+public sealed class UiButton : UiPart
 {
-    public bool Interactable { get; set; } = true;
+    private bool interactable = true;
+    private bool selected;
+
+    public bool Interactable
+    {
+        get => interactable;
+        set => Change(ref interactable, value);
+    }
 
     /// <summary>True between pointer down and pointer up (front-ends darken pressed buttons).</summary>
-    public bool IsPressed { get; internal set; }
+    public bool IsPressed => Owner is { IsPressed: true };
+
+    /// <summary>Marks the button as the active one of its group (the open screen's navigation button); drawn with an accent outline.</summary>
+    public bool Selected
+    {
+        get => selected;
+        set => Change(ref selected, value);
+    }
 
     public event Action<UiPointerEvent>? PointerDown;
     public event Action<UiPointerEvent>? PointerUp;
@@ -29,5 +43,5 @@ public sealed class UiButton
     internal void RaiseEndDrag(UiPointerEvent e) => EndDrag?.Invoke(e);
     internal void RaiseDrop(UiPointerEvent e) => Drop?.Invoke(e);
 
-    internal UiButton CloneWithoutHandlers() => new() { Interactable = Interactable };
+    internal UiButton CloneWithoutHandlers() => new() { Interactable = Interactable, Selected = Selected };
 }

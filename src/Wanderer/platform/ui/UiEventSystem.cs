@@ -5,12 +5,17 @@ namespace Wanderer.Platform.Ui;
 /// <summary>
 /// Routes pointer and keyboard input to the UI tree: finds the object under the pointer, raises
 /// button events (down, up, click, drag, drop), flips toggles, moves sliders, focuses input fields
-/// and scrolls scroll views. All calls come from the game thread between frames.
+/// and scrolls scroll views. It also keeps the pointer state the front-end draws: the hovered and
+/// pressed objects (<see cref="UiObject.IsHovered"/>, <see cref="UiObject.IsPressed"/>) and the
+/// hover tip. All calls come from the game thread between frames.
 /// </summary>
 public sealed class UiEventSystem
 {
     /// <summary>Movement in canvas units after which a press becomes a drag.</summary>
     public const float DragThreshold = 6f;
+
+    /// <summary>How long the pointer rests on an object before its tip shows, in seconds.</summary>
+    public const float TipDelay = 0.5f;
 
     private readonly Func<UiObject> root;
     private readonly UiRect canvas;
@@ -18,6 +23,10 @@ public sealed class UiEventSystem
     private Vector2 pressPosition;
     private bool dragging;
     private UiInputField? focused;
+    private bool pointerInside;
+    private UiObject? hovered;
+    private UiObject? tipOwner;
+    private float tipOwnerSeconds;
 
     public UiEventSystem(Func<UiObject> root, UiRect canvas)
     {
@@ -35,23 +44,35 @@ public sealed class UiEventSystem
 
     public bool IsDragging => dragging;
 
+    /// <summary>The topmost pointer target under the pointer, while the pointer is over the canvas.</summary>
+    public UiObject? HoveredObject => hovered;
+
+    /// <summary>The tip on show (the pointer has rested on an object with a tip), or null.</summary>
+    public string? ShownTip { get; private set; }
+
+    /// <summary>Where the pointer was when the tip appeared, in canvas units.</summary>
+    public Vector2 TipPosition { get; private set; }
+
+    /// <summary>Grows whenever the tip appears, changes or goes away (front-ends draw it above the tree).</summary>
+    public int TipVersion { get; private set; }
+
     /// <summary>The topmost active pointer target under <paramref name="point"/>.</summary>
     public UiObject? ObjectUnderPointer(Vector2 point) => HitTest(root(), canvas, canvas, point);
 
     public void PointerDown(Vector2 point)
     {
-        PointerPosition = point;
+        MoveTo(point);
         pressPosition = point;
         dragging = false;
         pressed = ObjectUnderPointer(point);
         SetFocus(pressed?.Input);
+        HideTip();
         if (pressed is null)
             return;
+        if (pressed.IsPressable)
+            pressed.IsPressed = true;
         if (pressed.Button is { Interactable: true } button)
-        {
-            button.IsPressed = true;
             button.RaisePointerDown(Event(point));
-        }
         if (pressed.Slider is not null)
             MoveSlider(pressed, point);
     }
@@ -59,7 +80,7 @@ public sealed class UiEventSystem
     public void PointerMove(Vector2 point)
     {
         var delta = point - PointerPosition;
-        PointerPosition = point;
+        MoveTo(point);
         if (pressed is null)
             return;
         if (pressed.Slider is not null)
@@ -90,20 +111,17 @@ public sealed class UiEventSystem
 
     public void PointerUp(Vector2 point)
     {
-        PointerPosition = point;
+        MoveTo(point);
         var target = pressed;
         pressed = null;
         if (target is null)
             return;
+        target.IsPressed = false;
         var under = ObjectUnderPointer(point);
         var e = new UiPointerEvent(point, target, under);
         var button = target.Button;
-        if (button is not null)
-        {
-            button.IsPressed = false;
-            if (button.Interactable)
-                button.RaisePointerUp(e);
-        }
+        if (button is { Interactable: true })
+            button.RaisePointerUp(e);
         if (dragging)
         {
             dragging = false;
@@ -121,6 +139,43 @@ public sealed class UiEventSystem
             toggle.IsOn = !toggle.IsOn;
         if (button is { Interactable: true })
             button.RaiseClick();
+    }
+
+    /// <summary>The pointer left the window: nothing is hovered until it comes back.</summary>
+    public void PointerLeave()
+    {
+        pointerInside = false;
+        SetHovered(null);
+        HideTip();
+    }
+
+    /// <summary>
+    /// Once a frame, after the scene's own work: the hovered object follows the tree under a still
+    /// pointer (screens open and close beneath it), and a tip shows once the pointer has rested
+    /// <see cref="TipDelay"/> seconds on an object that has one.
+    /// </summary>
+    public void Update(float deltaTime)
+    {
+        if (!pointerInside)
+            return;
+        SetHovered(ObjectUnderPointer(PointerPosition));
+        var owner = pressed is null ? TipOwner(hovered) : null;
+        if (!ReferenceEquals(owner, tipOwner))
+        {
+            tipOwner = owner;
+            tipOwnerSeconds = 0f;
+            HideTip();
+        }
+        if (owner is null)
+            return;
+        tipOwnerSeconds += deltaTime;
+        if (tipOwnerSeconds >= TipDelay && !string.Equals(ShownTip, owner.Tip, StringComparison.Ordinal))
+        {
+            if (ShownTip is null)
+                TipPosition = PointerPosition;
+            ShownTip = owner.Tip;
+            TipVersion++;
+        }
     }
 
     /// <summary>Scrolls the scroll view under the pointer; positive <paramref name="lines"/> scroll up.</summary>
@@ -148,6 +203,43 @@ public sealed class UiEventSystem
     }
 
     private UiPointerEvent Event(Vector2 point) => new(point, pressed, null);
+
+    private void MoveTo(Vector2 point)
+    {
+        PointerPosition = point;
+        pointerInside = true;
+        SetHovered(ObjectUnderPointer(point));
+    }
+
+    private void SetHovered(UiObject? under)
+    {
+        if (ReferenceEquals(hovered, under))
+            return;
+        if (hovered is not null)
+            hovered.IsHovered = false;
+        hovered = under;
+        if (hovered is not null)
+            hovered.IsHovered = true;
+    }
+
+    private void HideTip()
+    {
+        if (ShownTip is null)
+            return;
+        ShownTip = null;
+        TipVersion++;
+    }
+
+    /// <summary>The hovered object's tip, or the nearest ancestor's.</summary>
+    private static UiObject? TipOwner(UiObject? start)
+    {
+        for (var node = start; node is not null; node = node.Parent)
+        {
+            if (node.Tip is not null)
+                return node;
+        }
+        return null;
+    }
 
     private void MoveSlider(UiObject sliderObject, Vector2 point)
     {

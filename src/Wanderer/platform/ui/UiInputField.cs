@@ -1,9 +1,11 @@
 namespace Wanderer.Platform.Ui;
 
 /// <summary>A one-line text field that takes keyboard text while focused.</summary>
-public sealed class UiInputField
+public sealed class UiInputField : UiPart
 {
     private string text = "";
+    private bool isFocused;
+    private string placeholder = "";
 
     public string Text
     {
@@ -14,6 +16,7 @@ public sealed class UiInputField
             if (filtered == text)
                 return;
             text = filtered;
+            Changed();
             ValueChanged?.Invoke(text);
         }
     }
@@ -23,10 +26,18 @@ public sealed class UiInputField
 
     public int CharacterLimit { get; set; } = 32;
 
-    public bool IsFocused { get; internal set; }
+    public bool IsFocused
+    {
+        get => isFocused;
+        internal set => Change(ref isFocused, value);
+    }
 
     /// <summary>Text shown greyed while the field is empty.</summary>
-    public string Placeholder { get; set; } = "";
+    public string Placeholder
+    {
+        get => placeholder;
+        set => Change(ref placeholder, value);
+    }
 
     public event Action<string>? ValueChanged;
 

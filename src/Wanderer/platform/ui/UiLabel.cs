@@ -14,13 +14,19 @@ public enum TextAlign
 /// ... "&lt;/color&gt;"), which the front-end renders. The number setters format only when the value
 /// changes, so a label refreshed every frame allocates nothing while its value stays put.
 /// </summary>
-public sealed class UiLabel
+public sealed class UiLabel : UiPart
 {
     private string text = "";
     private float lastNumber = float.NaN;
     private float lastSecondNumber = float.NaN;
     private string? lastFormat;
     private Func<float, string>? lastConvert;
+    private float fontSize;
+    private UiColor color = new(0.91f, 0.9f, 0.87f);
+    private TextAlign align = TextAlign.Left;
+    private bool middleVertically = true;
+    private bool wordWrap = true;
+    private UiColor? outline;
 
     public UiLabel(string text = "", float fontSize = 18f)
     {
@@ -39,19 +45,50 @@ public sealed class UiLabel
             text = value;
             lastFormat = null;
             Version++;
+            Changed();
         }
     }
 
-    public float FontSize { get; set; }
+    public float FontSize
+    {
+        get => fontSize;
+        set => Change(ref fontSize, value);
+    }
 
-    public UiColor Color { get; set; } = new(0.91f, 0.9f, 0.87f);
+    public UiColor Color
+    {
+        get => color;
+        set => Change(ref color, value);
+    }
 
-    public TextAlign Align { get; set; } = TextAlign.Left;
+    public TextAlign Align
+    {
+        get => align;
+        set => Change(ref align, value);
+    }
 
     /// <summary>Whether the text is centred vertically in its rectangle (else it starts at the top).</summary>
-    public bool MiddleVertically { get; set; } = true;
+    public bool MiddleVertically
+    {
+        get => middleVertically;
+        set => Change(ref middleVertically, value);
+    }
 
-    public bool WordWrap { get; set; } = true;
+    public bool WordWrap
+    {
+        get => wordWrap;
+        set => Change(ref wordWrap, value);
+    }
+
+    /// <summary>
+    /// When set, the text (every colour run of it) is drawn with a thin outline of this colour, so
+    /// numbers on coloured bars and dark colour tags on dark panels read without changing their colours.
+    /// </summary>
+    public UiColor? Outline
+    {
+        get => outline;
+        set => Change(ref outline, value);
+    }
 
     /// <summary>Grows by one on every text change; front-ends re-lay out text only then.</summary>
     public int Version { get; private set; }
@@ -122,5 +159,6 @@ public sealed class UiLabel
         Align = Align,
         MiddleVertically = MiddleVertically,
         WordWrap = WordWrap,
+        Outline = Outline,
     };
 }

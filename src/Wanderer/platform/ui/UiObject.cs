@@ -8,10 +8,29 @@ namespace Wanderer.Platform.Ui;
 /// and game components attached by the scene. The game's rules find children by index, so the
 /// order of children is part of the contract of every screen.
 /// </summary>
+/// <remarks>
+/// Every change that alters what is drawn raises <see cref="Version"/> here and on each ancestor
+/// up to the first hidden one, so a front-end can skip drawing a frame in which the root's
+/// version stayed put.
+/// </remarks>
 public sealed class UiObject
 {
     private readonly List<UiObject> children = [];
     private readonly List<object> components = [];
+    private bool activeSelf = true;
+    private Vector2 anchorMin;
+    private Vector2 anchorMax;
+    private Vector2 offsetMin;
+    private Vector2 offsetMax;
+    private bool isHovered;
+    private bool isPressed;
+    private UiLabel? label;
+    private UiImage? image;
+    private UiButton? button;
+    private UiToggle? toggle;
+    private UiSlider? slider;
+    private UiInputField? input;
+    private UiScrollView? scroll;
 
     public UiObject(string name)
     {
@@ -24,7 +43,13 @@ public sealed class UiObject
     public string Tag { get; set; } = "";
 
     /// <summary>The object's own visibility flag.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>
+    /// Grows whenever something drawn in this object or below it changes. A change under a hidden
+    /// object stops there: it shows when the object does, and showing it is a change.
+    /// </summary>
+    public int Version { get; private set; }
 
     /// <summary>True when the object and all its ancestors are active and it has not been destroyed.</summary>
     public bool ActiveInHierarchy
@@ -49,41 +74,139 @@ public sealed class UiObject
     public int ChildCount => children.Count;
 
     /// <summary>Anchors as fractions of the parent rectangle (0,0 top left; 1,1 bottom right).</summary>
-    public Vector2 AnchorMin { get; set; }
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => Change(ref anchorMin, value);
+    }
 
-    public Vector2 AnchorMax { get; set; }
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => Change(ref anchorMax, value);
+    }
 
     /// <summary>Offset of the top-left corner from <see cref="AnchorMin"/>, in canvas units.</summary>
-    public Vector2 OffsetMin { get; set; }
+    public Vector2 OffsetMin
+    {
+        get => offsetMin;
+        set => Change(ref offsetMin, value);
+    }
 
     /// <summary>Offset of the bottom-right corner from <see cref="AnchorMax"/>, in canvas units.</summary>
-    public Vector2 OffsetMax { get; set; }
+    public Vector2 OffsetMax
+    {
+        get => offsetMax;
+        set => Change(ref offsetMax, value);
+    }
 
     /// <summary>Whether the object receives pointer events when it has no interactive part.</summary>
     public bool BlocksPointer { get; set; }
 
-    public UiLabel? Label { get; set; }
-    public UiImage? Image { get; set; }
-    public UiButton? Button { get; set; }
-    public UiToggle? Toggle { get; set; }
-    public UiSlider? Slider { get; set; }
-    public UiInputField? Input { get; set; }
-    public UiScrollView? Scroll { get; set; }
+    /// <summary>
+    /// A short explanation shown beside the pointer when it rests on the object (or on a child that
+    /// has no tip of its own); an object with a tip receives the pointer.
+    /// </summary>
+    public string? Tip { get; set; }
+
+    public UiLabel? Label
+    {
+        get => label;
+        set => Attach(ref label, value);
+    }
+
+    public UiImage? Image
+    {
+        get => image;
+        set => Attach(ref image, value);
+    }
+
+    public UiButton? Button
+    {
+        get => button;
+        set => Attach(ref button, value);
+    }
+
+    public UiToggle? Toggle
+    {
+        get => toggle;
+        set => Attach(ref toggle, value);
+    }
+
+    public UiSlider? Slider
+    {
+        get => slider;
+        set => Attach(ref slider, value);
+    }
+
+    public UiInputField? Input
+    {
+        get => input;
+        set => Attach(ref input, value);
+    }
+
+    public UiScrollView? Scroll
+    {
+        get => scroll;
+        set => Attach(ref scroll, value);
+    }
 
     /// <summary>True when pointer events may land on this object.</summary>
     public bool IsPointerTarget =>
-        BlocksPointer || Button is not null || Toggle is not null || Slider is not null || Input is not null || Scroll is not null;
+        BlocksPointer || Tip is not null || Button is not null || Toggle is not null || Slider is not null || Input is not null || Scroll is not null;
 
-    public void SetActive(bool active) => ActiveSelf = active;
+    /// <summary>True when a press does something here: an interactable button, a toggle, a slider or a text field.</summary>
+    public bool IsPressable =>
+        Button is { Interactable: true } || Toggle is not null || Slider is not null || Input is not null;
+
+    /// <summary>True while the pointer rests on this object and nothing above it takes the pointer.</summary>
+    public bool IsHovered
+    {
+        get => isHovered;
+        internal set => Change(ref isHovered, value);
+    }
+
+    /// <summary>True between a pointer down on this object and the pointer up.</summary>
+    public bool IsPressed
+    {
+        get => isPressed;
+        internal set => Change(ref isPressed, value);
+    }
+
+    public void SetActive(bool active)
+    {
+        if (activeSelf == active)
+            return;
+        activeSelf = active;
+        // Showing or hiding the object is visible when its parent is.
+        Parent?.MarkChanged();
+        Version++;
+    }
+
+    /// <summary>Records a change to what this object draws (front-ends redraw when the root's version moves).</summary>
+    internal void MarkChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.Version++;
+            if (!node.activeSelf)
+                return;
+        }
+    }
 
     public UiObject GetChild(int index) => children[index];
 
     /// <summary>Appends a child (moving it from its old parent) and returns it.</summary>
     public UiObject Add(UiObject child)
     {
-        child.Parent?.children.Remove(child);
+        if (child.Parent is { } oldParent)
+        {
+            oldParent.children.Remove(child);
+            oldParent.MarkChanged();
+        }
         child.Parent = this;
         children.Add(child);
+        MarkChanged();
         return child;
     }
 
@@ -94,6 +217,7 @@ public sealed class UiObject
     {
         IsDestroyed = true;
         Parent?.children.Remove(this);
+        Parent?.MarkChanged();
         Parent = null;
     }
 
@@ -217,12 +341,13 @@ public sealed class UiObject
         var copy = new UiObject(Name)
         {
             Tag = Tag,
-            ActiveSelf = ActiveSelf,
+            activeSelf = activeSelf,
             AnchorMin = AnchorMin,
             AnchorMax = AnchorMax,
             OffsetMin = OffsetMin,
             OffsetMax = OffsetMax,
             BlocksPointer = BlocksPointer,
+            Tip = Tip,
             Label = Label?.Clone(),
             Image = Image?.Clone(),
             Button = Button?.CloneWithoutHandlers(),
@@ -237,4 +362,27 @@ public sealed class UiObject
     }
 
     public override string ToString() => Name;
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        MarkChanged();
+    }
+
+    /// <summary>Puts a part on this object; a part belongs to one object, whose version its changes raise.</summary>
+    private void Attach<T>(ref T? field, T? part) where T : UiPart
+    {
+        if (ReferenceEquals(field, part))
+            return;
+        if (part?.Owner is { } owner)
+            throw new InvalidOperationException($"The part already belongs to '{owner.Name}'.");
+        if (field is not null)
+            field.Owner = null;
+        field = part;
+        if (part is not null)
+            part.Owner = this;
+        MarkChanged();
+    }
 }

@@ -6,12 +6,23 @@ namespace Wanderer.Platform.Ui;
 /// Makes its object a clipping viewport over its first child (the content). The content is
 /// shifted up by <see cref="Offset"/>; the wheel and drags scroll it within the content height.
 /// </summary>
-public sealed class UiScrollView
+public sealed class UiScrollView : UiPart
 {
-    public Vector2 Offset { get; private set; }
+    private Vector2 offset;
+    private float contentHeight;
+
+    public Vector2 Offset
+    {
+        get => offset;
+        private set => Change(ref offset, value);
+    }
 
     /// <summary>Height of the scrolled content in canvas units (set by the screen that fills it).</summary>
-    public float ContentHeight { get; set; }
+    public float ContentHeight
+    {
+        get => contentHeight;
+        set => Change(ref contentHeight, value);
+    }
 
     /// <summary>Scrolls by <paramref name="delta"/> units, keeping the content inside the viewport.</summary>
     public void ScrollBy(float delta, float viewportHeight)

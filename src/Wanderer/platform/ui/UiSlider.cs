@@ -1,7 +1,7 @@
 namespace Wanderer.Platform.Ui;
 
 /// <summary>A horizontal slider with a value in 0..1.</summary>
-public sealed class UiSlider
+public sealed class UiSlider : UiPart
 {
     private float value;
 
@@ -14,11 +14,12 @@ public sealed class UiSlider
             if (this.value.Equals(clamped))
                 return;
             this.value = clamped;
+            Changed();
             ValueChanged?.Invoke(clamped);
         }
     }
 
-    public void SetWithoutNotify(float newValue) => value = Math.Clamp(newValue, 0f, 1f);
+    public void SetWithoutNotify(float newValue) => Change(ref value, Math.Clamp(newValue, 0f, 1f));
 
     public event Action<float>? ValueChanged;
 

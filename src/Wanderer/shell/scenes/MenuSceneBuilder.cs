@@ -30,7 +30,13 @@ public static class MenuSceneBuilder
         var transition = TransitionOverlay.Build(host, scene);
         scene.OnStart(transition.Start);
         scene.Scheduler.EveryFrame(() => transition.Update(scene.Scheduler.DeltaTime));
-        var startGame = new StartGame(transition, services.Device, services.Log, session.Content.Configuration.communityLink);
+        var communityLink = session.Content.Configuration.communityLink;
+        var linkFailedNotice = SceneBuilder.Group(root, "CommunityNotice");
+        ui.LocalizedLabel(linkFailedNotice, "CommunityFailed", "menu_community_failed", Theme.SmallSize, TextAlign.Center, Theme.MutedText)
+            .At(20, 826, 500, 30);
+        SceneBuilder.Label(linkFailedNotice, "CommunityLink", communityLink, Theme.SmallSize, TextAlign.Center).At(20, 858, 500, 30);
+        linkFailedNotice.SetActive(false);
+        var startGame = new StartGame(transition, services.Device, services.Log, communityLink, linkFailedNotice);
 
         ui.LocalizedButton(root, "Play", "menu_play", startGame.GoToGame, Theme.HeaderSize).At(120, 590, 300, 70);
 

@@ -151,6 +151,9 @@ public sealed class ContentLoaderTests : IDisposable
     [InlineData("enemies.json", "\"damage\": 1", "\"damag\": 1", 3, "'damag'")]
     [InlineData("locations.json", "\"searchLines\": [\"item\"]", "\"searchLines\": null", 7, "null")]
     [InlineData("items.json", "{ \"name\": \"itemsss\", ", "{ ", 3, "missing required properties including: 'name'")]
+    [InlineData("enemies.json", "\"damage\": 1", "\"damage\": 1, \"damage\": 2", 3, "the key 'damage' is given twice in one object")]
+    [InlineData("items.json", "{ \"changeHunger\": 10 }", "{ \"changeHunger\": 10,\n \"changeHunger\": 11 }", 7, "the key 'changeHunger' is given twice")]
+    [InlineData("config.json", "{}", "{ \"saveLibraryName\": \"A\", \"saveLibraryName\": \"B\" }", 1, "the key 'saveLibraryName' is given twice")]
     public void MalformedJsonNamesTheFileAndTheLine(string file, string find, string replace, int line, string detail)
     {
         var valid = ContentFixture.ValidFiles[file];
@@ -169,6 +172,34 @@ public sealed class ContentLoaderTests : IDisposable
         fixture.Write("config.json", "\uFEFF{ \"leaderboardId\": \"board\" }");
 
         Assert.Equal("board", ContentLoader.Load(fixture.Directory).Configuration.leaderboardId);
+    }
+
+    [Theory]
+    [InlineData("a file past the limit", "the file is 16777217 bytes long, more than the 16777216 allowed")]
+    [InlineData("a link to /dev/zero", "the file is empty")]
+    [InlineData("a directory", "it is a directory, not a file")]
+    public void AFileThatIsNoContentIsRefusedBeforeItIsRead(string kind, string problem)
+    {
+        var path = Path.Combine(fixture.Directory, "items.json");
+        fixture.Delete("items.json");
+        switch (kind)
+        {
+            case "a file past the limit":
+                // Sparse, so the test writes nothing to speak of.
+                using (var huge = File.Create(path))
+                    huge.SetLength((16 << 20) + 1);
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+
+        var error = Assert.Throws<ContentException>(() => ContentLoader.Load(fixture.Directory));
+
+        Assert.Equal($"{fixture.Shown("items.json")}: {problem}", error.Message);
     }
 
     [Fact]

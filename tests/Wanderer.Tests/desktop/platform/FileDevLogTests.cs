@@ -36,4 +36,52 @@ public sealed class FileDevLogTests : IDisposable
         Assert.Contains("first run", File.ReadAllText(Path.Combine(directory, FileDevLog.FileName + ".old")));
         Assert.DoesNotContain("first run", File.ReadAllText(Path.Combine(directory, FileDevLog.FileName)));
     }
+
+    [Fact]
+    public void WhenThePreviousRunsLogCannotBeKeptThisRunLogsAllTheSame()
+    {
+        File.WriteAllText(Path.Combine(directory, FileDevLog.FileName), "first run");
+        Directory.CreateDirectory(Path.Combine(directory, FileDevLog.FileName + ".old"));
+        var errors = new StringWriter();
+
+        using (var log = new FileDevLog(directory, errors))
+            log.Log("second run");
+
+        Assert.EndsWith("info second run", File.ReadAllText(Path.Combine(directory, FileDevLog.FileName)).TrimEnd());
+        Assert.Contains("the previous log could not be kept", errors.ToString());
+    }
+
+    [Fact]
+    public void ALogFileThatCannotBeOpenedLeavesTheErrorsOnTheErrorStream()
+    {
+        Directory.CreateDirectory(Path.Combine(directory, FileDevLog.FileName, "inside"));
+        var errors = new StringWriter();
+
+        using (var log = new FileDevLog(directory, errors))
+        {
+            log.Log("started");
+            log.Error("save damaged");
+        }
+
+        Assert.Contains("cannot be written", errors.ToString());
+        Assert.EndsWith("wanderer: save damaged" + Environment.NewLine, errors.ToString());
+    }
+
+    [SmallFilesystemFact]
+    public void ADiskThatFillsUpNeverStopsTheGameThroughItsLog()
+    {
+        using var disk = new SmallFilesystem(kilobytes: 64);
+        var errors = new StringWriter();
+        using (var log = new FileDevLog(disk.Path, errors))
+        {
+            log.Log("started");
+            disk.Fill();
+            for (var line = 0; line < 1000; line++)
+                log.Log($"line {line} of a log that no longer fits");
+            log.Error("after the disk filled");
+        }
+
+        Assert.Single(errors.ToString().Split(Environment.NewLine), line => line.Contains("cannot be written (No space left on device"));
+        Assert.EndsWith("wanderer: after the disk filled" + Environment.NewLine, errors.ToString());
+    }
 }

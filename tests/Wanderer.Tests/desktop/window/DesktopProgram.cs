@@ -24,7 +24,19 @@ internal static class DesktopProgram
         return xvfbRun is null ? null : [xvfbRun, "-a", "-s", "-screen 0 720x1280x24"];
     }
 
-    public static async Task<Result> RunAsync(params string[] arguments)
+    public static Task<Result> RunAsync(params string[] arguments) => RunAsync(new Dictionary<string, string>(), arguments);
+
+    /// <summary>Runs the program with <paramref name="environment"/> added to this process's environment.</summary>
+    public static async Task<Result> RunAsync(IReadOnlyDictionary<string, string> environment, params string[] arguments)
+    {
+        using var process = Start(environment, arguments);
+        return await WaitAsync(process, arguments);
+    }
+
+    public static Process Start(params string[] arguments) => Start(new Dictionary<string, string>(), arguments);
+
+    /// <summary>Starts the program in a display and returns at once; its output is read by <see cref="WaitAsync"/>.</summary>
+    public static Process Start(IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         var launcher = DisplayLauncher() ?? throw new InvalidOperationException("no display");
         // The desktop project is referenced by the tests, so its program is built next to them.
@@ -39,8 +51,14 @@ internal static class DesktopProgram
         };
         foreach (var argument in command.Skip(1))
             start.ArgumentList.Add(argument);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start) ?? throw new InvalidOperationException($"could not start {command[0]}");
+    }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {command[0]}");
+    /// <summary>Waits for a started program to end, killing it after the timeout.</summary>
+    public static async Task<Result> WaitAsync(Process process, params string[] arguments)
+    {
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         using var cancel = new CancellationTokenSource(Timeout);

@@ -56,6 +56,39 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
     }
 
+    /// <summary>The canvas drawn only in frames where something changed shows what drawing every frame shows, on every screen and mid-animation.</summary>
+    [WindowFact]
+    public async Task DrawingOnlyChangedFramesShowsThePicturesThatDrawingEveryFrameShows()
+    {
+        string[] steps =
+        [
+            "--frames", "30", "--screenshot", "menu", "--press", "Play", "--frames", "120", "--screenshot", "welcome",
+            "--press", "BeginButton", "--frames", "30", "--screenshot", "location",
+            "--hold", "SearchButton", "--frames", "12", "--screenshot", "searching", "--release", "--frames", "2",
+            "--press", "NavInventory", "--frames", "5", "--screenshot", "inventory",
+            "--press", "NavSettings", "--frames", "5", "--screenshot", "settings",
+            "--press", "CharacterButton", "--frames", "5", "--screenshot", "character",
+        ];
+        bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
+        var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();
+        var pictures = new[] { "changed", "always" }.ToDictionary(
+            mode => mode, mode => screens.ToDictionary(screen => screen, screen => FreshPicturePath($"redraw-{mode}-{screen}.png")));
+        Task<DesktopProgram.Result> Run(string mode) => DesktopProgram.RunAsync(
+            new Dictionary<string, string> { ["WANDERER_REDRAW"] = mode },
+            ["--data-dir", Path.Combine(directory, mode), "--seed", "7",
+                .. steps.Select((step, i) => IsPictureName(i) ? pictures[mode][step] : step)]);
+
+        var results = await Task.WhenAll(Run("changed"), Run("always"));
+
+        foreach (var result in results)
+            Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        foreach (var screen in screens)
+        {
+            var difference = PngPicture.Load(pictures["changed"][screen]).DifferenceFrom(PngPicture.Load(pictures["always"][screen]));
+            Assert.True(difference == 0, $"{screen}: {difference:P3} of the pixels differ");
+        }
+    }
+
     [WindowFact]
     public async Task PressingAnObjectThatIsNotThereFailsTheScript()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Wanderer.Platform.Services;
 
 namespace Wanderer.Core.Content.Json;
 
@@ -22,23 +23,21 @@ internal sealed class ContentFile
 
     public T Read<T>(JsonTypeInfo<T> typeInfo)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             throw Error(null, "the file is missing");
+        // Read whole: the stream reader of System.Text.Json lets nulls through where the annotations forbid them.
+        ReadOnlySpan<byte> bytes = BoundedFile.Read(path, BoundedFile.MaxContentLength, out var problem) ?? throw Error(null, problem!);
+        if (bytes.StartsWith(Utf8ByteOrderMark))
+            bytes = bytes[Utf8ByteOrderMark.Length..];
         try
         {
-            // Read whole: the stream reader of System.Text.Json lets nulls through where the annotations forbid them.
-            ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
-            if (bytes.StartsWith(Utf8ByteOrderMark))
-                bytes = bytes[Utf8ByteOrderMark.Length..];
+            if (JsonDuplicateKeys.Find(bytes) is var (key, keyLine))
+                throw Error(null, $"line {keyLine}: the key '{key}' is given twice in one object");
             return JsonSerializer.Deserialize(bytes, typeInfo) ?? throw Error(null, "the file holds null instead of an object");
         }
         catch (JsonException e)
         {
             throw Error(null, e.LineNumber is { } line ? $"line {line + 1}: {WithoutPosition(e.Message)}" : e.Message);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw Error(null, $"the file cannot be read: {e.Message}");
         }
     }
 

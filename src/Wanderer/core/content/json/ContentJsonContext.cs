@@ -5,7 +5,8 @@ namespace Wanderer.Core.Content.Json;
 
 /// <summary>
 /// Source-generated readers of the content files. Unknown keys and nulls where a value is required
-/// are errors, so a misspelt key fails at start instead of being silently ignored. Optional DTO
+/// are errors, so a misspelt key fails at start instead of being silently ignored (a key given
+/// twice is refused before, by <see cref="JsonDuplicateKeys"/>). Optional DTO
 /// properties have setters rather than init accessors: the generator sets every init-only property,
 /// replacing the initial value with default when the key is absent.
 /// </summary>

@@ -40,8 +40,6 @@ public sealed class CarefulFighter(InventoryManager inventory, float skill, Rand
     public void Play()
     {
         var enemy = Fight.enemyforfight!;
-        if (Environment.GetEnvironmentVariable("FIGHTDIAG") is not null)
-            Console.Error.WriteLine($"DIAG {Player.LvlHero} {inventory.locationDistributionItemType.lvl} {enemy.enemyName} hp={enemy.enemyHealthMax} dmg={enemy.enemyDamage} arm={Player.ArmorHeroEffect[0]} pdmg={Player.MainHeroDamage} php={Vitals[0]}/{MaxHealth}");
         Tally.fought++;
         if (enemy.enemyDamage <= Player.ArmorHeroEffect[0])
             Tally.untouched++;

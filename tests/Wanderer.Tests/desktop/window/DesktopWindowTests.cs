@@ -41,8 +41,14 @@ public sealed class DesktopWindowTests : IDisposable
             "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
         };
         // Each search is one held press of the button until the bar is full; about one in three finds an item.
-        for (var i = 0; i < 30; i++)
+        // An enemy met on the way is fought down (a new character wins the start location's fights),
+        // and its loot fills the bag sooner, so fewer searches do.
+        for (var i = 0; i < 20; i++)
+        {
             script.AddRange(["--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1"]);
+            for (var blow = 0; blow < 16; blow++)
+                script.AddRange(["--if-shown", "FightPanel", "--press", "AttackButton", "--frames", "1"]);
+        }
         script.AddRange(["--press", "NavInventory", "--frames", "2", "--screenshot", before,
             "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after]);
 

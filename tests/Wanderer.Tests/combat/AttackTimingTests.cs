@@ -67,17 +67,12 @@ public sealed class AttackTimingTests
         Assert.Equal(2f, bar.DamageFromColor(0));
     }
 
-    [Theory]
-    [InlineData(0, 2)]
-    [InlineData(1, 1)]
-    [InlineData(3, 1)]
-    [InlineData(4, 0)]
-    [InlineData(9, 0)]
-    public void ADrawPicksTheBoxColourSixToThreeToOne(int draw, int colour)
+    [Fact]
+    public void TheTenDrawsPickTheBoxColourSixToThreeToOne()
     {
         var bar = Bar(1);
 
-        Assert.Equal(bar.colorList[colour], bar.RandomColor(draw));
+        Assert.Equal([2, 1, 1, 1, 0, 0, 0, 0, 0, 0], Enumerable.Range(0, 10).Select(draw => bar.colorList.IndexOf(bar.RandomColor(draw))));
     }
 
     [Fact]

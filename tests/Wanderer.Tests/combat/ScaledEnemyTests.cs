@@ -31,39 +31,30 @@ public sealed class ScaledEnemyTests
         Assert.Equal((health, health, damage, experience), (enemy.enemyHealthMax, enemy.enemyHealth, enemy.enemyDamage, enemy.expAmount));
     }
 
-    /// <summary>Only Epic worn items within fifteen levels below to two above the player's are candidates.</summary>
-    [Fact]
-    public void TheRewardIsAnEpicWornItemNearThePlayersLevel()
+    /// <summary>
+    /// Only Epic worn items within fifteen levels below to two above the player's are candidates;
+    /// past the top item levels that window is empty and the items of the nearest level stand in.
+    /// </summary>
+    [Theory]
+    [InlineData(20, "fitting")]
+    [InlineData(30, "higher")]
+    [InlineData(90, "top")]
+    public void TheRewardIsAnEpicWornItemNearThePlayersLevel(int level, string reward)
     {
         var enemy = Scaled();
         using var game = FightScreen.Open(new ScriptedRandom(), enemy);
-        var fitting = SearchScreen.Item("fitting", ItemType.BodyProt, 12, ItemRare.Epic);
         game.UseItems(
             SearchScreen.Item("too low", ItemType.BodyProt, 4, ItemRare.Epic),
-            SearchScreen.Item("too high", ItemType.BodyProt, 23, ItemRare.Epic),
             SearchScreen.Item("food", ItemType.Food, 12, ItemRare.Epic),
             SearchScreen.Item("not epic", ItemType.BodyProt, 12, ItemRare.Rare),
-            fitting);
-        game.Player.LvlHero = 20;
+            SearchScreen.Item("fitting", ItemType.BodyProt, 12, ItemRare.Epic),
+            SearchScreen.Item("higher", ItemType.HeadProt, 23, ItemRare.Epic),
+            SearchScreen.Item("top", ItemType.Weapon, 70, ItemRare.Epic));
+        game.Player.LvlHero = level;
 
         game.MeetEnemy();
 
-        Assert.Same(fitting, enemy.enemyItemRevard[0]);
-    }
-
-    /// <summary>Past the top item levels the window is empty; the items of the nearest level stand in.</summary>
-    [Fact]
-    public void PastTheTopItemLevelsTheRewardIsAnItemOfTheNearestLevel()
-    {
-        var enemy = Scaled();
-        using var game = FightScreen.Open(new ScriptedRandom(), enemy);
-        var top = SearchScreen.Item("top", ItemType.Weapon, 70, ItemRare.Epic);
-        game.UseItems(SearchScreen.Item("lower", ItemType.Weapon, 60, ItemRare.Epic), top);
-        game.Player.LvlHero = 90;
-
-        game.MeetEnemy();
-
-        Assert.Same(top, enemy.enemyItemRevard[0]);
+        Assert.Equal(reward, enemy.enemyItemRevard[0].itemName);
     }
 
     [Fact]

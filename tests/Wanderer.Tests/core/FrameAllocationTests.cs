@@ -24,6 +24,21 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>A fight waiting for the player's move: the sight swings over the timing bar every frame and the hit label has gone.</summary>
+    [Fact]
+    public void AFightWaitingForTheNextMoveAllocatesNothingOnceItSettles()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Location);
+        game.Inventory.locationDistributionItemType.monsterDrop = int.MaxValue;
+        game.Inventory.FightModeActive();
+        game.Host.Press("AttackButton");
+        game.Frames(120);
+
+        Assert.True(game.Host.Find("FightPanel")!.ActiveInHierarchy);
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
     /// <summary>The pointer resting on a button: the hovered object is looked up again every frame.</summary>
     [Fact]
     public void APointerRestingOnAButtonAllocatesNothingOnceItSettles()

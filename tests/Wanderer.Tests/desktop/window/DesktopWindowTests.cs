@@ -35,17 +35,13 @@ public sealed class DesktopWindowTests : IDisposable
     {
         var before = FreshPicturePath("inventory-before-drag.png");
         var after = FreshPicturePath("inventory-after-drag.png");
-        var script = new List<string>
-        {
-            "--data-dir", Path.Combine(directory, "data"), "--seed", "3",
-            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
-        };
+        var script = OnTheLocationScreen(seed: 3);
         // Each search is one held press of the button until the bar is full; about one in three finds an item.
         // An enemy met on the way is fought down (a new character wins the start location's fights),
         // and its loot fills the bag sooner, so fewer searches do.
         for (var i = 0; i < 20; i++)
         {
-            script.AddRange(["--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1"]);
+            script.AddRange(Search);
             for (var blow = 0; blow < 16; blow++)
                 script.AddRange(["--if-shown", "FightPanel", "--press", "AttackButton", "--frames", "1"]);
         }
@@ -68,13 +64,9 @@ public sealed class DesktopWindowTests : IDisposable
     {
         var first = FreshPicturePath("fight.png");
         var later = FreshPicturePath("fight-later.png");
-        var script = new List<string>
-        {
-            "--data-dir", Path.Combine(directory, "data"), "--seed", "3",
-            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
-        };
+        var script = OnTheLocationScreen(seed: 3);
         for (var i = 0; i < 40; i++)
-            script.AddRange(["--unless-shown", "FightPanel", "--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1"]);
+            script.AddRange(["--unless-shown", "FightPanel", .. Search]);
         script.AddRange(["--screenshot", first, "--frames", "3", "--screenshot", later]);
 
         var result = await DesktopProgram.RunAsync([.. script]);
@@ -130,6 +122,16 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Equal(1, result.ExitCode);
         Assert.Contains("NoSuchButton", result.Errors);
     }
+
+    /// <summary>One search: the button held until the bar is full, then let go.</summary>
+    private static readonly string[] Search = ["--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1"];
+
+    /// <summary>The start of a script that plays a new game up to the location screen.</summary>
+    private List<string> OnTheLocationScreen(int seed) =>
+    [
+        "--data-dir", Path.Combine(directory, "data"), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
+    ];
 
     /// <summary>Where a screenshot goes: next to the test build, for a person to look at; an old one is removed first.</summary>
     private static string FreshPicturePath(string name)

@@ -50,6 +50,7 @@ public sealed partial class InventoryManager
         y_qest = content.y_qest;
         dropchance = content.dropchance;
         locationDistributionItemType = content.startlocation;
+        WorkBanch_lvl = content.StartingCharacter.WorkBanch_lvl;
     }
 
     public readonly SettingsControl settingsControl;
@@ -190,6 +191,12 @@ public sealed partial class InventoryManager
 
     /// <summary>Shows a message key, translated, in the message pop-up (replacing any text it shows).</summary>
     public void ShowMessage(string key) => MessagePopup.Show(meSSage, localizator.ChangeTextwithLanguage(key));
+
+    /// <summary>Shows a key of the interface-label table, in the current language, in the message pop-up.</summary>
+    public void ShowInterfaceText(string labelKey) => MessagePopup.Show(meSSage, session.Localization.GetLocalisedValue(labelKey));
+
+    /// <summary>Shows a text as it is (a figure, not a key) in the message pop-up.</summary>
+    public void ShowUntranslated(string text) => MessagePopup.Show(meSSage, text);
 
     private void RequireLateWiring()
     {

@@ -144,15 +144,6 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     {
     }
 
-    /// <summary>
-    /// Places a found item: a search find or a fight's loot. The found-item filter
-    /// (SettingsControl.Junk_Sell) will decide between keeping, recycling and selling; until then
-    /// every found item is kept: it enters the inventory and, when the setting asks, its panel opens.
-    /// </summary>
-    public void KeepFoundItem(ItemScriptableObject item)
-    {
-        inventory.AddItem(item);
-        if (settingsControl.isNeedAskShowItemFindInSearch)
-            inventory.AboutItemActive(item, inventory.slotIsOpen);
-    }
+    /// <summary>Places an item found here or won in a fight through the found-item filter, which may recycle or sell it at once.</summary>
+    public void KeepFoundItem(ItemScriptableObject item) => settingsControl.Junk_Sell(item);
 }

@@ -79,7 +79,7 @@ public sealed class DragAndDropItem
             return;
         }
         ExchangeSlotData(target);
-        // The upgrade screen's button refresh (CheckUpdateColorAndCountForCraftItem) belongs here once that screen exists.
+        inventory.CheckUpdateColorAndCountForCraftItem();
         inventory.PlayItemSound();
     }
 

@@ -29,6 +29,8 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
         Entry(InventoryManager.BuyBlockEntry, false);
         Entry(InventoryManager.ThrowAwayEntry, true);
         Entry(InventoryManager.UseEntry, false);
+        // Sending to the upgrade bench is offered while the bench is in view; the rules below hide it where it makes no sense.
+        Entry(InventoryManager.UpgradeEntry, inventory.slotUpgreidItem.Exists(bench => bench.Owner.ActiveInHierarchy));
         ShowHeader(item);
 
         if (slot is null)

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using Wanderer.Core.Content;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell;
 
@@ -76,9 +78,23 @@ public sealed class SettingsControl
     /// <summary>The scene's save files.</summary>
     public readonly GameSaves saves;
 
+    private FoundItemFilter? wiredFoundItems;
+
+    /// <summary>
+    /// The found-item filter. Cycle: it places items through the central object, which is built
+    /// on these settings, so the scene sets it right after the central object; Start stops the
+    /// scene loudly when it was left out.
+    /// </summary>
+    public FoundItemFilter foundItemFilter
+    {
+        get => wiredFoundItems ?? throw NotWired();
+        set => wiredFoundItems = value;
+    }
+
     /// <summary>Start with the game scene: the stored settings, then the switches shown from the flags.</summary>
     public void Start()
     {
+        _ = foundItemFilter;
         RestoreSettingsFile();
         UpdateShowToggleStatus();
     }
@@ -202,6 +218,13 @@ public sealed class SettingsControl
             SetIfPresent(CellToggle(child, kind), switchOn);
     }
 
+    /// <summary>Places a found item and recycles or sells it at once as the filter grid says for its type and rarity.</summary>
+    public void Junk_Sell(ItemScriptableObject item) => foundItemFilter.Place(item);
+
+    /// <summary>Whether the filter grid's switch of <paramref name="kind"/> (<see cref="RecycleChild"/> or <see cref="SellChild"/>) is on for the item's cell.</summary>
+    public bool FilterSwitchOn(ItemScriptableObject item, int kind) =>
+        CellToggle(inFromItemType(item.itemType) + inFromItemRare(item.itemRare), kind) is { IsOn: true };
+
     /// <summary>The grid row offset of an item type.</summary>
     public int inFromItemType(ItemType type) => type switch
     {
@@ -272,6 +295,9 @@ public sealed class SettingsControl
 
     /// <summary>Two characters for every child of the grid that is not a header.</summary>
     private static int EncodedLength(int childCount) => childCount * (RowLength - 1) / RowLength * 2;
+
+    private static InvalidOperationException NotWired([CallerMemberName] string name = "") =>
+        new($"SettingsControl.{name} is set by the scene right after the central object is built, and this scene never set it.");
 
     private static char Bit(UiToggle? toggle) => toggle is { IsOn: true } ? '1' : '0';
 

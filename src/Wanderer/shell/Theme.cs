@@ -15,6 +15,9 @@ public static class Theme
     public static readonly UiColor Dim = new(0f, 0f, 0f, 0.6f);
     public static readonly UiColor Button = UiColor.FromBytes(0x3A, 0x3E, 0x34);
 
+    /// <summary>A near-black backing under figures drawn in rarity colours, which keeps even the dark ones readable.</summary>
+    public static readonly UiColor Well = UiColor.FromBytes(0x12, 0x13, 0x11);
+
     public static readonly UiColor Health = UiColor.FromBytes(0xB8, 0x3B, 0x32);
     public static readonly UiColor Energy = UiColor.FromBytes(0xD9, 0xA4, 0x41);
     public static readonly UiColor Food = UiColor.FromBytes(0x8A, 0x9A, 0x5B);

@@ -10,10 +10,17 @@ namespace Wanderer.Workshop;
 public sealed class BenchItemsReturn(InventoryManager inventory)
 {
     /// <summary>
-    /// Leaving the workshop: every item goes back to the inventory; false when it had to stop
-    /// because the inventory is full (the remaining items stay where they are).
+    /// Leaving the workshop: every item goes back to the inventory, then the run button shows the
+    /// emptied bench; false when it had to stop because the inventory is full (the remaining
+    /// items stay where they are).
     /// </summary>
-    public bool ToInventory() => HandBack(IntoInventory);
+    public bool ToInventory()
+    {
+        if (!HandBack(IntoInventory))
+            return false;
+        inventory.CheckUpdateColorAndCountForCraftItem();
+        return true;
+    }
 
     /// <summary>
     /// Closing the game: every item goes back to the inventory, or to the first empty stash slot

@@ -39,6 +39,30 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>The workshop hub and each of its screens, opened by its tile; the converter with a count typed, its preview running every frame.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("TileRecycle")]
+    [InlineData("TileConverter")]
+    [InlineData("TileCraft")]
+    [InlineData("TileWorkbench")]
+    [InlineData("TileUpgrade")]
+    [InlineData("TileMix")]
+    [InlineData("TileRecipes")]
+    public void TheWorkshopScreensAllocateNothingOnceTheySettle(string? tile)
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Workshop);
+        game.Frames(1);
+        if (tile is not null)
+            game.Host.Press(tile);
+        if (tile == "TileConverter")
+            game.Host.Find("ConverterCount")!.Input!.Text = "25";
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
     /// <summary>The pointer resting on a button: the hovered object is looked up again every frame.</summary>
     [Fact]
     public void APointerRestingOnAButtonAllocatesNothingOnceItSettles()

@@ -5,7 +5,8 @@ namespace Wanderer.Desktop.Sprites.Painters;
 /// <summary>
 /// Interface shapes ("ui/&lt;name&gt;"), drawn white so that the image colour tints them: "ui/round"
 /// a disc, "ui/ring" a circle outline, "ui/bar" a horizontally stretched bar with a vertical
-/// gradient, "ui/menu_art" the title picture, the named icons of <see cref="InterfaceIconPainter"/>;
+/// gradient, "ui/menu_art" the title picture, the named icons of <see cref="InterfaceIconPainter"/>
+/// and <see cref="WorkshopIconPainter"/>;
 /// any other name a rounded rectangle drawn nine-sliced so its corners keep their shape.
 /// </summary>
 internal static class UiSpritePainter
@@ -40,7 +41,7 @@ internal static class UiSpritePainter
                 return new SpriteArt(MenuArtPainter.Paint(), 0);
             default:
             {
-                if (InterfaceIconPainter.TryPaint(name, out var icon))
+                if (InterfaceIconPainter.TryPaint(name, out var icon) || WorkshopIconPainter.TryPaint(name, out icon))
                     return new SpriteArt(icon, 0);
                 var canvas = new PixelCanvas(48, 48);
                 canvas.FillRoundedRect(0, 0, 48, 48, 10, Rgba.White);

@@ -8,6 +8,9 @@ namespace Wanderer.Core.Content;
 /// </summary>
 public static class ItemRarity
 {
+    /// <summary>The number of rarities, and of junk-part stocks.</summary>
+    public const int Count = 7;
+
     /// <summary>Colours by rarity index.</summary>
     private static readonly UiColor[] IndexColors =
     [

@@ -1,4 +1,3 @@
-using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Shell.Widgets;
 
@@ -136,17 +135,9 @@ public static class CharacterScreen
     /// <summary>The seven junk stocks in their rarity colours.</summary>
     private static void BuildJunkStocks(GameSceneContext game, UiObject panel, float top)
     {
-        var player = game.Player;
         game.Ui.LocalizedLabel(panel, "JunkCaption", "char_parts").At(14, top, 300, StatHeight);
-        const float pitch = 73f;
-        for (var i = 0; i < player.JunkRarityPlayerCountText.Length; i++)
-        {
-            var colour = ItemRarity.GetColorRarefromId(i);
-            var cell = SceneBuilder.Image(panel, "Junk" + i, null, colour.WithAlpha(0.15f)).At(14 + i * pitch, top + StatHeight + 2, pitch - 5, 30);
-            cell.Image!.Border = colour;
-            player.JunkRarityPlayerCountText[i] = SceneBuilder.Label(cell, "Junk" + i + "Count", "", Theme.BodySize, TextAlign.Center, colour)
-                .Stretch(2, 0, 2, 0).Label;
-        }
+        var labels = ScreenParts.JunkStocks(panel, "Junk", 14, top + StatHeight + 2);
+        labels.CopyTo(game.Player.JunkRarityPlayerCountText, 0);
     }
 
     /// <summary>A small "?" button that shows the message of <paramref name="key"/>.</summary>

@@ -5,6 +5,7 @@ using Wanderer.Exploration;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Progression;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -33,7 +34,8 @@ public static class GameSceneBuilder
         var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
-        // Built on the central object, and set on it at once (the cycles are told at its fields).
+        settings.foundItemFilter = new FoundItemFilter(inventory, settings);
+        // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
@@ -45,12 +47,13 @@ public static class GameSceneBuilder
         var fight = inventory.fight = scene.Register(new FightWithEnemy(inventory, search, miniGame, hitLabel,
             new EnemyInFight(localizator), services.Random, services.Log, services.GameServices,
             session.Content.Configuration.leaderboardId));
+        var converter = scene.Register(new RecucledSystem(inventory));
 
         // The tree, back to front.
         var game = new GameSceneContext
         {
             Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
-            Search = search, SearchBar = searchBar, Fight = fight,
+            Search = search, SearchBar = searchBar, Fight = fight, Converter = converter,
         };
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
@@ -93,6 +96,7 @@ public static class GameSceneBuilder
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(() => miniGame.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(converter.Update);
         foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);
         return scene;

@@ -2,6 +2,7 @@ using Wanderer.Character;
 using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Exploration;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -29,6 +30,8 @@ public sealed class GameSceneContext
     public required BarOfPress SearchBar { get; init; }
 
     public required FightWithEnemy Fight { get; init; }
+
+    public required RecucledSystem Converter { get; init; }
 
     /// <summary>Widgets that copy the top bar's figures onto other screens; they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];

@@ -24,9 +24,9 @@ public static class ItemPanel
 
         Entry(game, panel, "ItemEquip", "item_equip", 0, AndCloseWhenMoved(inventory, inventory.AddUsingItem));
         Entry(game, panel, "ItemUnequip", "item_unequip", 0, AndCloseWhenMoved(inventory, inventory.RemoveUsingItem));
-        Entry(game, panel, "ItemRecycle", "item_recycle", 1, null);
+        Entry(game, panel, "ItemRecycle", "item_recycle", 1, inventory.RecucledItem);
         Entry(game, panel, "ItemSell", "item_sell", 2, null);
-        Entry(game, panel, "ItemToUpgrade", "item_to_upgrade", 4, null).SetActive(false);
+        Entry(game, panel, "ItemToUpgrade", "item_to_upgrade", 4, AndCloseWhenMoved(inventory, inventory.AddUpgradeItem)).SetActive(false);
         SceneBuilder.Group(panel, "ItemBuyBlock").SetActive(false);
         Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem);
         Entry(game, panel, "ItemUse", "item_use", 0, AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
@@ -47,8 +47,8 @@ public static class ItemPanel
 
     /// <summary>
     /// An action button at a place of the panel's two rows of three. An entry whose operation
-    /// belongs to a screen still to come (recycling, selling, sending to the upgrade slots) has no
-    /// operation yet: it is drawn muted and does not react.
+    /// belongs to a screen still to come (selling) has no operation yet: it is drawn muted and does
+    /// not react.
     /// </summary>
     private static UiObject Entry(GameSceneContext game, UiObject panel, string name, string key, int place, Action? onClick)
     {

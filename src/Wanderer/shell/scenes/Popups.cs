@@ -4,8 +4,8 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
-/// The pop-ups over every screen: the item panel, the message pop-up with its two confirm
-/// controls, and the death notice; Esc closes the topmost open one.
+/// The pop-ups over every screen: the item panel, the whole-inventory question, the message
+/// pop-up with its confirm controls, and the death notice; Esc closes the topmost open one.
 /// </summary>
 public static class Popups
 {
@@ -14,23 +14,48 @@ public static class Popups
         var ui = game.Ui;
         var inventory = game.Inventory;
         inventory.aboutItem = ItemPanel.Build(game, root);
+        inventory.DetailInventoryWork = WholeInventoryQuestion(ui, root, inventory);
         inventory.meSSage = Popup(ui, root, "meSSage", "Message");
         ConfirmControl(ui, inventory.meSSage, "ConfirmUnequip", "popup_confirm_unequip",
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedRemoveUsingItem));
-        ConfirmControl(ui, inventory.meSSage, "ConfirmRecycle", "popup_confirm_recycle", () => { });
+        ConfirmControl(ui, inventory.meSSage, "ConfirmRecycle", "popup_confirm_recycle", inventory.AgreedRecucledItem);
         ConfirmControl(ui, inventory.meSSage, "ConfirmThrowAway", "popup_confirm_throw_away",
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedThrowAwayItem));
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
-        game.Scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage, inventory.aboutItem));
+        game.Scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,
+            inventory.aboutItem));
+    }
+
+    /// <summary>
+    /// The question before recycling or selling the whole inventory: the card with the text at its
+    /// child 0 and the way out at its child 1, then the two confirm controls (child 1 recycles,
+    /// child 2 sells), of which the question shows one.
+    /// </summary>
+    private static UiObject WholeInventoryQuestion(SceneBuilder ui, UiObject root, InventoryManager inventory)
+    {
+        var popup = SceneBuilder.Panel(root, "DetailInventoryWork", Theme.Dim, border: false);
+        popup.BlocksPointer = true;
+        var card = SceneBuilder.Panel(popup, "WholeInventoryCard").At(40, 300, 460, 300);
+        var text = SceneBuilder.Label(card, "WholeInventoryText", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 80);
+        text.Label!.MiddleVertically = true;
+        ui.LocalizedButton(card, "WholeInventoryCancel", "popup_cancel", () => MessagePopup.Close(popup)).At(250, 230, 180, 50);
+        ConfirmControl(ui, popup, "ConfirmRecycleAll", "popup_confirm_recycle", inventory.JunkAllItem).At(70, 530, 180, 50);
+        ConfirmControl(ui, popup, "ConfirmSellAll", "item_sell", inventory.SellAllItem).At(70, 530, 180, 50);
+        popup.SetActive(false);
+        return popup;
     }
 
     /// <summary>A hidden confirm control of the pop-up's question: it closes the pop-up, then runs the confirmed operation.</summary>
-    private static void ConfirmControl(SceneBuilder ui, UiObject popup, string name, string key, Action confirmed) =>
-        ui.LocalizedButton(popup, name, key, () =>
+    private static UiObject ConfirmControl(SceneBuilder ui, UiObject popup, string name, string key, Action confirmed)
+    {
+        var control = ui.LocalizedButton(popup, name, key, () =>
         {
             MessagePopup.Close(popup);
             confirmed();
-        }).At(140, 620, 260, 50).SetActive(false);
+        }).At(140, 620, 260, 50);
+        control.SetActive(false);
+        return control;
+    }
 
     /// <summary>A hidden modal card: dimmed backdrop, text at child 0 of child 0, close control at child 1.</summary>
     private static UiObject Popup(SceneBuilder ui, UiObject root, string name, string prefix)

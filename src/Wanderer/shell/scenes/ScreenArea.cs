@@ -20,8 +20,8 @@ public static class ScreenArea
         head[HeadPanel.Equipment] = InventoryScreen.BuildEquipment(game, upper);
         head[HeadPanel.Traders] = ScreenParts.TitledPanel(game, upper, "TradersPanel", "screen_traders", Height);
         head[HeadPanel.Stash] = StashScreen.Build(game, upper);
-        head[HeadPanel.Recycle] = WorkshopScreen.BuildRecycleBench(game, upper);
-        head[HeadPanel.Upgrade] = WorkshopScreen.BuildUpgradeBench(game, upper);
+        head[HeadPanel.Recycle] = RecycleScreen.Build(game, upper);
+        head[HeadPanel.Upgrade] = UpgradeScreen.Build(game, upper);
         head[HeadPanel.Location] = LocationScreen.Build(game, upper);
         game.Inventory.ShopSlotObj = head[HeadPanel.Traders];
 
@@ -39,7 +39,7 @@ public static class ScreenArea
         main[MainPanel.Talents] = ScreenParts.TitledPanel(game, area, "TalentsPanel", "screen_talents");
         main[MainPanel.Tasks] = ScreenParts.TitledPanel(game, area, "TasksPanel", "screen_tasks");
         main[MainPanel.Rewards] = ScreenParts.TitledPanel(game, area, "RewardsPanel", "screen_rewards");
-        main[MainPanel.Workshop] = WorkshopScreen.Build(game, area);
+        main[MainPanel.Workshop] = WorkshopScreen.Build(game, area, head[HeadPanel.Upgrade]);
         main[MainPanel.Welcome] = WelcomeScreen.Build(game, area);
 
         UiObject[] stacked =

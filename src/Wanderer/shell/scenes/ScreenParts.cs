@@ -1,14 +1,32 @@
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>The pieces several screens of the game scene are made of: titled panels and item slots.</summary>
+/// <summary>The pieces several screens of the game scene are made of: titled panels, item slots, junk stocks and captions.</summary>
 public static class ScreenParts
 {
     public const float SlotSize = 58f;
     public const float SlotPitch = 64f;
+    public const float StockPitch = 74f;
+    public const float StockHeight = 30f;
+
+    /// <summary>The short caption key of each rarity, by rarity index.</summary>
+    public static readonly string[] RarityKeys =
+        ["rarity_common", "rarity_uncommon", "rarity_rare", "rarity_epic", "rarity_legendary", "rarity_mystical", "rarity_unique"];
+
+    private static readonly Dictionary<ItemType, string> TypeKeys = new()
+    {
+        [ItemType.HeadProt] = "type_head", [ItemType.BodyProt] = "type_body", [ItemType.LegProt] = "type_legs",
+        [ItemType.FootProt] = "type_feet", [ItemType.BackPack] = "type_backpack", [ItemType.Weapon] = "type_weapon",
+        [ItemType.Detector] = "type_detector", [ItemType.Artefact] = "type_artefact", [ItemType.Food] = "type_food",
+        [ItemType.MedKit] = "type_medkit", [ItemType.CraftItem] = "type_craft",
+    };
+
+    /// <summary>The caption key of an item type.</summary>
+    public static string TypeKey(ItemType type) => TypeKeys[type];
 
     /// <summary>A panel with a header; full height unless a height is given (then it stacks at the top).</summary>
     public static UiObject TitledPanel(GameSceneContext game, UiObject parent, string name, string titleKey, float? height = null)
@@ -16,9 +34,29 @@ public static class ScreenParts
         var panel = SceneBuilder.Panel(parent, name);
         if (height is { } fixedHeight)
             panel.At(0, 0, 540, fixedHeight);
-        game.Ui.LocalizedLabel(panel, name + "Title", titleKey, Theme.HeaderSize, TextAlign.Center, Theme.Accent).At(10, 6, 520, 34);
+        Title(game, panel, name + "Title", titleKey);
         return panel;
     }
+
+    public static UiObject Title(GameSceneContext game, UiObject parent, string name, string titleKey) =>
+        game.Ui.LocalizedLabel(parent, name, titleKey, Theme.HeaderSize, TextAlign.Center, Theme.Accent).At(10, 6, 520, 34);
+
+    /// <summary>
+    /// A hidden full-size page over its parent (a workshop page over the hub): it takes the pointer
+    /// from what lies behind, and its back control, bottom right, hides it again.
+    /// </summary>
+    public static UiObject Page(GameSceneContext game, UiObject parent, string name, string titleKey)
+    {
+        var page = TitledPanel(game, parent, name, titleKey);
+        page.BlocksPointer = true;
+        game.Ui.LocalizedButton(page, name + "Back", "button_back", () => page.SetActive(false)).At(380, 730, 146, 40);
+        page.SetActive(false);
+        return page;
+    }
+
+    /// <summary>A caption in small muted type.</summary>
+    public static UiObject Hint(GameSceneContext game, UiObject parent, string name, string key) =>
+        game.Ui.LocalizedLabel(parent, name, key, Theme.SmallSize, TextAlign.Left, Theme.MutedText);
 
     /// <summary>A slot cell: child 0 the background, child 1 the holder of the icon.</summary>
     public static InventorySlot Slot(UiObject parent, string name, float x, float y, ItemType accepts)
@@ -31,4 +69,39 @@ public static class ScreenParts
         SceneBuilder.Image(holder, "Icon", null, UiColor.White.WithAlpha(0f)).Stretch(6, 6, 6, 6);
         return cell.AddComponent(new InventorySlot(cell, accepts));
     }
+
+    /// <summary>A figure in a colour on a dark cell framed in that colour.</summary>
+    public static UiObject Figure(UiObject parent, string name, UiColor colour, float size = Theme.BodySize)
+    {
+        var cell = SceneBuilder.Image(parent, name, null, Theme.Well);
+        cell.Image!.Border = colour;
+        cell.Label = new UiLabel("0", size) { Align = TextAlign.Center, Color = colour };
+        return cell;
+    }
+
+    /// <summary>A figure in the colour of rarity index <paramref name="rarity"/>.</summary>
+    public static UiObject RarityFigure(UiObject parent, string name, int rarity) => Figure(parent, name, ItemRarity.GetColorRarefromId(rarity));
+
+    /// <summary>
+    /// The seven rarity names over a row of seven cells, in the panel's text colour: the cells
+    /// below carry the rarity colours, several of which read poorly as small text on the panel.
+    /// </summary>
+    public static void RarityNames(GameSceneContext game, UiObject parent, string name, float x, float y)
+    {
+        for (var i = 0; i < ItemRarity.Count; i++)
+            game.Ui.LocalizedLabel(parent, name + i, RarityKeys[i], Theme.SmallSize, TextAlign.Center).At(x + i * StockPitch, y, StockPitch - 6, 20);
+    }
+
+    /// <summary>The seven junk stocks in their rarity colours, left to right from Common; returns their labels.</summary>
+    public static UiLabel[] JunkStocks(UiObject parent, string name, float x, float y)
+    {
+        var labels = new UiLabel[ItemRarity.Count];
+        for (var i = 0; i < labels.Length; i++)
+            labels[i] = RarityFigure(parent, name + i + "Count", i).At(x + i * StockPitch, y, StockPitch - 6, StockHeight).Label!;
+        return labels;
+    }
+
+    /// <summary>The junk stocks on a screen other than the character's, kept up to date by a widget that runs every frame.</summary>
+    public static void MirroredJunkStocks(GameSceneContext game, UiObject parent, string name, float x, float y) =>
+        game.Widgets.Add(new JunkStockView(JunkStocks(parent, name, x, y), game.Player).Update);
 }

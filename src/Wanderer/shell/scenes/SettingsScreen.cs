@@ -16,22 +16,16 @@ public static class SettingsScreen
     private const string RecycleIcon = "ui/nav_workshop";
     private const string SellIcon = "ui/coin";
 
-    /// <summary>The type rows of the filter grid, top to bottom, with their caption keys.</summary>
-    private static readonly (ItemType Type, string Key)[] FilterTypes =
+    /// <summary>The type rows of the filter grid, top to bottom.</summary>
+    private static readonly ItemType[] FilterTypes =
     [
-        (ItemType.HeadProt, "type_head"), (ItemType.BodyProt, "type_body"), (ItemType.LegProt, "type_legs"),
-        (ItemType.FootProt, "type_feet"), (ItemType.BackPack, "type_backpack"), (ItemType.Weapon, "type_weapon"),
-        (ItemType.Detector, "type_detector"), (ItemType.Artefact, "type_artefact"), (ItemType.Food, "type_food"),
-        (ItemType.MedKit, "type_medkit"), (ItemType.CraftItem, "type_craft"),
+        ItemType.HeadProt, ItemType.BodyProt, ItemType.LegProt, ItemType.FootProt, ItemType.BackPack, ItemType.Weapon,
+        ItemType.Detector, ItemType.Artefact, ItemType.Food, ItemType.MedKit, ItemType.CraftItem,
     ];
 
-    /// <summary>The rarity columns of the filter grid, left to right, with their caption keys.</summary>
-    private static readonly (ItemRare Rare, string Key)[] FilterRarities =
-    [
-        (ItemRare.Common, "rarity_common"), (ItemRare.Uncommon, "rarity_uncommon"), (ItemRare.Rare, "rarity_rare"),
-        (ItemRare.Epic, "rarity_epic"), (ItemRare.Legendary, "rarity_legendary"), (ItemRare.Mystical, "rarity_mystical"),
-        (ItemRare.Unique, "rarity_unique"),
-    ];
+    /// <summary>The rarity columns of the filter grid, left to right.</summary>
+    private static readonly ItemRare[] FilterRarities =
+        [ItemRare.Common, ItemRare.Uncommon, ItemRare.Rare, ItemRare.Epic, ItemRare.Legendary, ItemRare.Mystical, ItemRare.Unique];
 
     public static UiObject Build(GameSceneContext game, UiObject parent)
     {
@@ -79,11 +73,11 @@ public static class SettingsScreen
         ui.LocalizedLabel(panel, "FilterSellLegend", "settings_sell", Theme.SmallSize).At(362, top, 110, 22);
 
         const float gridLeft = 8f;
-        foreach (var (rare, key) in FilterRarities)
+        foreach (var rare in FilterRarities)
         {
             var column = settings.inFromItemRare(rare);
             var x = gridLeft + FilterCellLeft + (column - 1) * FilterCellPitch;
-            ui.LocalizedLabel(panel, "FilterRarity" + column, key, Theme.SmallSize, TextAlign.Center, ItemRarity.GetColorRarefromId(column - 1))
+            ui.LocalizedLabel(panel, "FilterRarity" + column, ScreenParts.RarityKeys[column - 1], Theme.SmallSize, TextAlign.Center, ItemRarity.GetColorRarefromId(column - 1))
                 .At(x - 2, top + 24, FilterCellPitch, 20);
             ColumnButton(panel, settings, 2 * column - 1, RecycleIcon, Theme.Text).At(x + 3, top + 46, FilterToggleSize + 2, 26);
             ColumnButton(panel, settings, 2 * column, SellIcon, Theme.Warning).At(x + 31, top + 46, FilterToggleSize, 26);
@@ -93,13 +87,13 @@ public static class SettingsScreen
         var view = SceneBuilder.Group(panel, "FilterScroll").At(gridLeft, viewTop, 540 - 2 * gridLeft, 720 - viewTop);
         view.Scroll = new UiScrollView { ContentHeight = FilterTypes.Length * FilterRowPitch };
         var grid = settings.listAllToggle = SceneBuilder.Group(view, "listAllToggle");
-        foreach (var (type, key) in FilterTypes)
+        foreach (var type in FilterTypes)
         {
             var offset = settings.inFromItemType(type);
             var y = offset / SettingsControl.RowLength * FilterRowPitch;
-            ui.LocalizedButton(grid, "FilterRow" + offset, key, () => settings.SelectedHorizontal(offset), Theme.SmallSize)
+            ui.LocalizedButton(grid, "FilterRow" + offset, ScreenParts.TypeKey(type), () => settings.SelectedHorizontal(offset), Theme.SmallSize)
                 .At(0, y, FilterHeaderWidth, FilterToggleSize + 2);
-            foreach (var (rare, _) in FilterRarities)
+            foreach (var rare in FilterRarities)
                 FilterCell(grid, offset + settings.inFromItemRare(rare), rare, y);
         }
     }

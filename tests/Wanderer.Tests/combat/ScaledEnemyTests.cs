@@ -100,6 +100,23 @@ public sealed class ScaledEnemyTests
         Assert.True(game.Inventory.canheal);
     }
 
+    /// <summary>With no place kept (the player walked to the event location and met its enemy searching), the player stays.</summary>
+    [Fact]
+    public void AScaledEnemyMetWhileSearchingLeavesThePlayerWhereItIs()
+    {
+        var enemy = Scaled();
+        using var game = FightScreen.Open(new ScriptedRandom(), enemy);
+        var eventPlace = game.Place();
+        game.MeetEnemy();
+        enemy.enemyHealth = 5f;
+
+        game.Act("AttackButton");
+        game.Frames(1);
+
+        Assert.Same(eventPlace, game.Place());
+        Assert.False(game.FightShown());
+    }
+
     [Fact]
     public void AnOrdinaryEnemyAtAMarksPlaceLeavesThePlayerThere()
     {

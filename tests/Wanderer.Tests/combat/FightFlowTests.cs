@@ -145,7 +145,8 @@ public sealed class FightFlowTests
         var enemy = FightScreen.Enemy(health: 10f, loot: loot);
         using var game = FightScreen.Open(new ScriptedRandom(), enemy);
         // The task giver's enemy kind counts even while no task has been taken.
-        game.Inventory.taskscr = new Taskscr { enemyToKills = new EnemyScriptableObject { enemyName = enemy.enemyName } };
+        var task = new Taskscr { enemyToKills = new EnemyScriptableObject { enemyName = enemy.enemyName } };
+        game.Inventory.taskscr = task;
         var experience = game.Player.Expereance;
         var power = game.Inventory.killEnemyPower;
         game.MeetEnemy();
@@ -159,19 +160,20 @@ public sealed class FightFlowTests
         Assert.Equal(power + 3, game.Inventory.killEnemyPower);
         Assert.Equal((power + 3L, game.Host.Session.Content.Configuration.leaderboardId),
             ((OfflineGameServices)game.Services.GameServices).ReportedScores[^1]);
-        Assert.Equal(1, game.Inventory.taskscr!.haveKills);
+        Assert.Equal(1, task.haveKills);
     }
 
     [Fact]
     public void AnotherEnemyKindLeavesTheKillTaskAlone()
     {
         using var game = FightScreen.Open(new ScriptedRandom(), FightScreen.Enemy(health: 10f));
-        game.Inventory.taskscr = new Taskscr { enemyToKills = new EnemyScriptableObject { enemyName = "Снорк" } };
+        var task = new Taskscr { enemyToKills = new EnemyScriptableObject { enemyName = "Снорк" } };
+        game.Inventory.taskscr = task;
         game.MeetEnemy();
 
         game.Act("AttackButton");
 
-        Assert.Equal(0, game.Inventory.taskscr!.haveKills);
+        Assert.Equal(0, task.haveKills);
     }
 
     [Fact]

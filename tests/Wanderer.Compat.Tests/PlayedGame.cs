@@ -65,7 +65,8 @@ public sealed class PlayedGame : IDisposable
         player.MainHeroCharacter[0] = 61.5f;
         player.JunkRarityPlayerCount[6] = 3.75f;
         var talants = inventory.talantManager!;
-        talants.talantStatus = "1011001";
+        // One digit per node of the tree: the status is rebuilt from the nodes at start.
+        talants.talantStatus = "1011001" + new string('0', talants.listTalant.Count - 7);
         talants.EnergyTalantLvl = 12;
         var settings = inventory.settingsControl!;
         settings.isNeedGameFoneMusic = false;

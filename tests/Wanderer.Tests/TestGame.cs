@@ -61,6 +61,9 @@ public sealed class TestGame : IDisposable
 
     public void Frames(int count) => Host.RunFrames(count, FrameTime);
 
+    /// <summary>Runs the frames a pointer must rest for its object's hover tip to show.</summary>
+    public void FramesUntilTheTipShows() => Frames((int)(Wanderer.Platform.Ui.UiEventSystem.TipDelay / FrameTime) + 2);
+
     /// <summary>Runs frames until the condition holds, failing after <paramref name="maxFrames"/>.</summary>
     public void FramesUntil(Func<bool> condition, int maxFrames = 600)
     {

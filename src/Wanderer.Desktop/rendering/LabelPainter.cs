@@ -7,7 +7,9 @@ namespace Wanderer.Desktop.Rendering;
 
 /// <summary>
 /// Draws a label's cached layout aligned in its rectangle, each run in its tag's colour, on whole
-/// output pixels; a label with an outline gets its runs first stamped around in the outline colour.
+/// output pixels; a label with an outline gets its runs first stamped around in the outline colour
+/// (the label's own, or per run the black or white that stands out from the run), and a run on a
+/// backing gets a small box in its backing colour first.
 /// </summary>
 internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
 {
@@ -29,7 +31,6 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
         // The glyphs sit in the middle of each line's height.
         var glyphTop = (layout.LineHeight - layout.PixelSize) * 0.5f;
         var alpha = label.Color.A;
-        var outline = label.Outline?.ToRaylib().WithAlpha(alpha);
         for (var i = 0; i < layout.Lines.Count; i++)
         {
             var lineTop = top + i * layout.LineHeight;
@@ -42,15 +43,29 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
                 TextAlign.Right => rect.Right - line.Width,
                 _ => rect.X,
             };
-            foreach (var run in line.Runs)
+            for (var r = 0; r < line.Runs.Count; r++)
             {
+                var run = line.Runs[r];
                 var position = new Vector2(fonts.OnPixel(left + run.X), fonts.OnPixel(lineTop + glyphTop));
-                if (outline is { } outlineColour)
-                    DrawOutline(run.Codepoints, position, layout.PixelSize, outlineColour);
                 var color = run.Color is { } tagged ? tagged with { A = tagged.A * alpha } : label.Color;
+                if (label.BackingOf(color, run.Color is not null) is { } backing)
+                {
+                    var end = r + 1 < line.Runs.Count ? line.Runs[r + 1].X : line.Width;
+                    DrawBacking(new Rectangle(position.X, lineTop + glyphTop * 0.5f, end - run.X, layout.PixelSize + glyphTop),
+                        backing.WithAlpha(alpha).ToRaylib());
+                }
+                if (label.OutlineOf(color) is { } outline)
+                    DrawOutline(run.Codepoints, position, layout.PixelSize, outline.WithAlpha(alpha).ToRaylib());
                 fonts.Draw(run.Codepoints, position, layout.PixelSize, color.ToRaylib());
             }
         }
+    }
+
+    /// <summary>A small rounded box a little wider than the run's glyphs.</summary>
+    private void DrawBacking(Rectangle glyphs, Color color)
+    {
+        var pad = 2 * fonts.Hairline;
+        Raylib.DrawRectangleRounded(new Rectangle(glyphs.X - pad, glyphs.Y, glyphs.Width + 2 * pad, glyphs.Height), 0.3f, 4, color);
     }
 
     private void DrawOutline(int[] codepoints, Vector2 position, int pixelSize, Color color)

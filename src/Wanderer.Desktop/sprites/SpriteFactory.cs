@@ -25,6 +25,8 @@ internal static class SpriteFactory
                 return Whole(MapPainter.Paint(rest));
             case "talent":
                 return Whole(TalentPainter.Paint(rest));
+            case "trader":
+                return Whole(TraderPainter.Paint(rest));
             case "ui":
                 return UiSpritePainter.Paint(rest);
             default:

@@ -185,7 +185,7 @@ public sealed partial class PlayerMainScr
         for (var i = 0; i < slots.Count; i++)
         {
             var slot = slots[i];
-            if (i < CountofInventorySlots)
+            if (!SlotCapacity.IsPastUsable(i, CountofInventorySlots))
             {
                 if (slot.item is not null)
                     continue;

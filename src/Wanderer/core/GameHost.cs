@@ -113,6 +113,9 @@ public sealed class GameHost
         Input.PointerUp(centre);
     }
 
+    /// <summary>Moves the pointer, up, to the centre of an object that it would reach there.</summary>
+    public void Hover(string name) => Input.PointerMove(ReachableCentre(name));
+
     /// <summary>Puts the pointer down on an object and keeps it there (a held button) until <see cref="Release"/>.</summary>
     public void Hold(string name) => Input.PointerDown(ReachableCentre(name));
 

@@ -56,6 +56,9 @@ public sealed partial class InventoryManager
     public readonly SettingsControl settingsControl;
     public readonly TalantManager talantManager;
     public readonly AutoFarmSettings autoFarmSettings;
+
+    /// <summary>The level rewards; built on the central object, so the scene sets it right after.</summary>
+    public LvlRewardManager? lvlRewardManager;
     public Localizator localizator;
 
     // The managers below (and the fight, in the .Fight part) cannot exist before the central object, while its rules reach
@@ -104,7 +107,7 @@ public sealed partial class InventoryManager
     public bool canheal = true;
     public LocationScriptableObject? keeperloca;
     public int killEnemyPower;
-    public Taskscr? taskscr;
+    public Taskscr taskscr = new();
     public bool taskIsTaked;
     public float colldownToTask;
 
@@ -162,6 +165,7 @@ public sealed partial class InventoryManager
         }
         RestoreSaveFiles();
         ChangeLocationPrew();
+        SetUpTradersAtStart();
         session.Services.Device.KeepScreenOn();
     }
 
@@ -204,11 +208,11 @@ public sealed partial class InventoryManager
         _ = gameMenager;
         _ = statusEffectManager;
         _ = fight;
+        _ = sliderController;
     }
 
     private static T Wired<T>(T? manager, [CallerMemberName] string name = "") where T : class =>
-        manager ?? throw new InvalidOperationException(
-            $"InventoryManager.{name} is set by the scene right after the central object is built, and this scene never set it.");
+        LateWiring.Require(manager, nameof(InventoryManager), name);
 
     /// <summary>Shows a question key, translated, in the message pop-up with the confirm control that answers it.</summary>
     public void AskInMessage(string key, int confirmChild) => MessagePopup.Ask(meSSage, localizator.ChangeTextwithLanguage(key), confirmChild);

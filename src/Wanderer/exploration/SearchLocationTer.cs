@@ -139,10 +139,8 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     {
     }
 
-    /// <summary>Every trader restocks. Completed by the traders (RefreshShop).</summary>
-    private static void RefreshTraderStock()
-    {
-    }
+    /// <summary>Every trader restocks.</summary>
+    private void RefreshTraderStock() => inventory.RefreshShop();
 
     /// <summary>Places an item found here or won in a fight through the found-item filter, which may recycle or sell it at once.</summary>
     public void KeepFoundItem(ItemScriptableObject item) => settingsControl.Junk_Sell(item);

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Wanderer.Core;
 using Wanderer.Core.Content;
+using Wanderer.Platform.Time;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell;
 
 namespace Wanderer.Inventory;
 
@@ -9,7 +11,8 @@ namespace Wanderer.Inventory;
 /// The movable icon holder of a slot (the slot's child 1). Pressing a filled slot lifts the
 /// holder into the drag layer so it draws above every screen and follows the pointer; releasing
 /// puts it back and either exchanges the slots' contents or, released anywhere but another slot
-/// (a tap included), opens the item panel.
+/// (a tap included), opens the item panel. A slot that refuses the item flashes, and so does a
+/// closed inventory slot when pressed, so neither press goes unanswered.
 /// </summary>
 public sealed class DragAndDropItem
 {
@@ -18,15 +21,17 @@ public sealed class DragAndDropItem
     private readonly InventoryManager inventory;
     private readonly UiObject holder;
     private readonly UiObject dragLayer;
+    private readonly FrameScheduler clock;
     private Vector2 lastPointer;
     private bool lifted;
 
-    public DragAndDropItem(InventoryManager inventory, InventorySlot slot, UiObject dragLayer)
+    public DragAndDropItem(InventoryManager inventory, InventorySlot slot, UiObject dragLayer, FrameScheduler clock)
     {
         this.inventory = inventory;
         oldSlot = slot;
         holder = slot.Owner.GetChild(1);
         this.dragLayer = dragLayer;
+        this.clock = clock;
         var button = slot.Owner.Button!;
         button.PointerDown += e => PointerPressed(e.Position);
         button.Drag += e => PointerDragged(e.Position);
@@ -39,7 +44,11 @@ public sealed class DragAndDropItem
     public void PointerPressed(Vector2 pointer)
     {
         if (oldSlot.item is null)
+        {
+            if (inventory.IsUnusableInventorySlot(oldSlot))
+                Refuse(oldSlot);
             return;
+        }
         lifted = true;
         lastPointer = pointer;
         oldSlot.SetColor(UiColor.White);
@@ -99,6 +108,7 @@ public sealed class DragAndDropItem
         if (!accepted || inventory.IsUnusableInventorySlot(target))
         {
             oldSlot.Refresh();
+            Refuse(target);
             return;
         }
         if (TakesSlotsAway(dragged, target))
@@ -126,6 +136,9 @@ public sealed class DragAndDropItem
     private bool TakesSlotsAway(ItemScriptableObject dragged, InventorySlot target) =>
         oldSlot.itemType == ItemType.Default && target.itemType != ItemType.Default
         && target.item is { } worn && worn.changeCountSlot > dragged.changeCountSlot;
+
+    /// <summary>The short cue of a slot that will not take the item (or, closed, anything).</summary>
+    private void Refuse(InventorySlot slot) => slot.Owner.Image!.Flash(clock, Theme.Refused);
 
     private static InventorySlot? SlotOf(UiObject? node)
     {

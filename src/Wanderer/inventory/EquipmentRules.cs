@@ -17,6 +17,10 @@ public sealed class EquipmentRules(InventoryManager inventory)
 
     public const int ArtefactSlotCount = 3;
 
+    /// <summary>True for a worn item that adds slots: whatever takes it away takes those slots, and what lies in them.</summary>
+    public static bool AddsSlotsWhileWorn(InventoryManager inventory, ItemScriptableObject item, InventorySlot slot) =>
+        item.changeCountSlot > 0f && inventory.slotsUsing.Contains(slot);
+
     /// <summary>The item to put on in place of the one being taken off, when the take-off was asked by a swap.</summary>
     private (InventorySlot Worn, InventorySlot Origin, ItemScriptableObject Item)? replacement;
 

@@ -69,6 +69,20 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
     }
 
     /// <summary>
+    /// Opens the item panel in its buying view for a trader's item: the header and the buy block
+    /// only. The item becomes the open item; the open slot stays, and since the item does not lie
+    /// in it, the sell entry is hidden with the others.
+    /// </summary>
+    public void OpenForBuying(ItemScriptableObject item)
+    {
+        inventory.aboutItem.SetActive(true);
+        ShowHeader(item);
+        HideEntries(InventoryManager.EquipEntry, InventoryManager.UseEntry);
+        Entry(InventoryManager.BuyBlockEntry, true);
+        inventory.itemIsOpen = item;
+    }
+
+    /// <summary>
     /// Asks before the open item is thrown away. A worn item that adds slots is asked about with
     /// the take-off warning, since its slots, and what lies in them, go with it.
     /// </summary>
@@ -76,8 +90,7 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
     {
         if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is not { } slot)
             return;
-        var takesSlots = item.changeCountSlot > 0f && inventory.slotsUsing.Contains(slot);
-        var question = takesSlots
+        var question = EquipmentRules.AddsSlotsWhileWorn(inventory, item, slot)
             ? inventory.localizator.ChangeTextwithLanguage(EquipmentRules.SlotCountWarningMessage)
             : labels.GetLocalisedValue(ThrowAwayQuestionKey);
         MessagePopup.Ask(inventory.meSSage, question, MessagePopup.ThrowAwayConfirmChild);

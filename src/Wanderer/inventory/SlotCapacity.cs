@@ -39,6 +39,9 @@ public static class SlotCapacity
     public static bool IsPastUsable(List<InventorySlot> slots, InventorySlot slot, float usable)
     {
         var index = slots.IndexOf(slot);
-        return index >= 0 && index >= usable;
+        return index >= 0 && IsPastUsable(index, usable);
     }
+
+    /// <summary>True for the slot at <paramref name="index"/> of the inventory list when it lies past the usable count (the gate blackens it).</summary>
+    public static bool IsPastUsable(int index, float usable) => index >= usable;
 }

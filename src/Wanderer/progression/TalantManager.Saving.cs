@@ -7,19 +7,30 @@ public sealed partial class TalantManager
     /// <summary>The scene's save files.</summary>
     public readonly GameSaves saves;
 
-    /// <summary>Start: restores the talents from "/playertalantdata.main" (or writes the file from the current state) and starts the save loop.</summary>
+    /// <summary>
+    /// Start: restores the talents from "/playertalantdata.main" (or writes the file from the
+    /// current state), starts the save loop and sums the learned talents' effects.
+    /// </summary>
     public void Start()
     {
         if (saves.Talants.File.Exists)
             LoadDataTalants();
         else
             SaveDataTalants();
-        saves.StartLoop(SaveDataTalants);
+        saves.StartLoop(() =>
+        {
+            ShowAll();
+            SaveDataTalants();
+        });
+        RefreshTalantBust();
     }
 
     public void SaveDataTalants() => saves.Talants.SaveTalantsFun(this);
 
-    /// <summary>Takes the status string and the six big-talent levels; a file that gives no record is written over with the current state.</summary>
+    /// <summary>
+    /// Takes the status string and the six big-talent levels and recomputes the big-talent
+    /// bonuses; a file that gives no record is written over with the current state.
+    /// </summary>
     public void LoadDataTalants()
     {
         if (saves.Talants.LoadTalantsFun() is not { } record)
@@ -28,11 +39,11 @@ public sealed partial class TalantManager
             return;
         }
         talantStatus = record.status ?? "";
-        DamageTalantLvl = record.DamageTalantLvl;
-        ArmorTalantLvl = record.ArmorTalantLvl;
-        LuckTalantLvl = record.LuckTalantLvl;
-        HealthTalantLvl = record.HealthTalantLvl;
-        EnergyTalantLvl = record.EnergyTalantLvl;
-        ExpereanceProcentTalantLvl = record.ExpereanceProcentTalantLvl;
+        int[] levels = [record.DamageTalantLvl, record.ArmorTalantLvl, record.LuckTalantLvl, record.HealthTalantLvl,
+            record.EnergyTalantLvl, record.ExpereanceProcentTalantLvl];
+        for (var i = 0; i < listBigTalant.Count; i++)
+            listBigTalant[i].lvlhaveUpgreid = levels[i];
+        FromOneStringToStatusisUpgreidForAllTalant(talantStatus);
+        SetMainLVlParametrs();
     }
 }

@@ -5,18 +5,21 @@ namespace Wanderer.Shell;
 
 /// <summary>
 /// Switches the screens of the game scene by id: hides every panel group, shows the panels of the
-/// chosen screen and restacks the upper area. Some screens are refused while a fight runs.
+/// chosen screen, restacks the upper area and marks the button of the open screen. Some screens
+/// are refused while a fight runs.
 /// </summary>
 public sealed class GameMenager
 {
     public const string FightFirstMessage = "Спочатку завершіть битву";
 
     private readonly InventoryManager inventory;
+    private readonly ScreenButtons screenButtons;
 
     public GameMenager(InventoryManager inventory, UiObject[] headPart, UiObject[] bottomPart, UiObject[] mainContent,
-        PanelWithInventory panelWithInventory, UiObject rewardedPanel)
+        PanelWithInventory panelWithInventory, UiObject rewardedPanel, ScreenButtons screenButtons)
     {
         this.inventory = inventory;
+        this.screenButtons = screenButtons;
         HeadPart = headPart;
         BottomPart = bottomPart;
         MainContent = mainContent;
@@ -52,6 +55,7 @@ public sealed class GameMenager
             inventory.ShowMessage(FightFirstMessage);
             return;
         }
+        screenButtons.Select(_amount);
         switch (_amount)
         {
             case ScreenId.Location:
@@ -84,6 +88,7 @@ public sealed class GameMenager
                 break;
             case ScreenId.Tasks:
                 Show(MainContent[MainPanel.Tasks]);
+                inventory.TakeTask();
                 break;
             case ScreenId.Rewards:
                 Show(MainContent[MainPanel.Rewards]);

@@ -4,7 +4,7 @@ namespace Wanderer.Shell;
 
 /// <summary>
 /// The pop-up layout shared by the message and death panels: child 0 is the card with the text
-/// label at its child 0, child 1 the close control, children 2 to 4 (message pop-up only) the
+/// label at its child 0, child 1 the close control, children 2 to 5 (message pop-up only) the
 /// confirm controls that a question shows.
 /// </summary>
 public static class MessagePopup
@@ -12,8 +12,9 @@ public static class MessagePopup
     public const int UnequipConfirmChild = 2;
     public const int RecycleConfirmChild = 3;
     public const int ThrowAwayConfirmChild = 4;
+    public const int SellConfirmChild = 5;
 
-    private const int LastConfirmChild = ThrowAwayConfirmChild;
+    private const int LastConfirmChild = SellConfirmChild;
 
     public static void Show(UiObject popup, string text)
     {

@@ -18,6 +18,9 @@ public static class Theme
     /// <summary>A near-black backing under figures drawn in rarity colours, which keeps even the dark ones readable.</summary>
     public static readonly UiColor Well = UiColor.FromBytes(0x12, 0x13, 0x11);
 
+    /// <summary>The flash of a slot that refuses what is dropped on it.</summary>
+    public static readonly UiColor Refused = UiColor.FromBytes(0xE0, 0x40, 0x30, 0xC0);
+
     public static readonly UiColor Health = UiColor.FromBytes(0xB8, 0x3B, 0x32);
     public static readonly UiColor Energy = UiColor.FromBytes(0xD9, 0xA4, 0x41);
     public static readonly UiColor Food = UiColor.FromBytes(0x8A, 0x9A, 0x5B);

@@ -1,4 +1,5 @@
 using Wanderer.Core;
+using Wanderer.Inventory;
 using Wanderer.Shell;
 
 namespace Wanderer.Trade;
@@ -9,16 +10,30 @@ namespace Wanderer.Trade;
 /// </summary>
 public sealed class ItemSale(InventoryManager inventory)
 {
-    /// <summary>Sells the open item from the open slot.</summary>
+    /// <summary>Sells the open item, if it still lies in the open slot.</summary>
     public void SellOpen()
     {
-        if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is not { isEmpty: false })
+        if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is not { } slot || !ReferenceEquals(slot.item, item))
             return;
         inventory.thisplayer.GetMoneyFromSell(item.itemPrice);
         inventory.settingsControl.GameAnotherMusic[EffectSound.Sell].Play();
         inventory.DeleteItem();
         if (inventory.autoFarmSettings.autofarmisRuning)
             inventory.autoFarmSettings.selldItem++;
+    }
+
+    /// <summary>
+    /// The item panel's sell entry. A worn item that adds slots is sold only once the take-off
+    /// warning is confirmed, since its slots, and what lies in them, go with it.
+    /// </summary>
+    public void AskToSellOpen()
+    {
+        if (inventory.itemIsOpen is { } item && inventory.slotIsOpen is { } slot && EquipmentRules.AddsSlotsWhileWorn(inventory, item, slot))
+        {
+            inventory.AskInMessage(EquipmentRules.SlotCountWarningMessage, MessagePopup.SellConfirmChild);
+            return;
+        }
+        SellOpen();
     }
 
     /// <summary>Sells every item in the inventory slots, in list order; worn items are not in them and stay.</summary>

@@ -8,13 +8,16 @@ namespace Wanderer.Tests.Core;
 [Collection(AllocationMeasurement.Name)]
 public sealed class FrameAllocationTests
 {
-    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome.</summary>
+    /// <summary>Every screen whose figures are redrawn each frame: location, inventory, character, settings, welcome, talents, tasks, rewards.</summary>
     [Theory]
     [InlineData(ScreenId.Location)]
     [InlineData(ScreenId.Inventory)]
     [InlineData(ScreenId.Character)]
     [InlineData(ScreenId.Settings)]
     [InlineData(ScreenId.Welcome)]
+    [InlineData(ScreenId.Talents)]
+    [InlineData(ScreenId.Tasks)]
+    [InlineData(ScreenId.Rewards)]
     public void TheFrameLoopAllocatesNothingOnceItSettles(int screen)
     {
         using var game = TestGame.InGame();
@@ -58,6 +61,37 @@ public sealed class FrameAllocationTests
             game.Host.Press(tile);
         if (tile == "TileConverter")
             game.Host.Find("ConverterCount")!.Input!.Text = "25";
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
+    /// <summary>The trade and stash screens and their pop-ups, whose counters and totals are redrawn each frame.</summary>
+    [Theory]
+    [InlineData("traders")]
+    [InlineData("buying view")]
+    [InlineData("sell-all question")]
+    [InlineData("stash")]
+    [InlineData("stash keeper")]
+    public void TheTradeAndStashScreensAllocateNothingOnceTheySettle(string screen)
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.RefreshShop();
+        game.Menager.Open(screen.StartsWith("stash", StringComparison.Ordinal) ? ScreenId.Stash : ScreenId.Traders);
+        game.Frames(1);
+        switch (screen)
+        {
+            case "buying view":
+                game.Host.Press("ShopFox2");
+                game.Inventory.sliderController.slider.Value = 0.5f;
+                break;
+            case "sell-all question":
+                game.Host.Press("SellAllButton");
+                break;
+            case "stash keeper":
+                game.Host.Press("StashKeeperOpen");
+                break;
+        }
         game.Frames(120);
 
         Assert.Equal(0, game.SettledAllocation());

@@ -1,6 +1,7 @@
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
 using Wanderer.Shell;
+using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Tests.Exploration;
 
@@ -55,6 +56,25 @@ internal static class SearchScreen
     /// <summary>Replaces the catalogue the loot draws from: a fallback record first, then <paramref name="items"/>.</summary>
     public static void UseItems(this TestGame game, params ItemScriptableObject[] items) =>
         game.Inventory.atlassItem = [Item("fixture fallback", ItemType.CraftItem, 999), .. items];
+
+    /// <summary>Gives traders 1 to 5 food-only loot tables, so that each cell's restock is three known draws.</summary>
+    public static void StockTradersWithFoodOnly(this TestGame game)
+    {
+        var inventory = game.Inventory;
+        foreach (var table in new[] { inventory.locationforShop, inventory.locationforShopArtefacts, inventory.locationforShopMedFod,
+                     inventory.locationforShopWeapon, inventory.locationforShopEqup })
+        {
+            table.gunChance = table.equepChance = table.artefactChance = table.medKitChance = table.itemCraftChance = 0f;
+            table.foodChance = 1f;
+        }
+    }
+
+    /// <summary>
+    /// The draws of trader news with food-only tables and one food in the catalogue: for each of the
+    /// five traders' cells the type roll, the pick and the rarity roll at the traders' luck.
+    /// </summary>
+    public static readonly string[] RestockOfFiveTraders =
+        [.. Enumerable.Repeat<string[]>(["[0,1]", "[0,1)", "[950,1417]"], 5 * TradersScreen.CellsPerTrader).SelectMany(draws => draws)];
 
     public static ItemScriptableObject Item(string name, ItemType type, int level, ItemRare rare = ItemRare.Common) =>
         new() { itemName = name, itemType = type, lvlitem = level, itemRare = rare, itemPrice = 10 };

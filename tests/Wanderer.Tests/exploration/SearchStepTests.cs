@@ -36,15 +36,20 @@ public sealed class SearchStepTests
         place.foodChance = 1f;
         place.monsterDrop = 5;
         game.UseItems(SearchScreen.Item("Буханка", ItemType.Food, 1));
+        game.StockTradersWithFoodOnly();
         var stashes = game.Inventory.shovokCoutn;
         var uncommonParts = game.Player.JunkRarityPlayerCount[1];
 
-        // flavour, stash, mark, parts and their count, item: type, pick, rarity; trader news, enemy.
-        random.Next(0, 0, 0, 0, 2, 0, 0, 0, 0, 0, 1);
+        // flavour, stash, mark, parts and their count, item: type, pick, rarity; trader news (then
+        // the restock, unscripted), and no enemy.
+        random.Next(0, 0, 0, 0, 2, 0, 0, 0, 0, 0);
         game.SearchOnce();
 
-        Assert.Equal(["[0,1)", "[0,45)", "[0,70)", "[0,55)", "[1,4)", "[0,3)", "[0,1]", "[0,1)", "[0,1417]", "[0,35)", "[0,5)"],
-            random.Draws);
+        Assert.Equal([
+            "[0,1)", "[0,45)", "[0,70)", "[0,55)", "[1,4)", "[0,3)", "[0,1]", "[0,1)", "[0,1417]", "[0,35)",
+            .. SearchScreen.RestockOfFiveTraders, "[0,5)",
+        ], random.Draws);
+        Assert.All(game.Inventory.slotShopListFox, cell => Assert.Equal("Буханка", cell.item?.itemName));
         Assert.Equal(expected, game.Outcome());
         Assert.Equal(stashes + 1, game.Inventory.shovokCoutn);
         Assert.Equal(uncommonParts + 2, game.Player.JunkRarityPlayerCount[1]);
@@ -63,13 +68,16 @@ public sealed class SearchStepTests
         game.Inventory.dropchance = 3;
         game.Place().lvl = 1;
         game.AutoFarm().autofarmisRuning = autoFarm;
+        game.UseItems(SearchScreen.Item("Буханка", ItemType.Food, 1));
+        game.StockTradersWithFoodOnly();
         var commonParts = game.Player.JunkRarityPlayerCount[0];
 
         random.Next();
         game.Bar().StartFilling();
         game.FramesUntil(() => Audio(game).Effects.Count > 0);
 
-        Assert.Equal(draws, random.Draws);
+        // The trader news of the step restocks the five traders before the enemy's roll.
+        Assert.Equal([.. draws[..^1], .. SearchScreen.RestockOfFiveTraders, draws[^1]], random.Draws);
         Assert.Equal(commonParts + parts, game.Player.JunkRarityPlayerCount[0]);
         Assert.Equal(!autoFarm, game.Outcome().Contains("Мітку", StringComparison.Ordinal));
         Assert.Contains("Арсенал", game.Outcome(), StringComparison.Ordinal);

@@ -148,8 +148,10 @@ public sealed class SaveRestoreRulesTests
         using var game = TestGame.InGame(dataDirectory: folder.Path);
         var talants = game.Inventory.talantManager!;
 
-        Assert.Equal(("1001", 1, 2, 3, 4, 5, 6), (talants.talantStatus, talants.DamageTalantLvl, talants.ArmorTalantLvl, talants.LuckTalantLvl,
-            talants.HealthTalantLvl, talants.EnergyTalantLvl, talants.ExpereanceProcentTalantLvl));
+        // The status is rebuilt from the nodes at start: one digit per node of the tree.
+        Assert.Equal(("1001" + new string('0', talants.listTalant.Count - 4), 1, 2, 3, 4, 5, 6), (talants.talantStatus, talants.DamageTalantLvl,
+            talants.ArmorTalantLvl, talants.LuckTalantLvl, talants.HealthTalantLvl, talants.EnergyTalantLvl, talants.ExpereanceProcentTalantLvl));
+        Assert.Equal([true, false, false, true], talants.listTalant.Take(4).Select(talent => talent.isUpgreid));
     }
 
     private static SavedSlot Saved(string name, float price) => new() { itemName = name, itemPrice = price };

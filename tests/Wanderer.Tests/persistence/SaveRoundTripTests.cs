@@ -117,7 +117,8 @@ public sealed class SaveRoundTripTests
         player.PlayerMoneyCount = RandomFloat(random);
 
         var talants = inventory.talantManager!;
-        talants.talantStatus = RandomText(random, random.Next(0, 30));
+        // The status is rebuilt from the tree's nodes at start, so a restorable one has a digit per node.
+        talants.talantStatus = string.Concat(talants.listTalant.Select(_ => random.Next(2) == 0 ? '0' : '1'));
         talants.DamageTalantLvl = random.Next();
         talants.ArmorTalantLvl = random.Next();
         talants.LuckTalantLvl = random.Next();

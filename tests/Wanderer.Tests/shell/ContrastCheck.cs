@@ -13,13 +13,15 @@ namespace Wanderer.Tests.Shell;
 /// in (the label's own and every colour tag's) and what is behind it. Behind the text is the
 /// canvas background with every image drawn before the label laid over it in drawing order
 /// (tint times the sprite's pixel there, fill and alpha included), sampled across where the text
-/// sits. A label with an outline rings every glyph in the outline colour: each colour passes when
+/// sits. A label with an outline rings every glyph in the outline colour (with an automatic outline,
+/// the black or white that stands out from each run's colour): each colour passes when
 /// it stands out from either the outline or what is behind (light text in a light ring on a dark
-/// panel reads as bold light text; dark text in a light ring reads against the ring).
+/// panel reads as bold light text; dark text in a light ring reads against the ring). A run on a
+/// backing is judged against the backing alone.
 /// </summary>
 public static class ContrastCheck
 {
-    public const double LeastRatio = 4.5;
+    public const double LeastRatio = ColourContrast.LeastRatio;
     public const float SmallestFontSize = 14f;
 
     /// <summary>Roughly how wide a character is, in font sizes, to place the sample points over the text.</summary>
@@ -39,22 +41,13 @@ public static class ContrastCheck
     }
 
     /// <summary>The WCAG contrast ratio of two opaque colours, from 1 (equal) to 21 (black on white).</summary>
-    public static double Ratio(UiColor a, UiColor b)
-    {
-        var (lighter, darker) = (Luminance(a), Luminance(b)) is var (la, lb) && la > lb ? (la, lb) : (lb, la);
-        return (lighter + 0.05) / (darker + 0.05);
-    }
-
-    public static double Luminance(UiColor c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
+    public static double Ratio(UiColor a, UiColor b) => ColourContrast.Ratio(a, b);
 
     /// <summary>Lays <paramref name="top"/> (with its alpha) over an opaque colour.</summary>
     public static UiColor Over(UiColor top, UiColor below) => new(
         below.R + (top.R - below.R) * top.A,
         below.G + (top.G - below.G) * top.A,
         below.B + (top.B - below.B) * top.A);
-
-    private static double Linear(float channel) =>
-        channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
 
     private static void Walk(UiObject node, UiRect parentRect, UiRect clip, List<Layer> below, List<ContrastFinding> findings)
     {
@@ -82,19 +75,20 @@ public static class ContrastCheck
         }
     }
 
-    private static void CheckLabel(UiObject node, UiLabel label, string text, UiRect rect, List<Layer> below, List<ContrastFinding> findings)
+    private static void CheckLabel(UiObject node, UiLabel label, string text, UiRect rect, List<Layer> layers, List<ContrastFinding> findings)
     {
         var runs = RichTextParser.Parse(text);
         var worst = (Ratio: double.MaxValue, Text: label.Color, Behind: label.Color);
         foreach (var point in SamplePoints(label, runs, rect))
         {
-            var behind = BehindAt(point, below);
-            var ring = label.Outline is { } outline ? Over(outline, behind) : behind;
+            var below = BehindAt(point, layers);
             foreach (var run in runs)
             {
                 if (string.IsNullOrWhiteSpace(run.Text))
                     continue;
                 var colour = run.Color is { } tagged ? tagged with { A = tagged.A * label.Color.A } : label.Color;
+                var behind = label.BackingOf(colour, run.Color is not null) is { } backing ? Over(backing, below) : below;
+                var ring = label.OutlineOf(colour) is { } outline ? Over(outline, behind) : behind;
                 var (ratio, against) = Ratio(Over(colour, ring), ring) >= Ratio(Over(colour, behind), behind)
                     ? (Ratio(Over(colour, ring), ring), ring)
                     : (Ratio(Over(colour, behind), behind), behind);

@@ -70,4 +70,64 @@ public sealed class SellingTests
 
         Assert.Equal(money, game.Player.PlayerMoneyCount);
     }
+
+    [Fact]
+    public void TheItemPanelsSellEntrySellsTheOpenItemAndClosesThePanel()
+    {
+        using var game = DragAndDropTests.InventoryScreen();
+        var inventory = game.Inventory;
+        game.Player.PlayerMoneyCount = 0f;
+        inventory.InSlot(2, TestItems.Make("Ніж", ItemType.Weapon, i => i.itemPrice = 40f));
+
+        game.Host.Press("InventorySlot2");
+        game.Host.Press("ItemSell");
+
+        Assert.True(inventory.slots[2].isEmpty);
+        Assert.Equal(40f, game.Player.PlayerMoneyCount, 3);
+        Assert.False(inventory.aboutItem.ActiveSelf);
+    }
+
+    /// <summary>A worn backpack takes its slots, and what lies in them, when it goes, so selling it asks first.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SellingAWornItemThatAddsSlotsAsksWithTheTakeOffWarning(bool confirmed)
+    {
+        using var game = DragAndDropTests.InventoryScreen();
+        var inventory = game.Inventory;
+        game.Player.PlayerMoneyCount = 0f;
+        var backpack = inventory.Worn(6, TestItems.Make("Похідний рюкзак", ItemType.BackPack, i => i.changeCountSlot = 6));
+        game.Frames(1);
+
+        game.Host.Press("EquipSlot6");
+        game.Host.Press("ItemSell");
+        Assert.Equal("Предмет збільшує кількість активних слотів, предмети в останніх слотах можуть зникнути!", game.MessageText);
+        Assert.Same(backpack, inventory.slotsUsing[6].item);
+        game.Host.Press(confirmed ? "ConfirmSell" : "MessageClose");
+
+        Assert.Equal(!confirmed, ReferenceEquals(backpack, inventory.slotsUsing[6].item));
+        Assert.Equal(confirmed ? 10f : 0f, game.Player.PlayerMoneyCount, 3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTradersSellAllAsksOnceAndSellsOnlyWhenConfirmed(bool confirmed)
+    {
+        using var game = TraderScreen.Open();
+        var inventory = game.Inventory;
+        game.Inventory.Lang.LandId = 2;
+        game.Player.PlayerMoneyCount = 0f;
+        inventory.InSlot(0, TestItems.Make("Ніж", ItemType.Weapon));
+        inventory.InSlot(5, TestItems.Make("Буханка", ItemType.Food));
+
+        game.Host.Press("SellAllButton");
+        Assert.Equal("Are you sure you want to <color=green>Sell</color> all inventory?",
+            MessagePopup.TextLabel(inventory.DetailInventoryWork).Text);
+        game.Host.Press(confirmed ? "ConfirmSellAll" : "WholeInventoryCancel");
+
+        Assert.False(inventory.DetailInventoryWork.ActiveSelf);
+        Assert.Equal(confirmed ? 0 : 2, inventory.slots.Count(slot => !slot.isEmpty));
+        Assert.Equal(confirmed ? 20f : 0f, game.Player.PlayerMoneyCount, 3);
+    }
 }

@@ -17,10 +17,7 @@ public sealed class ConverterTests
         using var game = OnConverter();
         game.Player.JunkRarityPlayerCount[from] = stock;
 
-        game.Host.Press("ConverterFrom" + from);
-        game.Host.Press("ConverterTo" + to);
-        game.Type("ConverterCount", typed);
-        game.Host.Press("ConverterRun");
+        Convert(game, from, to, typed);
 
         Assert.Equal((left, received), (game.Player.JunkRarityPlayerCount[from], game.Player.JunkRarityPlayerCount[to]));
         Assert.Equal(report, game.MessageText);
@@ -58,10 +55,7 @@ public sealed class ConverterTests
         using var game = OnConverter();
         game.Player.JunkRarityPlayerCount[from] = stock;
 
-        game.Host.Press("ConverterFrom" + from);
-        game.Host.Press("ConverterTo" + to);
-        game.Type("ConverterCount", typed);
-        game.Host.Press("ConverterRun");
+        Convert(game, from, to, typed);
 
         Assert.Equal(message, game.MessageText);
         Assert.Equal(stock, game.Player.JunkRarityPlayerCount[from]);
@@ -97,6 +91,14 @@ public sealed class ConverterTests
         Assert.Equal((1_000_000f, 0f), (stocks[6], stocks[0]));
         Assert.Equal("728999271", game.Host.Label("ConverterReceived"));
         Assert.Equal(game.Host.Session.Localization.GetLocalisedValue(WorkshopMessages.StockFullLabel), game.MessageText);
+    }
+
+    private static void Convert(TestGame game, int from, int to, string typed)
+    {
+        game.Host.Press("ConverterFrom" + from);
+        game.Host.Press("ConverterTo" + to);
+        game.Type("ConverterCount", typed);
+        game.Host.Press("ConverterRun");
     }
 
     private static TestGame OnConverter()

@@ -4,7 +4,8 @@ namespace Wanderer.Desktop.Sprites.Painters;
 
 /// <summary>
 /// White interface icons (tinted by the image colour): the navigation row (location, inventory,
-/// workshop, traders, map, talents, tasks, settings) and the top bar (coin, gem, person).
+/// workshop, traders, map, talents, tasks, settings), the top bar (coin, gem, person, and the
+/// vitals: a heart for health, a bolt for energy, an apple for food, a drop for water).
 /// </summary>
 internal static class InterfaceIconPainter
 {
@@ -23,16 +24,13 @@ internal static class InterfaceIconPainter
         ["coin"] = Coin,
         ["gem"] = Gem,
         ["person"] = Person,
+        ["vital_health"] = Heart,
+        ["vital_energy"] = Bolt,
+        ["vital_food"] = Apple,
+        ["vital_water"] = Drop,
     };
 
-    public static bool TryPaint(string name, out PixelCanvas canvas)
-    {
-        canvas = new PixelCanvas(Size, Size);
-        if (!Icons.TryGetValue(name, out var paint))
-            return false;
-        paint(canvas, Rgba.White);
-        return true;
-    }
+    public static bool TryPaint(string name, out PixelCanvas canvas) => IconTable.TryPaint(Icons, name, out canvas);
 
     private static void Pin(PixelCanvas c, Rgba ink)
     {
@@ -125,6 +123,36 @@ internal static class InterfaceIconPainter
         c.FillPolygon(Brush.Points(30, 20, 98, 20, 122, 50, 64, 118, 6, 50), ink);
         c.FillPolygon(Brush.Points(30, 20, 98, 20, 84, 50, 44, 50), ink.Shade(0.8f));
         c.FillPolygon(Brush.Points(44, 50, 84, 50, 64, 118), ink.Shade(0.9f));
+    }
+
+    private static void Heart(PixelCanvas c, Rgba ink)
+    {
+        var left = new Vector2(42, 44);
+        var right = new Vector2(86, 44);
+        var point = Brush.Points(13, 58, 115, 58, 64, 116);
+        c.Fill(p => MathF.Min(MathF.Min(Sdf.Circle(p, left, 30), Sdf.Circle(p, right, 30)), Sdf.Polygon(p, point)),
+            ink, new Vector2(8, 12), new Vector2(120, 118));
+    }
+
+    private static void Bolt(PixelCanvas c, Rgba ink)
+    {
+        c.FillPolygon(Brush.Points(76, 4, 24, 72, 58, 72, 46, 124, 104, 52, 68, 52, 88, 4), ink);
+    }
+
+    private static void Apple(PixelCanvas c, Rgba ink)
+    {
+        c.Fill(p => MathF.Min(Sdf.Circle(p, new Vector2(46, 76), 38), Sdf.Circle(p, new Vector2(82, 76), 38)),
+            ink, new Vector2(6, 36), new Vector2(122, 116));
+        c.Line(new Vector2(64, 40), new Vector2(70, 14), 8, ink);
+        c.FillEllipse(new Vector2(88, 22), new Vector2(18, 9), ink.Shade(0.75f));
+    }
+
+    private static void Drop(PixelCanvas c, Rgba ink)
+    {
+        var centre = new Vector2(64, 82);
+        c.Fill(p => MathF.Min(Sdf.Circle(p, centre, 38), Sdf.Polygon(p, Brush.Points(64, 6, 30, 64, 98, 64))),
+            ink, new Vector2(24, 6), new Vector2(104, 122));
+        c.FillEllipse(new Vector2(50, 88), new Vector2(8, 14), ink.Shade(0.7f));
     }
 
     private static void Person(PixelCanvas c, Rgba ink)

@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Wanderer.Desktop.Sprites.Painters;
 
 /// <summary>
-/// White workshop icons (tinted by the image colour): the junk-part nut, the hub's tools
+/// White workshop icons (tinted by the image colour): the junk-part nut (also the parts symbol of
+/// the traders' prices), the hub's tools
 /// (recycle, convert, hammer, anvil, upgrade, flask, book, back), the arrow between what is given
 /// and what comes of it, and the lock of a locked craft panel.
 /// </summary>
@@ -14,6 +15,7 @@ internal static class WorkshopIconPainter
     private static readonly Dictionary<string, Action<PixelCanvas, Rgba>> Icons = new()
     {
         ["junk"] = Nut,
+        ["parts"] = Nut,
         ["recycle"] = Recycle,
         ["convert"] = Convert,
         ["hammer"] = Hammer,
@@ -26,14 +28,7 @@ internal static class WorkshopIconPainter
         ["lock"] = Lock,
     };
 
-    public static bool TryPaint(string name, out PixelCanvas canvas)
-    {
-        canvas = new PixelCanvas(Size, Size);
-        if (!Icons.TryGetValue(name, out var paint))
-            return false;
-        paint(canvas, Rgba.White);
-        return true;
-    }
+    public static bool TryPaint(string name, out PixelCanvas canvas) => IconTable.TryPaint(Icons, name, out canvas);
 
     private static void Nut(PixelCanvas c, Rgba ink)
     {

@@ -12,6 +12,9 @@ public static class SpriteIds
     /// <summary>"enemy/&lt;name&gt;".</summary>
     public static string Enemy(string name) => "enemy/" + name;
 
+    /// <summary>"trader/&lt;name&gt;": a trader's face.</summary>
+    public static string Trader(string name) => "trader/" + name;
+
     /// <summary>"location/&lt;name&gt;".</summary>
     public static string Location(string name) => "location/" + name;
 }

@@ -27,6 +27,8 @@ public sealed class UiLabel : UiPart
     private bool middleVertically = true;
     private bool wordWrap = true;
     private UiColor? outline;
+    private bool autoOutline;
+    private bool backTags;
 
     public UiLabel(string text = "", float fontSize = 18f)
     {
@@ -89,6 +91,35 @@ public sealed class UiLabel : UiPart
         get => outline;
         set => Change(ref outline, value);
     }
+
+    /// <summary>
+    /// When set, each colour run is ringed in black or white, whichever stands out more from the
+    /// run's own colour (<see cref="ColourContrast.RingFor"/>): a label whose colour tags mix a dark
+    /// green with a red reads on any panel, where no single <see cref="Outline"/> colour would do.
+    /// </summary>
+    public bool AutoOutline
+    {
+        get => autoOutline;
+        set => Change(ref autoOutline, value);
+    }
+
+    /// <summary>
+    /// When set (and the label has no ring), each run in a colour tag's colour sits on a small
+    /// backing in black or white, whichever stands out more from the run's colour: the tags keep
+    /// the system's exact colours, dark ones included, on any panel, and small text stays crisp.
+    /// </summary>
+    public bool BackTags
+    {
+        get => backTags;
+        set => Change(ref backTags, value);
+    }
+
+    /// <summary>The ring drawn around a run of <paramref name="runColour"/>, or null for none.</summary>
+    public UiColor? OutlineOf(UiColor runColour) => outline ?? (autoOutline ? ColourContrast.RingFor(runColour) : null);
+
+    /// <summary>The backing drawn behind a run of <paramref name="runColour"/> (from a colour tag when <paramref name="tagged"/>), or null for none.</summary>
+    public UiColor? BackingOf(UiColor runColour, bool tagged) =>
+        tagged && backTags && OutlineOf(runColour) is null ? ColourContrast.RingFor(runColour) : null;
 
     /// <summary>Grows by one on every text change; front-ends re-lay out text only then.</summary>
     public int Version { get; private set; }
@@ -160,5 +191,7 @@ public sealed class UiLabel : UiPart
         MiddleVertically = MiddleVertically,
         WordWrap = WordWrap,
         Outline = Outline,
+        AutoOutline = AutoOutline,
+        BackTags = BackTags,
     };
 }

@@ -5,8 +5,9 @@ namespace Wanderer.Shell.Scenes;
 
 /// <summary>
 /// The character screen: vitals, level and experience, the fight and boost figures, the
-/// protections against the current location, money and the junk stocks. The vitals, level and
-/// money are the top bar's, mirrored by widgets that run after the character's refresh.
+/// protections against the current location, money and the junk stocks. The vitals, level,
+/// experience and money are the top bar's and the slot counter the inventory's, mirrored by
+/// widgets that run after the character's refresh.
 /// </summary>
 public static class CharacterScreen
 {
@@ -44,24 +45,21 @@ public static class CharacterScreen
             var (caption, info) = VitalRows[i];
             var name = "Character" + TopBar.VitalNames[i];
             ui.LocalizedLabel(panel, name + "Caption", caption).At(14, y, 136, StatHeight);
-            var track = SceneBuilder.Image(panel, name + "Bar", "ui/bar", Theme.Background).At(150, y + 2, 330, StatHeight - 4);
-            var fill = SceneBuilder.Image(track, name + "Fill", "ui/bar", TopBar.VitalColours[i]).Stretch();
-            var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch();
-            widgets.Add(new Copyfillamount(fill.Image!, player.MainHeroCharacterImages[i]!).Update);
-            widgets.Add(new Copytext(text.Label!, player.MainHeroCharacterText[i]!).Update);
+            var (track, fill, text) = ScreenParts.Bar(panel, name, TopBar.VitalColours[i]);
+            track.At(150, y + 2, 330, StatHeight - 4);
+            widgets.Add(new Copyfillamount(fill, player.MainHeroCharacterImages[i]!).Update);
+            widgets.Add(new Copytext(text, player.MainHeroCharacterText[i]!).Update);
             InfoButton(game, panel, name + "Info", info, 500, y + 1);
         }
 
         var levelY = 46 + VitalRows.Length * StatPitch;
         ui.LocalizedLabel(panel, "CharacterLevelCaption", "char_level").At(14, levelY, 100, StatHeight);
-        var level = SceneBuilder.Label(panel, "CharacterLevel", "", Theme.BodySize, TextAlign.Center).At(100, levelY, 50, StatHeight);
-        widgets.Add(new Copytext(level.Label!, player.Lvlherotext!).Update);
-        var experienceTrack = SceneBuilder.Image(panel, "CharacterExperienceBar", "ui/bar", Theme.Background)
-            .At(150, levelY + 2, 330, StatHeight - 4);
-        var experienceFill = SceneBuilder.Image(experienceTrack, "CharacterExperienceFill", "ui/bar", Theme.Accent).Stretch();
-        widgets.Add(new Copyfillamount(experienceFill.Image!, player.LvlBarImage!).Update);
-        player.expToLvlText = SceneBuilder.Label(experienceTrack, "CharacterExperienceText", "", Theme.SmallSize, TextAlign.Center)
-            .Stretch().Label;
+        var level = SceneBuilder.Label(panel, "CharacterLevel", "", Theme.BodySize, TextAlign.Center).At(100, levelY, 50, StatHeight).Label!;
+        widgets.Add(new Copytext(level, player.Lvlherotext!).Update);
+        var (experienceTrack, experienceFill, experienceText) = ScreenParts.Bar(panel, "CharacterExperience", Theme.Accent);
+        experienceTrack.At(150, levelY + 2, 330, StatHeight - 4);
+        widgets.Add(new Copyfillamount(experienceFill, player.LvlBarImage!).Update);
+        widgets.Add(new Copytext(experienceText, player.expToLvlText!).Update);
 
         var figuresY = levelY + StatPitch + 10;
         player.MainHeroDamageText = StatRow(game, panel, "CharacterDamage", "char_damage", "Шкода", 14, figuresY);
@@ -73,7 +71,8 @@ public static class CharacterScreen
         player.ExpereanceBust = StatRow(game, panel, "CharacterExperienceBoost", "char_exp_boost", "Приріст досвіду", 280,
             figuresY + StatPitch);
         player.LuckBustText = StatRow(game, panel, "CharacterLuckBoost", "char_luck_boost", "Успіх", 280, figuresY + 2 * StatPitch);
-        player.slothave = StatRow(game, panel, "CharacterSlots", "char_slots", null, 280, figuresY + 3 * StatPitch);
+        var slots = StatRow(game, panel, "CharacterSlots", "char_slots", null, 280, figuresY + 3 * StatPitch);
+        widgets.Add(new Copytext(slots, player.slothave!).Update);
 
         var armourY = figuresY + 4 * StatPitch + 10;
         BuildArmourTable(game, panel, armourY);
@@ -120,17 +119,19 @@ public static class CharacterScreen
                 Theme.MutedText).At(250, y, 90, StatHeight).Label;
             if (i > 0)
             {
-                player.ArmorHeroEffectTextLocation[i] = SceneBuilder.Label(panel, name + "Location", "", Theme.BodySize, TextAlign.Right)
-                    .At(350, y, 130, StatHeight).Label;
+                player.ArmorHeroEffectTextLocation[i] = Comparison(panel, name + "Location", y);
             }
             InfoButton(game, panel, name + "Info", info, 500, y + 1);
         }
         var totalY = top + 22 + ArmourRows.Length * StatPitch;
         ui.LocalizedLabel(panel, "ArmourShortfallCaption", "char_location_shortfall").At(14, totalY, 330, StatHeight);
         // The comparison slot after the six protections holds the total.
-        player.ArmorHeroEffectTextLocation[ArmourRows.Length] = SceneBuilder.Label(panel, "ArmourShortfall", "", Theme.BodySize, TextAlign.Right)
-            .At(350, totalY, 130, StatHeight).Label;
+        player.ArmorHeroEffectTextLocation[ArmourRows.Length] = Comparison(panel, "ArmourShortfall", totalY);
     }
+
+    /// <summary>A comparison with the location, in its green or red tag.</summary>
+    private static UiLabel Comparison(UiObject panel, string name, float y) =>
+        SceneBuilder.Label(panel, name, "", Theme.BodySize, TextAlign.Right).At(350, y, 130, StatHeight).Label!;
 
     /// <summary>The seven junk stocks in their rarity colours.</summary>
     private static void BuildJunkStocks(GameSceneContext game, UiObject panel, float top)

@@ -2,10 +2,12 @@ using Wanderer.Character;
 using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Exploration;
+using Wanderer.Inventory;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Progression;
 using Wanderer.Workshop;
+using Wanderer.Trade;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -24,7 +26,7 @@ public static class GameSceneBuilder
         // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
-        var talents = scene.Register(new TalantManager(saves));
+        var talents = scene.Register(new TalantManager(saves, session.Content, services.Log));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var autoFarm = scene.Register(new AutoFarmSettings());
         var defaultlang = new LanguageGame(services.Preferences, session.Localization);
@@ -38,7 +40,12 @@ public static class GameSceneBuilder
         // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
+        talents.inventory = inventory;
+        var rewards = inventory.lvlRewardManager = scene.Register(
+            new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
+        var slider = inventory.sliderController = scene.Register(new SliderController(inventory));
+        var stashKeeper = scene.Register(new TainickKepper(inventory));
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
@@ -53,7 +60,7 @@ public static class GameSceneBuilder
         var game = new GameSceneContext
         {
             Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
-            Search = search, SearchBar = searchBar, Fight = fight, Converter = converter,
+            Search = search, SearchBar = searchBar, Fight = fight, Converter = converter, StashKeeper = stashKeeper,
         };
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
@@ -66,16 +73,19 @@ public static class GameSceneBuilder
         Popups.Build(game, root);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
-            screens.MainContent, screens.Stack, rewarded));
+            screens.MainContent, screens.Stack, rewarded, game.ScreenButtons));
 
         // Start order, after the labels (each starts as it is built): the overlay, the central
-        // object, the language fallback, the character, the talents, the fight's timing bar and
-        // hit label, the panel switcher, the settings and the music.
+        // object, the language fallback, the character, the talents, the level rewards, the
+        // quantity slider, the fight's timing bar and hit label, the panel switcher, the settings
+        // and the music.
         scene.OnStart(transition.Start);
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
         scene.OnStart(player.Start);
         scene.OnStart(talents.Start);
+        scene.OnStart(rewards.Start);
+        scene.OnStart(slider.Start);
         scene.OnStart(miniGame.Start);
         scene.OnStart(hitLabel.Start);
         scene.OnStart(menager.Start);
@@ -86,11 +96,14 @@ public static class GameSceneBuilder
         });
 
         // Frame order. The outcome text's view comes first, so a text written during a frame gets
-        // its scroll height on the next; the mirror widgets come after the character's refresh.
+        // its scroll height on the next; the mirror widgets come after the character's refresh and
+        // the stash keeper's counter.
         var scheduler = scene.Scheduler;
         scheduler.EveryFrame(screens.Outcome.Update);
         scheduler.EveryFrame(() => transition.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(slider.Update);
+        scheduler.EveryFrame(stashKeeper.Update);
         scheduler.EveryFrame(player.Update);
         scheduler.EveryFrame(effects.Update);
         scheduler.EveryFrame(searchButton.Update);

@@ -3,6 +3,7 @@ using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Workshop;
+using Wanderer.Inventory;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -32,8 +33,12 @@ public sealed class GameSceneContext
     public required FightWithEnemy Fight { get; init; }
 
     public required RecucledSystem Converter { get; init; }
+    public required TainickKepper StashKeeper { get; init; }
 
-    /// <summary>Widgets that copy the top bar's figures onto other screens; they run each frame after the character's refresh.</summary>
+    /// <summary>The button of each screen; the panel switcher marks the open screen's.</summary>
+    public ScreenButtons ScreenButtons { get; } = new();
+
+    /// <summary>Widgets that refresh screens from the game's figures (the top bar's mirrors among them); they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];
 
     /// <summary>

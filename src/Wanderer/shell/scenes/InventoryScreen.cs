@@ -1,5 +1,6 @@
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -12,6 +13,13 @@ public static class InventoryScreen
     private const int Columns = 8;
     private const int SlotCount = 120;
     private const string EquipmentContainerName = "ContentPanelForUsingSlots";
+    private const string ClosedSlotTipKey = "inventory_slot_closed";
+
+    private const float EquipmentLeft = 35f;
+    private const float EquipmentTop = 42f;
+    private const float EquipmentColumnPitch = 106f;
+    private const float EquipmentRowPitch = 82f;
+    private const float EquipmentCaptionWidth = 100f;
 
     /// <summary>The equipment slot types, in the order the save files store them.</summary>
     private static readonly ItemType[] EquipmentSlotTypes =
@@ -20,18 +28,24 @@ public static class InventoryScreen
         ItemType.BackPack, ItemType.Artefact, ItemType.Artefact, ItemType.Artefact,
     ];
 
-    /// <summary>The label key of the hint each equipment slot shows while empty, by slot.</summary>
+    /// <summary>The label key of the name of what each equipment slot takes, by slot.</summary>
     private static readonly string[] EquipmentHintKeys =
     [
         "slot_weapon", "slot_detector", "slot_head", "slot_body", "slot_legs", "slot_feet", "slot_backpack",
         "slot_artefact", "slot_artefact", "slot_artefact",
     ];
 
-    /// <summary>The 120 inventory slots in a scrolling grid; the slot gate blackens the ones past the usable count.</summary>
+    /// <summary>
+    /// The 120 inventory slots in a scrolling grid under the "used/usable" counter; the slot gate
+    /// blackens the ones past the usable count, and those tell what opens them.
+    /// </summary>
     public static UiObject Build(GameSceneContext game, UiObject parent)
     {
         var panel = SceneBuilder.Panel(parent, "InventoryPanel");
         game.Ui.LocalizedLabel(panel, "InventoryTitle", "screen_inventory", Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(14, 4, 300, 32);
+        game.Ui.LocalizedLabel(panel, "InventorySlotsCaption", "char_slots", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
+            .At(300, 4, 150, 32);
+        game.Player.slothave = SceneBuilder.Label(panel, "InventorySlots", "", Theme.BodySize, TextAlign.Right).At(456, 4, 70, 32).Label;
         var view = SceneBuilder.Group(panel, "InventoryScroll").Stretch(10, 40, 10, 8);
         var rows = (SlotCount + Columns - 1) / Columns;
         view.Scroll = new UiScrollView { ContentHeight = rows * ScreenParts.SlotPitch + 8 };
@@ -42,24 +56,29 @@ public static class InventoryScreen
             var y = 4 + (i / Columns) * ScreenParts.SlotPitch;
             game.Inventory.slots.Add(ScreenParts.Slot(content, "InventorySlot" + i, x, y, ItemType.Default));
         }
+        game.Widgets.Add(new ClosedSlotTips(game.Inventory.slots, game.Player, game.Ui.Session.Localization, ClosedSlotTipKey).Update);
         return panel;
     }
 
-    /// <summary>The ten equipment slots, each with the hint of what it takes, and the way to the stash.</summary>
+    /// <summary>
+    /// The ten equipment slots, each named by its tip and, while empty, by a caption under it of
+    /// what it takes; and the way to the stash.
+    /// </summary>
     public static UiObject BuildEquipment(GameSceneContext game, UiObject parent)
     {
-        var panel = ScreenParts.TitledPanel(game, parent, "EquipmentPanel", "screen_equipment", 200);
+        var panel = ScreenParts.TitledPanel(game, parent, "EquipmentPanel", "screen_equipment", 238);
         var container = SceneBuilder.Group(panel, EquipmentContainerName);
         for (var i = 0; i < EquipmentSlotTypes.Length; i++)
         {
-            var x = 14 + (i % 5) * (ScreenParts.SlotPitch + 42);
-            var y = 44 + (i / 5) * (ScreenParts.SlotPitch + 2);
+            var x = EquipmentLeft + (i % 5) * EquipmentColumnPitch;
+            var y = EquipmentTop + (i / 5) * EquipmentRowPitch;
             var slot = ScreenParts.Slot(container, "EquipSlot" + i, x, y, EquipmentSlotTypes[i]);
-            slot.TypeHint = game.Ui.LocalizedLabel(slot.BgItem, "EquipHint" + i, EquipmentHintKeys[i], Theme.SmallSize - 3,
-                TextAlign.Center, Theme.Background).Stretch(1, 1, 1, 1);
+            game.Ui.LocalizedTip(slot.Owner, EquipmentHintKeys[i]);
+            slot.TypeHint = game.Ui.LocalizedLabel(panel, "EquipHint" + i, EquipmentHintKeys[i], Theme.SmallSize, TextAlign.Center,
+                Theme.MutedText).At(x + (ScreenParts.SlotSize - EquipmentCaptionWidth) / 2, y + ScreenParts.SlotSize + 2, EquipmentCaptionWidth, 18);
             game.Inventory.slotsUsing.Add(slot);
         }
-        game.Ui.LocalizedButton(panel, "ToStash", "button_stash", game.OpenScreen(ScreenId.Stash), Theme.SmallSize).At(14, 176, 160, 20);
+        game.Ui.LocalizedButton(panel, "ToStash", "button_stash", game.OpenScreen(ScreenId.Stash), Theme.SmallSize).At(14, 206, 180, 26);
         return panel;
     }
 }

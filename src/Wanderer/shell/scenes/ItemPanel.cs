@@ -17,17 +17,19 @@ public static class ItemPanel
         SceneBuilder.Panel(panel, "ItemCard").At(30, 130, 480, 700);
         var header = SceneBuilder.Group(panel, "ItemHeader");
         SceneBuilder.Image(header, "ItemIcon", null).At(50, 150, 96, 96);
-        SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44);
-        SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30);
-        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440);
-        details.Label!.MiddleVertically = false;
+        // The name and rarity are drawn in the rarity colour, the details carry green and red
+        // tags: each is ringed so every colour reads on the card.
+        SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44).Label!.AutoOutline = true;
+        SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30).Label!.AutoOutline = true;
+        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440).Label!;
+        details.MiddleVertically = false;
 
         Entry(game, panel, "ItemEquip", "item_equip", 0, AndCloseWhenMoved(inventory, inventory.AddUsingItem));
         Entry(game, panel, "ItemUnequip", "item_unequip", 0, AndCloseWhenMoved(inventory, inventory.RemoveUsingItem));
         Entry(game, panel, "ItemRecycle", "item_recycle", 1, inventory.RecucledItem);
-        Entry(game, panel, "ItemSell", "item_sell", 2, null);
+        Entry(game, panel, "ItemSell", "item_sell", 2, AndCloseWhenMoved(inventory, inventory.AskToSellItem));
         Entry(game, panel, "ItemToUpgrade", "item_to_upgrade", 4, AndCloseWhenMoved(inventory, inventory.AddUpgradeItem)).SetActive(false);
-        SceneBuilder.Group(panel, "ItemBuyBlock").SetActive(false);
+        BuyingView.Build(game, panel);
         Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem);
         Entry(game, panel, "ItemUse", "item_use", 0, AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
         Entry(game, panel, "ItemPanelClose", "popup_close", 5, () => panel.SetActive(false));
@@ -45,20 +47,8 @@ public static class ItemPanel
             inventory.aboutItem.SetActive(false);
     };
 
-    /// <summary>
-    /// An action button at a place of the panel's two rows of three. An entry whose operation
-    /// belongs to a screen still to come (selling) has no operation yet: it is drawn muted and does
-    /// not react.
-    /// </summary>
-    private static UiObject Entry(GameSceneContext game, UiObject panel, string name, string key, int place, Action? onClick)
-    {
-        var entry = game.Ui.LocalizedButton(panel, name, key, onClick ?? (() => { }), Theme.SmallSize)
+    /// <summary>An action button at a place of the panel's two rows of three.</summary>
+    private static UiObject Entry(GameSceneContext game, UiObject panel, string name, string key, int place, Action onClick) =>
+        game.Ui.LocalizedButton(panel, name, key, onClick, Theme.SmallSize)
             .At(50 + (place % 3) * 150, 720 + (place / 3) * 52, 140, 44);
-        if (onClick is null)
-        {
-            entry.Button!.Interactable = false;
-            entry.GetChild(0).Label!.Color = Theme.MutedText;
-        }
-        return entry;
-    }
 }

@@ -20,8 +20,9 @@ public static class LocationScreen
         var panel = SceneBuilder.Panel(parent, "LocationPanel").At(0, 0, 540, HeaderHeight);
         var picture = SceneBuilder.Image(panel, "LocationPicture", null).At(10, 10, 520, 230);
         inventory.buttonpartobj = picture;
+        // Centred on the panel; the damage notice sits at the right end of the same line.
         inventory.textforNameLocation = SceneBuilder.Label(panel, "LocationName", "", Theme.HeaderSize, TextAlign.Center)
-            .At(10, 246, 470, 34).Label;
+            .At(60, 246, 420, 34).Label;
         inventory.btnAboutDamageFromLocation = SceneBuilder.InformationButton(panel, "LocationDamageInfo", "!", inventory,
             PlayerMainScr.LocationDamageMessage, Theme.HeaderSize).At(490, 248, 30, 30);
 

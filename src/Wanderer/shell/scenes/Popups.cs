@@ -4,8 +4,9 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
-/// The pop-ups over every screen: the item panel, the whole-inventory question, the message
-/// pop-up with its confirm controls, and the death notice; Esc closes the topmost open one.
+/// The pop-ups over every screen: the stash keeper's offers, the item panel, the whole-inventory
+/// question, the message pop-up with its confirm controls, and the death notice; Esc closes the
+/// topmost open one.
 /// </summary>
 public static class Popups
 {
@@ -13,6 +14,8 @@ public static class Popups
     {
         var ui = game.Ui;
         var inventory = game.Inventory;
+        // The keeper's offers lie under the item panel, which shows the item an offer gave.
+        var stashKeeper = StashKeeperScreen.Build(game, root);
         inventory.aboutItem = ItemPanel.Build(game, root);
         inventory.DetailInventoryWork = WholeInventoryQuestion(ui, root, inventory);
         inventory.meSSage = Popup(ui, root, "meSSage", "Message");
@@ -21,9 +24,10 @@ public static class Popups
         ConfirmControl(ui, inventory.meSSage, "ConfirmRecycle", "popup_confirm_recycle", inventory.AgreedRecucledItem);
         ConfirmControl(ui, inventory.meSSage, "ConfirmThrowAway", "popup_confirm_throw_away",
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedThrowAwayItem));
+        ConfirmControl(ui, inventory.meSSage, "ConfirmSell", "popup_confirm_sell", ItemPanel.AndCloseWhenMoved(inventory, inventory.SellItem));
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
         game.Scene.Register<IEscapeHandler>(new PopupCloser(inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,
-            inventory.aboutItem));
+            inventory.aboutItem, stashKeeper));
     }
 
     /// <summary>
@@ -38,6 +42,8 @@ public static class Popups
         var card = SceneBuilder.Panel(popup, "WholeInventoryCard").At(40, 300, 460, 300);
         var text = SceneBuilder.Label(card, "WholeInventoryText", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 80);
         text.Label!.MiddleVertically = true;
+        // The question's verb keeps the dark green its rules give; a light ring makes it readable on the card.
+        text.Label.Outline = UiColor.White;
         ui.LocalizedButton(card, "WholeInventoryCancel", "popup_cancel", () => MessagePopup.Close(popup)).At(250, 230, 180, 50);
         ConfirmControl(ui, popup, "ConfirmRecycleAll", "popup_confirm_recycle", inventory.JunkAllItem).At(70, 530, 180, 50);
         ConfirmControl(ui, popup, "ConfirmSellAll", "item_sell", inventory.SellAllItem).At(70, 530, 180, 50);
@@ -57,15 +63,18 @@ public static class Popups
         return control;
     }
 
-    /// <summary>A hidden modal card: dimmed backdrop, text at child 0 of child 0, close control at child 1.</summary>
-    private static UiObject Popup(SceneBuilder ui, UiObject root, string name, string prefix)
+    /// <summary>
+    /// A hidden modal card: dimmed backdrop, text at child 0 of child 0, close control at child 1
+    /// inside the card's bottom edge.
+    /// </summary>
+    public static UiObject Popup(SceneBuilder ui, UiObject root, string name, string prefix, float cardTop = 300f, float cardHeight = 300f)
     {
         var popup = SceneBuilder.Panel(root, name, Theme.Dim, border: false);
         popup.BlocksPointer = true;
-        var card = SceneBuilder.Panel(popup, prefix + "Card").At(40, 300, 460, 300);
+        var card = SceneBuilder.Panel(popup, prefix + "Card").At(40, cardTop, 460, cardHeight);
         var text = SceneBuilder.Label(card, prefix + "Text", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 16);
         text.Label!.MiddleVertically = true;
-        ui.LocalizedButton(popup, prefix + "Close", "popup_close", () => MessagePopup.Close(popup)).At(190, 540, 160, 46);
+        ui.LocalizedButton(popup, prefix + "Close", "popup_close", () => MessagePopup.Close(popup)).At(190, cardTop + cardHeight - 60, 160, 46);
         popup.SetActive(false);
         return popup;
     }

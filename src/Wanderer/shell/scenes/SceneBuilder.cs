@@ -26,11 +26,31 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     /// <summary>A plain container with no picture of its own.</summary>
     public static UiObject Group(UiObject parent, string name) => parent.Add(new UiObject(name)).Stretch();
 
+    /// <summary>
+    /// A label that meets the legibility standard on its own: never under the small size, colour
+    /// tags on a backing, and a colour too dark for the panels (a rarity's, say) kept but given a dark
+    /// backing over its rectangle or, where even that is too close, a light ring.
+    /// </summary>
     public static UiObject Label(UiObject parent, string name, string text, float size = Theme.BodySize,
         TextAlign align = TextAlign.Left, UiColor? colour = null)
     {
         var label = parent.Add(new UiObject(name));
-        label.Label = new UiLabel(text, size) { Align = align, Color = colour ?? Theme.Text };
+        var shown = colour ?? Theme.Text;
+        label.Label = new UiLabel(text, Math.Max(size, Theme.SmallSize)) { Align = align, Color = shown, BackTags = true };
+        if (!Reads(shown, Theme.Panel))
+        {
+            if (Reads(shown, Theme.Well))
+                Backed(label);
+            else
+                label.Label.AutoOutline = true;
+        }
+        return label;
+    }
+
+    /// <summary>Lays the dark text backing over <paramref name="label"/>'s rectangle, behind its text (rows of coloured captions take it together).</summary>
+    public static UiObject Backed(UiObject label)
+    {
+        label.Image = new UiImage(null, Theme.Well);
         return label;
     }
 
@@ -82,4 +102,15 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
         Localized(button.GetChild(0), key);
         return button;
     }
+
+    /// <summary>Gives <paramref name="target"/> the hover tip of <paramref name="key"/> in the interface-label table, following the language.</summary>
+    public UiObject LocalizedTip(UiObject target, string key)
+    {
+        var tip = target.AddComponent(new LocalizedTip(target, key, Session.Localization));
+        Scene.Scheduler.AtFixedRate(tip.FixedUpdate);
+        tip.FixedUpdate();
+        return target;
+    }
+
+    private static bool Reads(UiColor text, UiColor behind) => ColourContrast.Ratio(text, behind) >= ColourContrast.LeastRatio;
 }

@@ -18,7 +18,7 @@ public static class ScreenArea
         var upper = SceneBuilder.Group(area, "UpperArea");
         var head = new UiObject[HeadPanel.Count];
         head[HeadPanel.Equipment] = InventoryScreen.BuildEquipment(game, upper);
-        head[HeadPanel.Traders] = ScreenParts.TitledPanel(game, upper, "TradersPanel", "screen_traders", Height);
+        head[HeadPanel.Traders] = TradersScreen.Build(game, upper);
         head[HeadPanel.Stash] = StashScreen.Build(game, upper);
         head[HeadPanel.Recycle] = RecycleScreen.Build(game, upper);
         head[HeadPanel.Upgrade] = UpgradeScreen.Build(game, upper);
@@ -36,9 +36,9 @@ public static class ScreenArea
         var main = new UiObject[MainPanel.Count];
         main[MainPanel.Character] = CharacterScreen.Build(game, area);
         main[MainPanel.Settings] = SettingsScreen.Build(game, area);
-        main[MainPanel.Talents] = ScreenParts.TitledPanel(game, area, "TalentsPanel", "screen_talents");
-        main[MainPanel.Tasks] = ScreenParts.TitledPanel(game, area, "TasksPanel", "screen_tasks");
-        main[MainPanel.Rewards] = ScreenParts.TitledPanel(game, area, "RewardsPanel", "screen_rewards");
+        main[MainPanel.Talents] = TalentScreen.Build(game, area);
+        main[MainPanel.Tasks] = TasksScreen.Build(game, area);
+        main[MainPanel.Rewards] = RewardsScreen.Build(game, area);
         main[MainPanel.Workshop] = WorkshopScreen.Build(game, area, head[HeadPanel.Upgrade]);
         main[MainPanel.Welcome] = WelcomeScreen.Build(game, area);
 

@@ -5,7 +5,7 @@ using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>The pieces several screens of the game scene are made of: titled panels, item slots, junk stocks and captions.</summary>
+/// <summary>The pieces several screens of the game scene are made of: titled panels, item slots, junk stocks, captions and figure bars.</summary>
 public static class ScreenParts
 {
     public const float SlotSize = 58f;
@@ -104,4 +104,17 @@ public static class ScreenParts
     /// <summary>The junk stocks on a screen other than the character's, kept up to date by a widget that runs every frame.</summary>
     public static void MirroredJunkStocks(GameSceneContext game, UiObject parent, string name, float x, float y) =>
         game.Widgets.Add(new JunkStockView(JunkStocks(parent, name, x, y), game.Player).Update);
+
+    /// <summary>
+    /// A bar "NAMEBar" on a dark track with its fill "NAMEFill" and the figure "NAMEText" centred
+    /// on it, ringed so it reads on the fill and on the bare track alike; the caller places the track.
+    /// </summary>
+    public static (UiObject Track, UiImage Fill, UiLabel Text) Bar(UiObject parent, string name, UiColor colour)
+    {
+        var track = SceneBuilder.Image(parent, name + "Bar", "ui/bar", Theme.Background);
+        var fill = SceneBuilder.Image(track, name + "Fill", "ui/bar", colour).Stretch();
+        var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch().Label!;
+        text.AutoOutline = true;
+        return (track, fill.Image!, text);
+    }
 }

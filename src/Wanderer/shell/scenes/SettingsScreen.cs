@@ -77,8 +77,9 @@ public static class SettingsScreen
         {
             var column = settings.inFromItemRare(rare);
             var x = gridLeft + FilterCellLeft + (column - 1) * FilterCellPitch;
-            ui.LocalizedLabel(panel, "FilterRarity" + column, ScreenParts.RarityKeys[column - 1], Theme.SmallSize, TextAlign.Center, ItemRarity.GetColorRarefromId(column - 1))
-                .At(x - 2, top + 24, FilterCellPitch, 20);
+            var caption = ui.LocalizedLabel(panel, "FilterRarity" + column, ScreenParts.RarityKeys[column - 1], Theme.SmallSize, TextAlign.Center,
+                ItemRarity.GetColorRarefromId(column - 1)).At(x, top + 24, FilterCellPitch - 2, 20);
+            SceneBuilder.Backed(caption);
             ColumnButton(panel, settings, 2 * column - 1, RecycleIcon, Theme.Text).At(x + 3, top + 46, FilterToggleSize + 2, 26);
             ColumnButton(panel, settings, 2 * column, SellIcon, Theme.Warning).At(x + 31, top + 46, FilterToggleSize, 26);
         }

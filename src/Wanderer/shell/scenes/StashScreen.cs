@@ -3,21 +3,30 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>The stash: 42 slots in the upper area, shown above the inventory grid.</summary>
+/// <summary>
+/// The stash: 42 slots in the upper area, shown above the inventory grid (items move between the
+/// two by drag and drop), and under them the stashes found so far with the way to the stash keeper.
+/// </summary>
 public static class StashScreen
 {
     private const int SlotCount = 42;
     private const int Columns = 7;
+    private const float KeeperRowTop = 438f;
 
     public static UiObject Build(GameSceneContext game, UiObject parent)
     {
-        var panel = ScreenParts.TitledPanel(game, parent, "StashPanel", "screen_stash", 440);
+        var panel = ScreenParts.TitledPanel(game, parent, "StashPanel", "screen_stash", 484);
         for (var i = 0; i < SlotCount; i++)
         {
             var x = 46 + (i % Columns) * ScreenParts.SlotPitch;
             var y = 44 + (i / Columns) * ScreenParts.SlotPitch;
             game.Inventory.slotForShovok.Add(ScreenParts.Slot(panel, "StashSlot" + i, x, y, ItemType.Default));
         }
+        game.Ui.LocalizedLabel(panel, "StashFoundCaption", "stash_keeper_found", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
+            .At(14, KeeperRowTop, 200, 38);
+        game.StashKeeper.texttainickCount = SceneBuilder.Label(panel, "StashFound", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent)
+            .At(222, KeeperRowTop, 90, 38).Label!;
+        game.Ui.LocalizedButton(panel, "StashKeeperOpen", "stash_keeper_open", game.StashKeeper.OpenShovokPanel).At(318, KeeperRowTop, 208, 38);
         return panel;
     }
 }

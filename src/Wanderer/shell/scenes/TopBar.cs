@@ -2,43 +2,68 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>The top bar: the four vital bars with "n/max", the level, money, premium coins and the way to the character.</summary>
+/// <summary>
+/// The top bar: the four vitals (icon, bar and "n/max", named by a hover tip), the level (the way
+/// to the level rewards), the experience with its figures, money, premium coins and the way to the
+/// character. Every figure without a caption is named by a tip.
+/// </summary>
 public static class TopBar
 {
     public const float Height = 100f;
+
+    private const float RowTop = 68f;
+    private const float RowHeight = 28f;
+    private const float IconSize = 22f;
 
     /// <summary>The vitals' object names and colours, indexed like the vitals; the character screen mirrors them.</summary>
     public static readonly string[] VitalNames = ["Health", "Energy", "Food", "Water"];
     public static readonly UiColor[] VitalColours = [Theme.Health, Theme.Energy, Theme.Food, Theme.Water];
 
+    /// <summary>The vitals' icons and the label keys of their names, indexed like the vitals.</summary>
+    public static readonly string[] VitalIcons = ["ui/vital_health", "ui/vital_energy", "ui/vital_food", "ui/vital_water"];
+    public static readonly string[] VitalNameKeys = ["char_health", "char_energy", "char_food", "char_water"];
+
     public static void Build(GameSceneContext game, UiObject root)
     {
+        var ui = game.Ui;
         var player = game.Player;
         var bar = SceneBuilder.Panel(root, "TopBar").At(0, 0, 540, Height);
         for (var i = 0; i < VitalNames.Length; i++)
         {
-            var x = 8 + (i % 2) * 266;
-            var y = 8 + (i / 2) * 30;
-            var track = SceneBuilder.Image(bar, VitalNames[i] + "Bar", "ui/bar", Theme.Background).At(x, y, 258, 24);
-            var fill = SceneBuilder.Image(track, VitalNames[i] + "Fill", "ui/bar", VitalColours[i]).Stretch();
-            var text = SceneBuilder.Label(track, VitalNames[i] + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch();
-            player.MainHeroCharacterImages[i] = fill.Image;
-            player.MainHeroCharacterText[i] = text.Label;
+            var vital = Named(game, bar, VitalNames[i] + "Vital", VitalNameKeys[i]).At(8 + (i % 2) * 266, 8 + (i / 2) * 30, 258, 24);
+            SceneBuilder.Image(vital, VitalNames[i] + "Icon", VitalIcons[i], VitalColours[i]).At(0, 1, IconSize, IconSize);
+            var (track, fill, text) = ScreenParts.Bar(vital, VitalNames[i], VitalColours[i]);
+            track.At(IconSize + 6, 0, 258 - IconSize - 6, 24);
+            player.MainHeroCharacterImages[i] = fill;
+            player.MainHeroCharacterText[i] = text;
         }
 
-        var level = SceneBuilder.Button(bar, "LevelButton", "", game.OpenScreen(ScreenId.Rewards), Theme.SmallSize).At(8, 68, 120, 26);
-        player.Lvlherotext = level.GetChild(0).Label;
-        var levelTrack = SceneBuilder.Image(bar, "LevelBar", "ui/bar", Theme.Background).At(134, 76, 120, 10);
-        player.LvlBarImage = SceneBuilder.Image(levelTrack, "LevelFill", "ui/bar", Theme.Accent).Stretch().Image;
+        var level = SceneBuilder.Button(bar, "LevelButton", "", game.OpenScreen(ScreenId.Rewards), Theme.BodySize).At(8, RowTop, 118, RowHeight);
+        player.Lvlherotext = level.GetChild(0).At(74, 0, 40, RowHeight).Label;
+        ui.LocalizedLabel(level, "LevelCaption", "top_level", Theme.SmallSize).At(8, 0, 66, RowHeight);
+        ui.LocalizedTip(level, "screen_rewards");
+        game.ScreenButtons.Add(level.Button!, ScreenId.Rewards);
 
-        SceneBuilder.Image(bar, "MoneyIcon", "ui/coin", Theme.Warning).At(266, 70, 22, 22);
-        player.PlayerMoneyCountText = SceneBuilder.Label(bar, "MoneyText", "", Theme.SmallSize).At(292, 68, 110, 26).Label;
-        SceneBuilder.Image(bar, "PremiumIcon", "ui/gem", Theme.Accent).At(406, 70, 22, 22);
-        game.Inventory.premiumCoinText = SceneBuilder.Label(bar, "PremiumText", "", Theme.SmallSize).At(432, 68, 100, 26).Label;
+        var experience = Named(game, bar, "ExperienceVital", "top_experience").At(132, RowTop + 3, 158, RowHeight - 6);
+        var (experienceTrack, experienceFill, experienceText) = ScreenParts.Bar(experience, "Experience", Theme.Accent);
+        experienceTrack.Stretch();
+        player.LvlBarImage = experienceFill;
+        player.expToLvlText = experienceText;
 
-        var character = SceneBuilder.Button(bar, "CharacterButton", "", game.OpenScreen(ScreenId.Character)).At(500, 68, 32, 26);
-        SceneBuilder.Image(character, "CharacterIcon", "ui/person", Theme.Text).At(6, 3, 20, 20);
-        game.Ui.Localized(SceneBuilder.Label(bar, "LevelCaption", "", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(134, 60, 120, 16),
-            "top_level");
+        var money = Named(game, bar, "Money", "char_money").At(298, RowTop, 100, RowHeight);
+        SceneBuilder.Image(money, "MoneyIcon", "ui/coin", Theme.Warning).At(0, 3, IconSize, IconSize);
+        player.PlayerMoneyCountText = SceneBuilder.Label(money, "MoneyText", "", Theme.SmallSize).At(IconSize + 4, 0, 74, RowHeight).Label;
+        var premium = Named(game, bar, "Premium", "char_premium").At(402, RowTop, 92, RowHeight);
+        SceneBuilder.Image(premium, "PremiumIcon", "ui/gem", Theme.Accent).At(0, 3, IconSize, IconSize);
+        game.Inventory.premiumCoinText = SceneBuilder.Label(premium, "PremiumText", "", Theme.SmallSize).At(IconSize + 4, 0, 66, RowHeight).Label;
+
+        var character = SceneBuilder.Button(bar, "CharacterButton", "", game.OpenScreen(ScreenId.Character)).At(500, RowTop, 32, RowHeight);
+        SceneBuilder.Image(character, "CharacterIcon", "ui/person", Theme.Text).At(6, 4, 20, 20);
+        ui.LocalizedTip(character, "screen_character");
+        game.ScreenButtons.Add(character.Button!, ScreenId.Character);
     }
+
+    /// <summary>A group whose hover tip names what it holds.</summary>
+    private static UiObject Named(GameSceneContext game, UiObject parent, string name, string nameKey) =>
+        game.Ui.LocalizedTip(parent.Add(new UiObject(name)), nameKey);
 }

@@ -3,7 +3,7 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Widgets;
 
-/// <summary>A row of buttons in which the chosen one is drawn at one alpha and the others at another.</summary>
+/// <summary>A row of buttons in which the chosen one is drawn at one alpha and the others at another, and marked selected.</summary>
 public sealed class SetActiveColorButton(List<UiObject> listObj, int activeIntParametr, int notActiveIntParametr, IDevLog log)
 {
     public List<UiObject> listObj = listObj;
@@ -20,6 +20,11 @@ public sealed class SetActiveColorButton(List<UiObject> listObj, int activeIntPa
         foreach (var button in listObj)
             SetAlpha(button, NotActiveIntParametr);
         SetAlpha(listObj[id], ActiveIntParametr);
+        foreach (var button in listObj)
+        {
+            if (button.Button is { } pressable)
+                pressable.Selected = ReferenceEquals(button, listObj[id]);
+        }
     }
 
     private static void SetAlpha(UiObject button, int alpha)

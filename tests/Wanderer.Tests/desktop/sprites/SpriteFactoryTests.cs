@@ -11,7 +11,7 @@ public sealed class SpriteFactoryTests
         "item/Food/Буханка", "item/MedKit/Аптечка", "item/CraftItem/Батарейка", "item/Default/Щось",
         "enemy/Сліпий пес", "enemy/Електрофантом", "enemy/Кровосос звичайний", "enemy/Військові",
         "location/Кордон", "location/Аномальна Роща", "map/0", "map/1", "map/2", "talent/Удача",
-        "ui/round", "ui/bar", "ui/nav_inventory", "ui/menu_art", "ui/panel", "whatever/else", "plain",
+        "ui/round", "ui/bar", "ui/nav_inventory", "ui/vital_health", "ui/vital_energy", "ui/vital_food", "ui/vital_water", "ui/menu_art", "ui/panel", "whatever/else", "plain",
     ];
 
     [Theory]

@@ -35,6 +35,7 @@ public sealed class DesktopWindowTests : IDisposable
     {
         var before = FreshPicturePath("inventory-before-drag.png");
         var after = FreshPicturePath("inventory-after-drag.png");
+        var itemPanel = FreshPicturePath("item-panel.png");
         var script = OnTheLocationScreen(seed: 3);
         // Each search is one held press of the button until the bar is full; about one in three finds an item.
         // An enemy met on the way is fought down (a new character wins the start location's fights),
@@ -46,7 +47,8 @@ public sealed class DesktopWindowTests : IDisposable
                 script.AddRange(["--if-shown", "FightPanel", "--press", "AttackButton", "--frames", "1"]);
         }
         script.AddRange(["--press", "NavInventory", "--frames", "2", "--screenshot", before,
-            "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after]);
+            "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after,
+            "--press", "InventorySlot9", "--frames", "2", "--screenshot", itemPanel]);
 
         var result = await DesktopProgram.RunAsync([.. script]);
 
@@ -55,6 +57,7 @@ public sealed class DesktopWindowTests : IDisposable
         var afterPicture = PngPicture.Load(after);
         Assert.True(afterPicture.DistinctColours() > 64, "the inventory looks blank");
         Assert.True(afterPicture.DifferenceFrom(beforePicture) > 0.001, "the drag moved nothing");
+        Assert.True(PngPicture.Load(itemPanel).DifferenceFrom(afterPicture) > 0.05, "a tap on the moved item opened no item panel");
         Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
     }
 
@@ -125,6 +128,26 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Contains("pressed UpgradeRun", File.ReadAllText(Path.Combine(data, "wanderer.log")));
     }
 
+    [WindowFact]
+    public async Task ThePlayerOpensATradersItemAndSeesItsPricesAndTheQuantitySlider()
+    {
+        var traders = FreshPicturePath("traders.png");
+        var buying = FreshPicturePath("traders-buying.png");
+
+        var result = await DesktopProgram.RunAsync(
+            "--data-dir", Path.Combine(directory, "data"), "--seed", "5",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
+            "--press", "NavTraders", "--frames", "5", "--screenshot", traders,
+            "--press", "ShopBoroda0", "--frames", "5", "--screenshot", buying);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var tradersPicture = PngPicture.Load(traders);
+        var buyingPicture = PngPicture.Load(buying);
+        Assert.True(tradersPicture.DistinctColours() > 64, "the traders' screen looks blank");
+        Assert.True(buyingPicture.DifferenceFrom(tradersPicture) > 0.2, "the buying view did not open");
+        Assert.Contains("pressed ShopBoroda0", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+    }
+
     /// <summary>The canvas drawn only in frames where something changed shows what drawing every frame shows, on every screen and mid-animation.</summary>
     [WindowFact]
     public async Task DrawingOnlyChangedFramesShowsThePicturesThatDrawingEveryFrameShows()
@@ -137,6 +160,15 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "NavInventory", "--frames", "5", "--screenshot", "inventory",
             "--press", "NavSettings", "--frames", "5", "--screenshot", "settings",
             "--press", "CharacterButton", "--frames", "5", "--screenshot", "character",
+            "--press", "NavTalents", "--frames", "5", "--screenshot", "talents",
+            "--press", "Talent0", "--frames", "5", "--screenshot", "talent-detail",
+            "--press", "TalentDetailClose", "--press", "BigTalent0", "--frames", "5", "--screenshot", "big-talent-detail",
+            "--press", "LevelButton", "--frames", "5", "--screenshot", "rewards",
+            "--press", "NavTasks", "--frames", "5", "--screenshot", "tasks",
+            "--press", "NavTraders", "--frames", "5", "--screenshot", "traders",
+            "--press", "ShopBoroda0", "--frames", "5", "--screenshot", "buying", "--press", "ItemPanelClose",
+            "--press", "NavInventory", "--press", "ToStash", "--frames", "5", "--screenshot", "stash",
+            "--press", "StashKeeperOpen", "--frames", "5", "--screenshot", "stash-keeper",
         ];
         bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
         var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();

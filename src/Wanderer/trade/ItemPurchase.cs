@@ -1,0 +1,101 @@
+using System.Globalization;
+using Wanderer.Core;
+using Wanderer.Core.Content;
+using Wanderer.Inventory;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell;
+
+namespace Wanderer.Trade;
+
+/// <summary>
+/// Buying from a trader: the item panel's buying view of a stocked cell, and buying as many copies
+/// as the quantity slider asks, one at a time. Each copy checks room, money, parts and premium
+/// coins before anything is taken, so a copy that cannot be paid changes nothing and ends the
+/// purchase with the message of what is missing; the copies before it stay bought.
+/// </summary>
+public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions itemPanel)
+{
+    public const string NotEnoughMoneyMessage = "Недостатньо коштів";
+    public const string NotEnoughPartsMessage = "Недостатньо деталей";
+    public const string BuyCaptionKey = "Купити";
+
+    // The buy block (item panel child 7): the buy button with its caption at child 0, then the price group.
+    public const int BuyButtonChild = 0;
+    public const int PriceGroupChild = 1;
+
+    // The price group, one copy: money, the parts symbol, parts, premium coins.
+    public const int MoneyPriceChild = 0;
+    public const int PartsSymbolChild = 1;
+    public const int PartsPriceChild = 2;
+    public const int PremiumPriceChild = 3;
+
+    private UiObject BuyBlock => inventory.aboutItem.GetChild(InventoryManager.BuyBlockEntry);
+
+    /// <summary>Opens the buying view for the item of a stocked cell; the cell keeps it.</summary>
+    public void OpenView(ShopSlot slot)
+    {
+        if (slot.item is not { } item)
+            return;
+        itemPanel.OpenForBuying(item);
+        ShowPrices(item, PriceOf(item));
+        inventory.sliderController.ShowForNewItem();
+    }
+
+    /// <summary>Buys the slider's quantity of the open item, copy by copy, until one cannot be paid.</summary>
+    public void Buy()
+    {
+        if (inventory.itemIsOpen is not { } item)
+            return;
+        var price = PriceOf(item);
+        var bought = 0;
+        while (bought < inventory.sliderController.quantity && TryBuyCopy(item, price))
+            bought++;
+        if (bought > 0)
+            inventory.settingsControl.GameAnotherMusic[EffectSound.Sell].Play();
+    }
+
+    private CopyPrice PriceOf(ItemScriptableObject item) => new(
+        item.itemPrice * inventory.MultiplyPriceItemForBuying(),
+        TradePrices.PartsPrice(item, inventory.talantManager.TalantJunkPriceItemBuyDown),
+        TradePrices.PremiumPrice(item),
+        inventory.GetIdFromRare(item.itemRare.ToString()));
+
+    private bool TryBuyCopy(ItemScriptableObject item, CopyPrice price)
+    {
+        var player = inventory.thisplayer;
+        if (!inventory.HaveSlotInInventory())
+            return Refuse(ItemPlacement.InventoryFullMessage);
+        // A price past the range of its currency (a float turned infinite, an int overflowed) can never be paid.
+        if (!float.IsFinite(price.Money) || player.PlayerMoneyCount < price.Money)
+            return Refuse(NotEnoughMoneyMessage);
+        if (price.Parts > 0 && (price.Parts > int.MaxValue || player.JunkRarityPlayerCount[price.Rarity] < price.Parts))
+            return Refuse(NotEnoughPartsMessage);
+        if (price.Premium > 0f && ((double)price.Premium > int.MaxValue || inventory.premiumCoin < (double)price.Premium))
+            return Refuse(TraderStock.NotEnoughPremiumCoinsMessage);
+        inventory.premiumCoin -= (int)price.Premium;
+        player.JunkRarityPlayerCount[price.Rarity] -= price.Parts;
+        player.PlayerMoneyCount -= price.Money;
+        inventory.AddItem(item);
+        return true;
+    }
+
+    private bool Refuse(string message)
+    {
+        inventory.ShowMessage(message);
+        return false;
+    }
+
+    private void ShowPrices(ItemScriptableObject item, CopyPrice price)
+    {
+        var block = BuyBlock;
+        block.GetChild(BuyButtonChild).GetChild(0).Label!.Text = inventory.localizator.ChangeTextwithLanguage(BuyCaptionKey);
+        var prices = block.GetChild(PriceGroupChild);
+        prices.GetChild(MoneyPriceChild).Label!.Text = inventory.convertstring(ShownNumber.RoundHalfToEven(price.Money));
+        prices.GetChild(PartsSymbolChild).Image!.Color = inventory.GetColorRareItem(item.itemRare.ToString());
+        prices.GetChild(PartsPriceChild).Label!.Text = price.Parts.ToString(CultureInfo.InvariantCulture);
+        prices.GetChild(PremiumPriceChild).Label!.SetNumber(price.Premium);
+    }
+
+    /// <summary>One copy's price in each currency, and the rarity index whose parts pay it.</summary>
+    private readonly record struct CopyPrice(float Money, long Parts, float Premium, int Rarity);
+}

@@ -1,0 +1,138 @@
+using Wanderer.Persistence;
+using Wanderer.Progression;
+using Wanderer.Shell;
+using Wanderer.Tests.Persistence;
+
+namespace Wanderer.Tests.Progression;
+
+public sealed class LevelRewardTests
+{
+    /// <summary>The entry of level 6, the first marked step (6 mod 5 = 1).</summary>
+    private const int LevelSix = 4;
+
+    private static LvlRewardManager Rewards(TestGame game) => game.Inventory.lvlRewardManager!;
+
+    private static void OpenRewards(TestGame game)
+    {
+        game.Menager.Open(ScreenId.Rewards);
+        game.Frames(1);
+    }
+
+    [Fact]
+    public void BelowItsLevelAnEntryIsNeitherMarkedNorTaken()
+    {
+        using var game = TestGame.InGame();
+        game.Player.LvlHero = 5;
+        OpenRewards(game);
+        var coins = game.Inventory.premiumCoin;
+
+        game.Host.Press("Reward4Take");
+        game.Frames(1);
+
+        var entry = Rewards(game).lvlRewardsList[LevelSix];
+        Assert.Equal((6, 0, coins), (entry.LVL, entry.istake, game.Inventory.premiumCoin));
+        Assert.NotEqual(LvlReward.ReachedColour, entry.ReachedMarker!.Color);
+        Assert.NotEqual(LvlReward.ReachedColour, entry.StepMarker!.Color);
+        Assert.Equal(LvlReward.ReachedColour, Rewards(game).lvlRewardsList[3].ReachedMarker!.Color);
+        Assert.NotEqual(LvlReward.ReachedColour, Rewards(game).lvlRewardsList[3].StepMarker!.Color);
+        Assert.All(game.Inventory.slots, slot => Assert.True(slot.isEmpty));
+    }
+
+    [Fact]
+    public void AtItsLevelAnEntryIsMarkedTwiceAndTakenOnceWithItsItemAndCoins()
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.Lang.LandId = 2;
+        game.Player.LvlHero = 6;
+        game.Inventory.premiumCoin = 1;
+        OpenRewards(game);
+        var entry = Rewards(game).lvlRewardsList[LevelSix];
+        Assert.Equal((LvlReward.ReachedColour, LvlReward.ReachedColour), (entry.ReachedMarker!.Color, entry.StepMarker!.Color));
+
+        game.Host.Press("Reward4Take");
+        game.Frames(1);
+        game.Host.Press("MessageClose");
+        game.Host.Press("Reward4Take");
+        game.Frames(1);
+
+        Assert.Equal(1 + entry.Pcoin, game.Inventory.premiumCoin);
+        Assert.Single(game.Inventory.slots, slot => slot.item == entry.Items);
+        Assert.Equal(LvlReward.TakenColour, entry.Background!.Color);
+        Assert.Equal("You got items for the level", game.MessageText);
+        Assert.False(game.Inventory.meSSage.ActiveSelf);
+        var flags = SaveFixtures.Read(game.DataDirectory, LvlRewardManagerData.Layout).savebitisTakeLvl!;
+        Assert.Equal(Rewards(game).lvlRewardsList.Count, flags.Length);
+        Assert.Equal(LevelSix, flags.IndexOf('1'));
+        Assert.Equal(LevelSix, flags.LastIndexOf('1'));
+    }
+
+    [Fact]
+    public void WithAFullInventoryARewardIsRefusedAndStaysToBeTaken()
+    {
+        using var game = TestGame.InGame();
+        game.Player.LvlHero = 6;
+        var filler = SaveFixtures.RestorableItems(game.Inventory).First();
+        foreach (var slot in game.Inventory.slots.Take((int)game.Player.CountofInventorySlots))
+            slot.Put(filler);
+        var coins = game.Inventory.premiumCoin;
+        OpenRewards(game);
+
+        game.Host.Press("Reward4Take");
+        game.Frames(1);
+
+        Assert.Equal(LvlReward.InventoryFullMessage, game.MessageText);
+        Assert.Equal((0, coins), (Rewards(game).lvlRewardsList[LevelSix].istake, game.Inventory.premiumCoin));
+        Assert.False(File.Exists(SaveFixtures.PathOf(game.DataDirectory, LvlRewardManagerData.Layout)));
+    }
+
+    [Fact]
+    public void AFlagsStringShorterThanTheListSetsItsOwnEntriesAndLeavesTheRest()
+    {
+        using var game = TestGame.InGame();
+        var rewards = Rewards(game);
+        rewards.lvlRewardsList[0].istake = 1;
+        rewards.lvlRewardsList[4].istake = 1;
+        rewards.savebitisTakeLvl = "0101";
+
+        rewards.ConvertStringToActiveRewards();
+
+        Assert.Equal([0, 1, 0, 1, 1, 0], rewards.lvlRewardsList.Take(6).Select(reward => reward.istake));
+    }
+
+    [Fact]
+    public void ATakenRewardStaysTakenAfterARestartThoughNothingElseWasSaved()
+    {
+        using var folder = new TempFolder();
+        using (var game = TestGame.InGame(dataDirectory: folder.Path))
+        {
+            game.Player.LvlHero = 6;
+            OpenRewards(game);
+            game.Host.Press("Reward4Take");
+        }
+
+        using var resumed = TestGame.InGame(dataDirectory: folder.Path);
+
+        Assert.Equal(1, resumed.Player.LvlHero);
+        Assert.Equal(1, Rewards(resumed).lvlRewardsList[LevelSix].istake);
+        Assert.Equal(0, Rewards(resumed).lvlRewardsList[LevelSix - 1].istake);
+        OpenRewards(resumed);
+        Assert.Equal(LvlReward.TakenColour, Rewards(resumed).lvlRewardsList[LevelSix].Background!.Color);
+    }
+
+    [Fact]
+    public void ALevelUpOpensTheRewardsPanel()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Location);
+        game.Frames(1);
+        Assert.False(game.Host.Find("RewardsPanel")!.ActiveInHierarchy);
+
+        game.Player.Expereance = game.Player.ExpereanceToLvlUp;
+        game.Frames(1);
+
+        Assert.Equal(2, game.Player.LvlHero);
+        Assert.True(game.Host.Find("RewardsPanel")!.ActiveInHierarchy);
+        game.Host.Press("Reward0Take");
+        Assert.Equal(1, Rewards(game).lvlRewardsList[0].istake);
+    }
+}

@@ -1,0 +1,95 @@
+using Wanderer.Core.Content;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell;
+using Wanderer.Shell.Scenes;
+using Wanderer.Tests.Exploration;
+using Wanderer.Tests.Inventory;
+
+namespace Wanderer.Tests.Shell;
+
+/// <summary>Every label of every screen, in each language, is at least 14 units and stands out 4.5:1 from what is behind it.</summary>
+public sealed class LegibilityTests
+{
+    public static TheoryData<int> Languages => [0, 1, 2];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLabelOfTheMenuReads(int language)
+    {
+        using var game = TestGame.AtMenu();
+        game.Host.Press(MenuSceneBuilder.LanguageButtonNames[language]);
+        game.Frames(3);
+
+        var findings = Findings("menu", game.Host.Root).ToList();
+
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLabelOfEveryGameScreenReadsWithTheItemPanelAndTheMessageOverIt(int language)
+    {
+        using var game = LivedInGame(language);
+        var inventory = game.Inventory;
+        var findings = new List<string>();
+
+        foreach (var (name, screen) in Screens)
+        {
+            game.Menager.Open(screen);
+            game.Frames(2);
+            findings.AddRange(Findings($"screen {name}", game.Host.Root));
+        }
+        game.Menager.Open(ScreenId.Inventory);
+        inventory.AboutItemActive(inventory.slots[0].item!, inventory.slots[0]);
+        game.Frames(2);
+        findings.AddRange(Findings("item panel", game.Host.Root));
+        inventory.aboutItem.SetActive(false);
+        game.Menager.Open(ScreenId.Location);
+        inventory.ShowMessage(GameMenager.FightFirstMessage);
+        game.Frames(2);
+        findings.AddRange(Findings("message pop-up", game.Host.Root));
+
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
+    /// <summary>
+    /// A game some way in: a few searches written to the outcome text, a location whose anomalies
+    /// beat the protections (red comparisons), junk parts of every rarity, items of every rarity in
+    /// the inventory (the first with gains and losses in its details) and some worn.
+    /// </summary>
+    private static TestGame LivedInGame(int language)
+    {
+        var game = TestGame.InGame(seed: 5);
+        var inventory = game.Inventory;
+        inventory.Lang.setLanguageId(language);
+        inventory.ChangeLocationPrew();
+        game.Menager.Open(ScreenId.Location);
+        for (var i = 0; i < 4; i++)
+            game.SearchOnce();
+        game.Place().radDamage = 12f;
+        game.Place().psiDamage = 3f;
+        for (var i = 0; i < game.Player.JunkRarityPlayerCount.Length; i++)
+            game.Player.JunkRarityPlayerCount[i] = 10 * i + 3;
+        inventory.InSlot(0, TestItems.Make("Шолом сталкера", ItemType.HeadProt, item =>
+        {
+            item.changeFizArmor = 4f;
+            item.changeLuck = -2f;
+            item.changeRadArmorProc = 5f;
+            item.itemJunkAmount = 2f;
+            item.detailItem = GameMenager.FightFirstMessage;
+        }, ItemRare.Rare));
+        var rarities = Enum.GetValues<ItemRare>().Where(rare => rare != ItemRare.Default).ToArray();
+        for (var i = 0; i < rarities.Length; i++)
+            inventory.InSlot(i + 1, TestItems.Make("Аптечка", ItemType.MedKit, rare: rarities[i]));
+        inventory.Worn(0, TestItems.Make("АС-ВАЛ", ItemType.Weapon, item => item.changeDamage = 7f, ItemRare.Epic));
+        game.Frames(3);
+        return game;
+    }
+
+    /// <summary>Every screen id by its name, those added later included.</summary>
+    private static IEnumerable<(string Name, int Id)> Screens =>
+        typeof(ScreenId).GetFields().Where(constant => constant.IsLiteral).Select(constant => (constant.Name, (int)constant.GetRawConstantValue()!));
+
+    private static IEnumerable<string> Findings(string screen, UiObject root) =>
+        ContrastCheck.Check(root).Select(finding => $"{screen}: {finding}");
+}

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Wanderer.Cli.Simulation;
 using Wanderer.Cli.Verbs;
 
 namespace Wanderer.Cli;
@@ -8,6 +9,7 @@ namespace Wanderer.Cli;
 [JsonSerializable(typeof(HeadlessSummary))]
 [JsonSerializable(typeof(ContentReport))]
 [JsonSerializable(typeof(SimulationReport))]
+[JsonSerializable(typeof(AutoFarmReport))]
 internal sealed partial class CliJsonContext : JsonSerializerContext
 {
     /// <summary>Writes Cyrillic names as they are rather than as \u escapes.</summary>

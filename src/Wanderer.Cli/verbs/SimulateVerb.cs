@@ -8,7 +8,8 @@ namespace Wanderer.Cli.Verbs;
 
 /// <summary>
 /// Plays a careful player through the real game rules and reports its progress every 1000 steps,
-/// with the fights of those steps.
+/// with the fights of those steps; then, when asked, runs auto-farm where the player stands and
+/// reports each run's yield.
 /// </summary>
 public static class SimulateVerb
 {
@@ -22,10 +23,13 @@ public static class SimulateVerb
 
     public static int Run(CommandLine options)
     {
-        options.RejectOthers("steps", "seed", "content", "skill");
+        options.RejectOthers("steps", "seed", "content", "auto-farm", "skill");
         var steps = options.Int("steps");
         if (steps < 0)
             throw new UsageException("--steps cannot be negative");
+        var autoFarmRuns = options.Int("auto-farm", fallback: 0);
+        if (autoFarmRuns < 0)
+            throw new UsageException("--auto-farm cannot be negative");
         var seed = options.Int("seed", fallback: 1);
         var skill = options.Int("skill", fallback: DefaultSkill);
         if (skill is < 0 or > 100)
@@ -49,6 +53,9 @@ public static class SimulateVerb
                     CliJsonContext.Readable.SimulationReport));
                 fightsBefore = fights;
             }
+            var autoFarm = new AutoFarmRuns(host);
+            for (var run = 1; run <= autoFarmRuns; run++)
+                Console.WriteLine(JsonSerializer.Serialize(autoFarm.Run(run), CliJsonContext.Readable.AutoFarmReport));
             return 0;
         }
         finally

@@ -5,10 +5,23 @@ using Wanderer.Platform.Services;
 namespace Wanderer.Desktop.Platform;
 
 /// <summary>Device services on a desktop computer.</summary>
-internal sealed class DesktopDeviceServices(IDevLog log) : IDeviceServices
+internal sealed class DesktopDeviceServices : IDeviceServices
 {
+    private readonly IDevLog log;
+
     // Set by a termination signal's thread as well as by the game.
     private volatile bool quitRequested;
+
+    // Asked in every frame: the operating system's answer is kept, and its change events (raised
+    // on a thread of their own) update it, rather than the interfaces being listed each frame.
+    private volatile bool networkReachable;
+
+    public DesktopDeviceServices(IDevLog log)
+    {
+        this.log = log;
+        NetworkChange.NetworkAvailabilityChanged += (_, change) => networkReachable = change.IsAvailable;
+        networkReachable = NetworkInterface.GetIsNetworkAvailable();
+    }
 
     /// <summary>Set when the game, or a termination signal, asks to quit; the window loop then ends.</summary>
     public bool QuitRequested => quitRequested;
@@ -21,7 +34,7 @@ internal sealed class DesktopDeviceServices(IDevLog log) : IDeviceServices
     {
     }
 
-    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+    public bool IsNetworkReachable => networkReachable;
 
     public bool OpenLink(string url)
     {

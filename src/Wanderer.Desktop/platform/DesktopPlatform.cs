@@ -37,9 +37,9 @@ internal sealed class DesktopPlatform : IDisposable
         var storage = new BackgroundDataStorage(directory, log);
         var audio = RaylibAudioOutput.Open(log);
         var device = new DesktopDeviceServices(log);
-        // No game-services platform is wired on the desktop yet: scores are kept, not posted.
+        // No advertisement network or game-services account serves a desktop: the local stand-ins do.
         var services = new PlatformServices(new SeededRandom(seed), storage, new StoredKeyValueStore(storage, log), log, audio, device,
-            new OfflineGameServices());
+            new LocalRewardedAds(), new LocalLeaderboard(storage, () => DateTime.Now, log));
         return new DesktopPlatform(services, storage, log, audio, device);
     }
 

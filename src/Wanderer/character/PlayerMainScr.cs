@@ -114,9 +114,19 @@ public sealed partial class PlayerMainScr
 
     public void GetHeal(float heal) => MainHeroCharacter[Health] += heal * (healBust + 100f) / 100f;
 
-    public void GetExpereance(float exp) => Expereance += exp * (expereanceBust + 100f) / 100f;
+    public void GetExpereance(float exp)
+    {
+        var gained = exp * (expereanceBust + 100f) / 100f;
+        Expereance += gained;
+        inventory.autoFarmSettings.CountExperience(gained);
+    }
 
-    public void GetMoneyFromSell(float money) => PlayerMoneyCount += money * (talant.TalantPriceItemSoldUp + 100) / 100f;
+    public void GetMoneyFromSell(float money)
+    {
+        var gained = money * (talant.TalantPriceItemSoldUp + 100) / 100f;
+        PlayerMoneyCount += gained;
+        inventory.autoFarmSettings.CountMoney(gained);
+    }
 
     /// <summary>Plays the heartbeat once when health is under 30 % of its maximum.</summary>
     public void HeartBit()

@@ -74,13 +74,8 @@ public sealed class ConsumableUse(InventoryManager inventory)
         }
     }
 
-    /// <summary>
-    /// Running out of food stops automatic searching. Auto-farm does not exist yet; this is the one
-    /// place that will call its StopAutoFarming.
-    /// </summary>
-    private static void StopAutomaticSearch()
-    {
-    }
+    /// <summary>Running out of food stops automatic searching.</summary>
+    private void StopAutomaticSearch() => inventory.autoFarmSettings.StopAutoFarming();
 
     private void UseFrom(InventorySlot slot, ItemScriptableObject item)
     {

@@ -15,6 +15,12 @@ public static class Theme
     public static readonly UiColor Dim = new(0f, 0f, 0f, 0.6f);
     public static readonly UiColor Button = UiColor.FromBytes(0x3A, 0x3E, 0x34);
 
+    /// <summary>
+    /// The light card under texts whose colour tags mix dark and bright colours ("green" beside
+    /// "red"): dark tags read on the card, bright ones on their black outline.
+    /// </summary>
+    public static readonly UiColor TagCard = UiColor.FromBytes(0xF4, 0xF2, 0xEC);
+
     /// <summary>A near-black backing under figures drawn in rarity colours, which keeps even the dark ones readable.</summary>
     public static readonly UiColor Well = UiColor.FromBytes(0x12, 0x13, 0x11);
 

@@ -55,9 +55,29 @@ public sealed class SimulateVerbTests
         Assert.True(fights.Max(tally => tally.GetProperty("healthLostPercentPerFight").GetInt32()) > 0);
     }
 
+    /// <summary>After the steps, each asked-for auto-farm run reports where it ran and what it brought, within the five minutes.</summary>
+    [Fact]
+    public void AutoFarmRunsAfterTheStepsReportTheirYieldOneLineEach()
+    {
+        var result = ChildProcess.RunDotnet("Wanderer.Cli", ["simulate", "--steps", "3000", "--auto-farm", "2", "--seed", "1"], Timeout);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var runs = result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonDocument.Parse(line).RootElement).Where(report => report.TryGetProperty("autoFarmRun", out _)).ToList();
+        Assert.Equal([1, 2], runs.Select(run => run.GetProperty("autoFarmRun").GetInt32()));
+        foreach (var run in runs)
+        {
+            Assert.True(run.GetProperty("ready").GetBoolean(), run.ToString());
+            Assert.InRange(run.GetProperty("seconds").GetSingle(), 0.01f, 301f);
+            Assert.True(run.GetProperty("experience").GetSingle() > 0f, run.ToString());
+            Assert.Equal(7, run.GetProperty("parts").GetArrayLength());
+        }
+    }
+
     [Theory]
     [InlineData("simulate --steps 10 --skill 101")]
     [InlineData("simulate --steps 10 --skill -1")]
+    [InlineData("simulate --steps 10 --auto-farm -1")]
     [InlineData("simulate")]
     [InlineData("simulate --steps many")]
     [InlineData("simulate --steps -1")]

@@ -158,8 +158,8 @@ public sealed class FightFlowTests
         Assert.Contains("Буханка", game.Outcome());
         Assert.True(game.Player.Expereance > experience);
         Assert.Equal(power + 3, game.Inventory.killEnemyPower);
-        Assert.Equal((power + 3L, game.Host.Session.Content.Configuration.leaderboardId),
-            ((OfflineGameServices)game.Services.GameServices).ReportedScores[^1]);
+        var leaderboard = (LocalLeaderboard)game.Services.GameServices;
+        Assert.Equal(power + 3L, leaderboard.Best(game.Host.Session.Content.Configuration.leaderboardId)[0].Score);
         Assert.Equal(1, task.haveKills);
     }
 
@@ -190,6 +190,20 @@ public sealed class FightFlowTests
         Assert.Equal(100f, game.Player.MainHeroCharacter[0]);
         Assert.Equal(47f, game.Player.MainHeroCharacter[1]);
         Assert.Equal(1, game.AutoFarm().killEnemy);
+    }
+
+    [Fact]
+    public void StoppingAutoFarmInsideAFightEscapesIt()
+    {
+        using var game = FightScreen.Open(new ScriptedRandom(), FightScreen.Enemy(health: 300f));
+        game.MeetEnemy();
+        game.AutoFarm().autofarmisRuning = true;
+
+        game.AutoFarm().Run!.StopAutoFarming();
+
+        Assert.False(game.FightShown());
+        Assert.True(game.Inventory.canheal);
+        Assert.Equal(20f, game.Player.MainHeroCharacter[1]);
     }
 
     [Fact]

@@ -97,6 +97,21 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>The service panels at rest: auto-farm before a run, the bonus's offer and get-reward panels, the leaderboard.</summary>
+    [Theory]
+    [InlineData(Services.ServicePanels.AutoFarmIdle)]
+    [InlineData(Services.ServicePanels.Offer)]
+    [InlineData(Services.ServicePanels.GetReward)]
+    [InlineData(Services.ServicePanels.Leaderboard)]
+    public void AnOpenServicePanelAllocatesNothingOnceItSettles(string state)
+    {
+        using var game = Services.ServicePanels.Game();
+        Services.ServicePanels.Show(game, state);
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
     /// <summary>The pointer resting on a button: the hovered object is looked up again every frame.</summary>
     [Fact]
     public void APointerRestingOnAButtonAllocatesNothingOnceItSettles()

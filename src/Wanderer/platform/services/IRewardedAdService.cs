@@ -1,19 +1,17 @@
 namespace Wanderer.Platform.Services;
 
-/// <summary>A rewarded-advertisement service: an advertisement that, watched to the end, earns a reward.</summary>
+/// <summary>
+/// A rewarded-advertisement service: advertisements that, watched to the end, earn a reward.
+/// Every callback and event is raised on the game's main thread, inside a frame.
+/// </summary>
 public interface IRewardedAdService
 {
-    void Initialize();
+    /// <summary>Starts the service; <paramref name="initialized"/> runs once it is ready to load advertisements.</summary>
+    void Initialize(Action initialized);
 
-    /// <summary>Starts loading an advertisement for the configured unit.</summary>
-    void Load(string unitId);
-
-    bool CanShow { get; }
-
-    /// <summary>Shows the loaded advertisement; <paramref name="onEarned"/> runs when the reward is earned.</summary>
-    void Show(Action onEarned);
-
-    event Action? Closed;
-
-    event Action<string>? Failed;
+    /// <summary>
+    /// Starts loading an advertisement of the unit <paramref name="unitId"/>. When the load ends,
+    /// <paramref name="loaded"/> gets the advertisement, or null and the error's text.
+    /// </summary>
+    void Load(string unitId, Action<IRewardedAd?, string?> loaded);
 }

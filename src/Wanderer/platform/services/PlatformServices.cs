@@ -8,14 +8,21 @@ public sealed record PlatformServices(
     IDevLog Log,
     IAudioOutput Audio,
     IDeviceServices Device,
+    IRewardedAdService RewardedAds,
     IGameServicesPlatform GameServices)
 {
-    /// <summary>Services for a run without a window: seeded random, files in <paramref name="dataDirectory"/>, silent audio.</summary>
+    /// <summary>The day a headless run's leaderboard dates its totals (a run without a wall clock).</summary>
+    public static readonly DateTime HeadlessDay = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
+
+    /// <summary>
+    /// Services for a run without a window: seeded random, files in <paramref name="dataDirectory"/>,
+    /// silent audio, and the local advertisement and leaderboard stand-ins.
+    /// </summary>
     public static PlatformServices Headless(string dataDirectory, int seed, IDevLog? forwardLog = null) =>
         Headless(new DirectoryDataStorage(dataDirectory), seed, new RecordingDevLog(forwardLog));
 
     /// <summary>Services for a run without a window over the given storage and log.</summary>
     public static PlatformServices Headless(IDataStorage storage, int seed, IDevLog log) =>
         new(new SeededRandom(seed), storage, new StoredKeyValueStore(storage, log), log, new RecordingAudio(), new HeadlessDeviceServices(),
-            new OfflineGameServices());
+            new LocalRewardedAds(), new LocalLeaderboard(storage, () => HeadlessDay, log));
 }

@@ -84,7 +84,21 @@ public static class CharacterScreen
         widgets.Add(new Copytext(premium, game.Inventory.premiumCoinText!).Update);
 
         BuildJunkStocks(game, panel, moneyY + StatPitch + 6);
+        BuildPromoField(game, panel, 728);
         return panel;
+    }
+
+    /// <summary>The promo code field with its confirm button, and the way to the leaderboard.</summary>
+    private static void BuildPromoField(GameSceneContext game, UiObject panel, float y)
+    {
+        var inventory = game.Inventory;
+        var field = panel.Add(new UiObject("PromoCodeField")).At(14, y, 250, 42);
+        field.Input = inventory.inputFieldCode;
+        field.Input.Placeholder = game.Ui.Session.Localization.GetLocalisedValue("promo_placeholder");
+        field.Label = new UiLabel("", Theme.BodySize) { Color = Theme.Text };
+        game.Ui.LocalizedButton(panel, "PromoCodeRedeem", "promo_redeem", inventory.InputFieldCodeActive).At(272, y, 120, 42);
+        game.Ui.LocalizedButton(panel, "LeaderboardButton", "leaderboard_open", () => inventory.googlePlayGMS?.ShowLeader(), Theme.SmallSize)
+            .At(400, y, 126, 42);
     }
 
     /// <summary>A caption, its value label (returned) and, when a key is given, the information button.</summary>

@@ -5,9 +5,11 @@ using Wanderer.Exploration;
 using Wanderer.Inventory;
 using Wanderer.Localization;
 using Wanderer.Persistence;
+using Wanderer.Platform.Services;
 using Wanderer.Progression;
-using Wanderer.Workshop;
+using Wanderer.Services;
 using Wanderer.Trade;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -55,6 +57,12 @@ public static class GameSceneBuilder
             new EnemyInFight(localizator), services.Random, services.Log, services.GameServices,
             session.Content.Configuration.leaderboardId));
         var converter = scene.Register(new RecucledSystem(inventory));
+        var autoFarmRun = scene.Register(new AutoFarmRun(inventory, autoFarm, searchBar));
+        var bonus = scene.Register(new RECcontroll(inventory, services.Device, services.Log, session.Content.RewardedBonusTimer));
+        var adDriver = bonus.recRewardEpick = scene.Register(
+            new RecRewardEpick(services.RewardedAds, services.Log, session.Content.Configuration.rewardedAdUnitId) { rECcontroll = bonus });
+        var leaderboard = inventory.googlePlayGMS = scene.Register(
+            new GooglePlayGMS(services.GameServices, session.Content.Configuration.leaderboardId));
 
         // The tree, back to front.
         var game = new GameSceneContext
@@ -69,7 +77,12 @@ public static class GameSceneBuilder
         NavigationBar.Build(game, root);
         DragLayer.Build(game, root);
         StatusEffectBar.Build(game, root);
-        var rewarded = SceneBuilder.Panel(root, "RewardedPanel");
+        AutoFarmScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], autoFarmRun);
+        var rewarded = RewardedBonusScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], bonus);
+        if (services.RewardedAds is LocalRewardedAds localAds)
+            AdvertisementScreen.Build(game, root, localAds);
+        if (services.GameServices is LocalLeaderboard localLeaderboard)
+            LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
         Popups.Build(game, root);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
@@ -77,8 +90,8 @@ public static class GameSceneBuilder
 
         // Start order, after the labels (each starts as it is built): the overlay, the central
         // object, the language fallback, the character, the talents, the level rewards, the
-        // quantity slider, the fight's timing bar and hit label, the panel switcher, the settings
-        // and the music.
+        // quantity slider, the fight's timing bar and hit label, the panel switcher, the
+        // advertisement driver, the leaderboard, the settings and the music.
         scene.OnStart(transition.Start);
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
@@ -89,6 +102,8 @@ public static class GameSceneBuilder
         scene.OnStart(miniGame.Start);
         scene.OnStart(hitLabel.Start);
         scene.OnStart(menager.Start);
+        scene.OnStart(adDriver.Start);
+        scene.OnStart(leaderboard.Start);
         scene.OnStart(() =>
         {
             settings.Start();
@@ -110,6 +125,7 @@ public static class GameSceneBuilder
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(() => miniGame.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(converter.Update);
+        scheduler.EveryFrame(() => bonus.Update(scheduler.DeltaTime));
         foreach (var widget in game.Widgets)
             scheduler.EveryFrame(widget);
         return scene;

@@ -1,11 +1,13 @@
 using Wanderer.Core;
 using Wanderer.Localization;
+using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
+using Wanderer.Services;
 using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>Builds the menu scene "Start": title, play, the three language buttons and the community link.</summary>
+/// <summary>Builds the menu scene "Start": title, play, the three language buttons, the community link and the leaderboard.</summary>
 public static class MenuSceneBuilder
 {
     public static readonly string[] LanguageButtonNames = ["LangUA", "LangRU", "LangEN"];
@@ -53,7 +55,11 @@ public static class MenuSceneBuilder
         }
         scene.OnStart(() => highlight.SetColor(Math.Clamp(languageGame.LandId, 0, 2)));
 
-        ui.LocalizedButton(root, "Community", "menu_community", startGame.OpenTelegram, Theme.SmallSize).At(150, 770, 240, 48);
+        ui.LocalizedButton(root, "Community", "menu_community", startGame.OpenTelegram, Theme.SmallSize).At(40, 770, 225, 48);
+        var leaderboard = new GooglePlayGMS(services.GameServices, session.Content.Configuration.leaderboardId);
+        ui.LocalizedButton(root, "MenuLeaderboard", "leaderboard_open", leaderboard.ShowLeader, Theme.SmallSize).At(275, 770, 225, 48);
+        if (services.GameServices is LocalLeaderboard localLeaderboard)
+            LeaderboardScreen.Build(ui, root, localLeaderboard);
         SceneBuilder.Label(root, "Version", "v" + typeof(GameHost).Assembly.GetName().Version?.ToString(3), Theme.SmallSize,
             TextAlign.Center, Theme.MutedText).At(0, 920, 540, 30);
 

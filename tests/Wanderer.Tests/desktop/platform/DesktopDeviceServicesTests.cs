@@ -18,6 +18,20 @@ public sealed class DesktopDeviceServicesTests
         Assert.Contains(start.FileName, new[] { "xdg-open", "open", "explorer.exe" });
     }
 
+    /// <summary>The bonus asks in every frame; the answer is the operating system's, kept, so asking allocates nothing.</summary>
+    [Fact]
+    public void ReachabilityIsTheOperatingSystemsAnswerAndAskingForItAllocatesNothing()
+    {
+        var device = new DesktopDeviceServices(new RecordingDevLog());
+        Assert.Equal(System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable(), device.IsNetworkReachable);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 600; i++)
+            _ = device.IsNetworkReachable;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData("javascript:alert(1)")]
     [InlineData("file:///etc/passwd")]

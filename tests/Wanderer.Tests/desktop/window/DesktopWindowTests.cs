@@ -190,6 +190,37 @@ public sealed class DesktopWindowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The bonus's advertisement stand-in counting down, then the two coins it earns spent on an
+    /// auto-farm run. The content is the shipped one with the bonus ready after a second and the
+    /// start location's enemies weak enough for a new character to farm it.
+    /// </summary>
+    [WindowFact]
+    public async Task ThePlayerWatchesTheBonusAdvertisementAndSpendsItsCoinsOnAnAutoFarmRun()
+    {
+        var content = CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
+        var advertisement = FreshPicturePath("advertisement.png");
+        var autoFarm = FreshPicturePath("auto-farm-running.png");
+
+        var result = await DesktopProgram.RunAsync(
+            "--data-dir", Path.Combine(directory, "data"), "--content", content, "--seed", "5",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
+            "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "60", "--screenshot", advertisement,
+            "--frames", "260", "--press", "AdvertisementClose", "--frames", "2", "--press", "RewardedClaim", "--frames", "2",
+            "--press", "ItemPanelClose", "--frames", "2", "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart",
+            "--frames", "180", "--screenshot", autoFarm);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var advertisementPicture = PngPicture.Load(advertisement);
+        var autoFarmPicture = PngPicture.Load(autoFarm);
+        Assert.True(advertisementPicture.DistinctColours() > 64, "the advertisement looks blank");
+        Assert.True(autoFarmPicture.DistinctColours() > 64, "the auto-farm panel looks blank");
+        Assert.True(autoFarmPicture.DifferenceFrom(advertisementPicture) > 0.05, "the auto-farm panel looks like the advertisement");
+        var log = File.ReadAllText(Path.Combine(directory, "data", "wanderer.log"));
+        Assert.Contains("Rewarded ad rewarded the user.", log);
+        Assert.Contains("pressed AutoFarmStart", log);
+    }
+
     [WindowFact]
     public async Task PressingAnObjectThatIsNotThereFailsTheScript()
     {
@@ -209,6 +240,26 @@ public sealed class DesktopWindowTests : IDisposable
         "--data-dir", Path.Combine(directory, "data"), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
         "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
     ];
+
+    /// <summary>A copy of the shipped content in the test's directory, each edit replacing every occurrence of a text in one file.</summary>
+    private string CopyOfContent(params (string File, string Text, string Replacement)[] edits)
+    {
+        var copy = Path.Combine(directory, "content");
+        foreach (var file in Directory.EnumerateFiles(TestGame.ContentDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(TestGame.ContentDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        foreach (var (file, text, replacement) in edits)
+        {
+            var path = Path.Combine(copy, file);
+            var original = File.ReadAllText(path);
+            Assert.Contains(text, original);
+            File.WriteAllText(path, original.Replace(text, replacement, StringComparison.Ordinal));
+        }
+        return copy;
+    }
 
     /// <summary>Where a screenshot goes: next to the test build, for a person to look at; an old one is removed first.</summary>
     private static string FreshPicturePath(string name)

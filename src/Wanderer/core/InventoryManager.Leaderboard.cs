@@ -1,0 +1,9 @@
+using Wanderer.Services;
+
+namespace Wanderer.Core;
+
+public sealed partial class InventoryManager
+{
+    /// <summary>The leaderboard, set by the scene.</summary>
+    public GooglePlayGMS? googlePlayGMS;
+}

@@ -1,0 +1,20 @@
+using Wanderer.Core.Content;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell;
+
+namespace Wanderer.Core;
+
+public sealed partial class InventoryManager
+{
+    private PromoCodes? promoCodes;
+
+    /// <summary>The promo code field, wired by the scene.</summary>
+    public UiInputField inputFieldCode = new();
+
+    private PromoCodes PromoCodes => promoCodes ??= new PromoCodes(this, session.Content);
+
+    /// <summary>The promo field's confirm button: redeems the field's text.</summary>
+    public void InputFieldCodeActive() => PromoCodes.Redeem(inputFieldCode.Text);
+
+    public void AddSomeItem(ItemScriptableObject[] list) => PromoCodes.AddSomeItem(list);
+}

@@ -1,0 +1,177 @@
+using System.Globalization;
+using System.Text;
+using Wanderer.Core;
+using Wanderer.Inventory;
+using Wanderer.Localization;
+using Wanderer.Platform.Ui;
+using Wanderer.Shell;
+
+namespace Wanderer.Exploration;
+
+/// <summary>
+/// The auto-farm panel's rules: the readiness check when it is shown, the start for one premium
+/// coin, the stop, and the countdown with the running summary in each frame it is shown. The
+/// search steps themselves are the search bar's, which keeps refilling while the run's flag is set.
+/// </summary>
+public sealed class AutoFarmRun
+{
+    public const string NoPremiumCoinsMessage = "Недостатньо преміум монет";
+    public const float RunSeconds = 300f;
+
+    /// <summary>The bar's speed after a run, whatever it was before.</summary>
+    public const float IdleFillSpeed = 3f;
+
+    public const string TimerFormat = "{0:00}:{1:00}";
+
+    /// <summary>The colour code of each junk rarity in the parts line, by rarity index.</summary>
+    public static readonly string[] PartColours = ["#CCCCCCFF", "#00FF00FF", "#0080FFFF", "#FF00FFFF", "#FFA600FF", "#FFFF00FF", "#FF0000FF"];
+
+    /// <summary>The summary's six labels by language: Ukrainian, Russian, English.</summary>
+    private static readonly string[][] SummaryLabels =
+    [
+        ["Знищено ворогів", "отримано досвіду", "розібрано предметів", "продано предметів", "отримано коштів", "отримано деталей"],
+        ["Уничтожены враги", "получен опыт", "разобраны предметы", "продано предметов", "получено средств", "получено деталей"],
+        ["Enemies killed", "experience gained", "items picked up", "items sold", "funds received", "details received"],
+    ];
+
+    private readonly InventoryManager inventory;
+    private readonly AutoFarmSettings state;
+    private readonly BarOfPress barOfPress;
+    private readonly StringBuilder summary = new();
+    private readonly float[] shownFigures = new float[5 + 7];
+    private int shownLanguage = -1;
+
+    public AutoFarmRun(InventoryManager inventory, AutoFarmSettings state, BarOfPress barOfPress)
+    {
+        this.inventory = inventory;
+        this.state = state;
+        this.barOfPress = barOfPress;
+        state.Run = this;
+    }
+
+    // The panel's objects, wired by the scene.
+    public UiLabel[] statusready = [new(), new()];
+    public UiObject canstarSearchButton = new("StartButton");
+    public UiObject showReward = new("Summary");
+    public UiObject Close = new("Close");
+    public UiLabel Timer = new();
+    public UiLabel Reward = new();
+
+    /// <summary>Each time the panel is shown: the two checks, and the start offered only when both pass.</summary>
+    public void CheckReadiness()
+    {
+        var player = inventory.thisplayer;
+        var regeneration = AutoFarmReadiness.RegenerationCovers(player);
+        var armour = AutoFarmReadiness.ArmourHolds(player, inventory.locationDistributionItemType);
+        statusready[0].Text = AutoFarmReadiness.Word(regeneration, inventory.LanguageId);
+        statusready[1].Text = AutoFarmReadiness.Word(armour, inventory.LanguageId);
+        Close.SetActive(true);
+        canstarSearchButton.SetActive(regeneration && armour);
+    }
+
+    public void StartAutoFarming()
+    {
+        if (inventory.premiumCoin <= 0)
+        {
+            inventory.ShowMessage(NoPremiumCoinsMessage);
+            return;
+        }
+        inventory.premiumCoin--;
+        inventory.settingsControl.GameAnotherMusic[EffectSound.AutoFarm].Play();
+        state.autofarmisRuning = true;
+        state.timetoSeatch = RunSeconds;
+        state.speedSearch = 1f;
+        barOfPress.StartFilling();
+        canstarSearchButton.SetActive(false);
+        Close.SetActive(false);
+        showReward.SetActive(true);
+        state.recucledItem = state.selldItem = state.killEnemy = 0;
+        state.getExpereance = state.getMoney = 0f;
+        var stocks = inventory.thisplayer.JunkRarityPlayerCount;
+        for (var i = 0; i < state.getDetail.Length; i++)
+            state.getDetail[i] = (int)MathF.Truncate(stocks[i]);
+    }
+
+    public void StopAutoFarming()
+    {
+        inventory.settingsControl.GameAnotherMusic[EffectSound.AutoFarm].Play();
+        barOfPress.fillSpeed = IdleFillSpeed;
+        barOfPress.StopFilling();
+        state.autofarmisRuning = false;
+        showReward.SetActive(false);
+        Close.SetActive(true);
+        if (!inventory.canheal)
+            EscapeFight();
+    }
+
+    /// <summary>One frame while the panel is shown: the countdown and summary, then the stops for time and a full inventory.</summary>
+    public void Update(float deltaTime)
+    {
+        if (state.timetoSeatch > 0f)
+        {
+            Timer.SetFormatted(TimerFormat, MathF.Truncate(state.timetoSeatch / 60f), MathF.Truncate(state.timetoSeatch % 60f));
+            ShowSummary();
+            state.timetoSeatch -= deltaTime;
+        }
+        else if (state.autofarmisRuning)
+        {
+            StopAutoFarming();
+        }
+        if (state.autofarmisRuning && !inventory.HaveSlotInInventory())
+            StopAutoFarming();
+    }
+
+    /// <summary>The running summary: the tallies, then what each junk stock gained since the start.</summary>
+    public string Summary()
+    {
+        var labels = LanguageGame.Pick(inventory.LanguageId, SummaryLabels[0], SummaryLabels[1], SummaryLabels[2]);
+        var language = inventory.LanguageId;
+        summary.Clear();
+        summary.Append(labels[0]).Append(": <color=green>").Append(state.killEnemy.ToString(CultureInfo.InvariantCulture))
+            .Append("</color>, ").Append(labels[1]).Append(": <color=green>").Append(ShortNumber.Format(state.getExpereance, language))
+            .Append("</color>, ").Append(labels[2]).Append(": <color=green>").Append(state.recucledItem.ToString(CultureInfo.InvariantCulture))
+            .Append("</color>, ").Append(labels[3]).Append(": <color=green>").Append(state.selldItem.ToString(CultureInfo.InvariantCulture))
+            .Append("</color>, ").Append(labels[4]).Append(": <color=green>").Append(ShortNumber.Format(state.getMoney, language))
+            .Append("</color>, ").Append(labels[5]).Append(": ").Append(PartsLine());
+        return summary.ToString();
+    }
+
+    /// <summary>"+n" per rarity in its colour, comma-separated, with no separator left at the end.</summary>
+    public string PartsLine()
+    {
+        var stocks = inventory.thisplayer.JunkRarityPlayerCount;
+        var line = new StringBuilder();
+        for (var i = 0; i < PartColours.Length; i++)
+        {
+            var gained = stocks[i] - state.getDetail[i];
+            line.Append("<color=").Append(PartColours[i]).Append(">+").Append(gained.ToString(CultureInfo.InvariantCulture)).Append("</color>, ");
+        }
+        return line.ToString().TrimEnd(',', ' ');
+    }
+
+    /// <summary>Rebuilds the summary only when a figure or the language changed, so a quiet frame makes no text.</summary>
+    private void ShowSummary()
+    {
+        var stocks = inventory.thisplayer.JunkRarityPlayerCount;
+        var changed = shownLanguage != inventory.LanguageId;
+        changed |= Remember(0, state.killEnemy) | Remember(1, state.getExpereance) | Remember(2, state.recucledItem)
+            | Remember(3, state.selldItem) | Remember(4, state.getMoney);
+        for (var i = 0; i < state.getDetail.Length; i++)
+            changed |= Remember(5 + i, stocks[i] - state.getDetail[i]);
+        if (!changed)
+            return;
+        shownLanguage = inventory.LanguageId;
+        Reward.Text = Summary();
+    }
+
+    private bool Remember(int index, float value)
+    {
+        if (shownFigures[index].Equals(value))
+            return false;
+        shownFigures[index] = value;
+        return true;
+    }
+
+    /// <summary>A stop inside a fight leaves it by escaping.</summary>
+    private void EscapeFight() => inventory.FromFightEscape();
+}

@@ -1,0 +1,182 @@
+using Wanderer.Character;
+using Wanderer.Core.Content;
+using Wanderer.Exploration;
+using Wanderer.Inventory;
+using Wanderer.Tests.Inventory;
+
+namespace Wanderer.Tests.Exploration;
+
+public sealed class AutoFarmTests
+{
+    private const string AutoFarmClip = "sfx/autofarm";
+
+    [Theory]
+    [InlineData(299.5f, "04:59")]
+    [InlineData(59.9f, "00:59")]
+    [InlineData(0.4f, "00:00")]
+    public void TheCountdownShowsWholeMinutesAndSeconds(float secondsLeft, string shown)
+    {
+        using var game = ReadyPanel();
+        game.AutoFarm().timetoSeatch = secondsLeft;
+
+        game.Frames(1);
+
+        Assert.Equal(shown, game.Host.Label("AutoFarmTimer"));
+    }
+
+    [Theory]
+    [InlineData(2f, 3f, 10f, 11f, false, true)]
+    [InlineData(3f, 3f, 10f, 11f, true, true)]
+    [InlineData(3f, 3f, 9f, 11f, true, false)]
+    [InlineData(1f, 0f, 0f, 1f, true, true)]
+    public void TheStartIsOfferedOnlyWhenRegenerationCoversTheDamageAndArmourNearlyMatchesEveryEnemy(
+        float regeneration, float radiation, float armour, float strongestHit, bool regenerationPasses, bool armourPasses)
+    {
+        using var game = SearchScreen.Open(new ScriptedRandom());
+        game.Place().radDamage = radiation;
+        game.Place().enemyInLocation = [Enemy(strongestHit - 5f), Enemy(strongestHit)];
+        game.Player.regeneration = regeneration;
+        (game.Player.ArmorHeroEffect[0], game.Player.ArmorHeroEffect[1]) = (armour, 0f);
+
+        game.Host.Press("AutoFarmButton");
+
+        Assert.Equal(regenerationPasses ? "<color=green>Достатньо</color>" : "<color=red>Недостатньо</color>",
+            game.Host.Label("AutoFarmRegeneration"));
+        Assert.Equal(armourPasses ? "<color=green>Достатньо</color>" : "<color=red>Недостатньо</color>", game.Host.Label("AutoFarmArmour"));
+        Assert.Equal(regenerationPasses && armourPasses, game.Host.Find("AutoFarmStart")!.ActiveSelf);
+        Assert.True(game.Host.Find("AutoFarmClose")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, "<color=green>Достаточно</color>")]
+    [InlineData(2, "<color=green>Enough</color>")]
+    public void TheReadinessWordsFollowTheLanguage(int language, string word)
+    {
+        using var game = SearchScreen.Open(new ScriptedRandom());
+        game.Inventory.Lang.LandId = language;
+
+        game.Host.Press("AutoFarmButton");
+
+        Assert.Equal(word, game.Host.Label("AutoFarmRegeneration"));
+    }
+
+    [Fact]
+    public void OnePremiumCoinBuysOneRunWhoseStepsGoOnByThemselvesUntilTheTimeIsUp()
+    {
+        using var game = ReadyPanel();
+        game.Inventory.premiumCoin = 1;
+
+        game.Host.Press("AutoFarmStart");
+
+        var farm = game.AutoFarm();
+        Assert.Equal(0, game.Inventory.premiumCoin);
+        Assert.True(farm.autofarmisRuning);
+        Assert.Equal(AutoFarmRun.RunSeconds, farm.timetoSeatch);
+        Assert.False(game.Host.Find("AutoFarmStart")!.ActiveSelf);
+        Assert.False(game.Host.Find("AutoFarmClose")!.ActiveSelf);
+        Assert.True(game.Host.Find("AutoFarmSummaryArea")!.ActiveSelf);
+        Assert.Single(game.Audio().Effects, AutoFarmClip);
+
+        game.Frames(60);
+        Assert.InRange(game.Audio().Effects.Count(clip => clip == "sfx/search"), 2, 3);
+        Assert.Equal("04:59", game.Host.Label("AutoFarmTimer"));
+
+        farm.timetoSeatch = 0.01f;
+        game.Frames(2);
+        Assert.False(farm.autofarmisRuning);
+        Assert.False(game.Bar().isFilling);
+        Assert.Equal(AutoFarmRun.IdleFillSpeed, game.Bar().fillSpeed);
+        Assert.False(game.Host.Find("AutoFarmSummaryArea")!.ActiveSelf);
+        Assert.True(game.Host.Find("AutoFarmClose")!.ActiveSelf);
+        Assert.Equal(2, game.Audio().Effects.Count(clip => clip == AutoFarmClip));
+
+        game.Host.Press("AutoFarmClose");
+        game.Host.Press("AutoFarmButton");
+        game.Host.Press("AutoFarmStart");
+        Assert.False(farm.autofarmisRuning);
+        Assert.Equal(0, game.Inventory.premiumCoin);
+        Assert.Equal("Недостатньо преміум монет", game.MessageText);
+    }
+
+    [Fact]
+    public void AFullInventoryStopsARunButOpeningThePanelWithOneWhileIdleChangesNothing()
+    {
+        using var game = SearchScreen.Open(new ScriptedRandom());
+        game.Place().enemyInLocation = [];
+        game.Inventory.premiumCoin = 2;
+        game.FillInventory();
+
+        game.Host.Press("AutoFarmButton");
+        game.Frames(2);
+        Assert.Equal(2, game.Inventory.premiumCoin);
+        Assert.False(game.Inventory.meSSage.ActiveSelf);
+        Assert.Empty(game.Audio().Effects);
+
+        game.Host.Press("AutoFarmStart");
+        game.Frames(1);
+        Assert.False(game.AutoFarm().autofarmisRuning);
+        Assert.Equal(1, game.Inventory.premiumCoin);
+        Assert.True(game.Host.Find("AutoFarmClose")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void RunningOutOfFoodStopsTheRun()
+    {
+        using var game = ReadyPanel();
+        game.Inventory.settingsControl.isNeedAskAutoEatFood = true;
+        game.Inventory.premiumCoin = 1;
+        game.Host.Press("AutoFarmStart");
+
+        game.Player.MainHeroCharacter[PlayerMainScr.Water] = 4f;
+        game.Frames(30);
+
+        Assert.False(game.AutoFarm().autofarmisRuning);
+        Assert.Equal(ConsumableUse.NoFoodMessage, game.MessageText);
+        Assert.False(game.Bar().isFilling);
+    }
+
+    [Fact]
+    public void TheSummaryCountsTheRunsGainsAndThePartsEachRarityBrought()
+    {
+        using var game = ReadyPanel();
+        game.Inventory.premiumCoin = 1;
+        var junk = game.Player.JunkRarityPlayerCount;
+        junk[0] = 7.5f;
+        game.Host.Press("AutoFarmStart");
+        game.Player.GetExpereance(10.75f);
+        game.Player.GetMoneyFromSell(2500.5f);
+
+        junk[0] += 3f;
+        junk[2] += 1f;
+        game.Frames(1);
+
+        Assert.Equal((10f, 2500f), (game.AutoFarm().getExpereance, game.AutoFarm().getMoney));
+        Assert.Equal(
+            "Знищено ворогів: <color=green>0</color>, отримано досвіду: <color=green>10</color>, розібрано предметів: <color=green>0</color>, "
+            + "продано предметів: <color=green>0</color>, отримано коштів: <color=green>2500</color>, отримано деталей: "
+            + "<color=#CCCCCCFF>+3.5</color>, <color=#00FF00FF>+0</color>, <color=#0080FFFF>+1</color>, <color=#FF00FFFF>+0</color>, "
+            + "<color=#FFA600FF>+0</color>, <color=#FFFF00FF>+0</color>, <color=#FF0000FF>+0</color>",
+            game.Host.Label("AutoFarmSummary"));
+    }
+
+    [Fact]
+    public void GainsOutsideARunAreNotCounted()
+    {
+        using var game = ReadyPanel();
+        game.Player.GetExpereance(50f);
+        game.Player.GetMoneyFromSell(50f);
+
+        Assert.Equal((0f, 0f), (game.AutoFarm().getExpereance, game.AutoFarm().getMoney));
+    }
+
+    /// <summary>A calm location with no enemies, and the auto-farm panel open on it.</summary>
+    private static TestGame ReadyPanel()
+    {
+        var game = SearchScreen.Open(new ScriptedRandom());
+        game.Place().enemyInLocation = [];
+        game.Host.Press("AutoFarmButton");
+        return game;
+    }
+
+    private static EnemyScriptableObject Enemy(float hit) => new() { enemyName = "fixture enemy", enemyDamage = hit };
+}

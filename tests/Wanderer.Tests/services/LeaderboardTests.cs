@@ -1,0 +1,130 @@
+using Wanderer.Platform.Services;
+using Wanderer.Shell;
+using Wanderer.Tests.Persistence;
+
+namespace Wanderer.Tests.Services;
+
+public sealed class LeaderboardTests
+{
+    private static readonly string Board = "fixture board";
+
+    [Fact]
+    public void TheGameSignsInAtStartAndSignInSucceedsOffline()
+    {
+        using var game = TestGame.InGame();
+
+        Assert.False(game.Device.IsNetworkReachable);
+        Assert.True(Leaderboard(game).IsSignedIn);
+    }
+
+    /// <summary>A victory over an enemy of score power 0 reports the unchanged total: it is accepted and kept once.</summary>
+    [Fact]
+    public void AReportedTotalIsKeptForTheDayEvenWhenTheNextReportDidNotGrowIt()
+    {
+        using var game = TestGame.InGame();
+        var board = game.Host.Session.Content.Configuration.leaderboardId;
+        var answers = new List<bool>();
+
+        Leaderboard(game).ReportScore(40, board, answers.Add);
+        Leaderboard(game).ReportScore(40, board, answers.Add);
+
+        Assert.Equal([true, true], answers);
+        var entry = Assert.Single(Leaderboard(game).Best(board));
+        Assert.Equal((40, DateOnly.FromDateTime(PlatformServices.HeadlessDay)), (entry.Score, entry.Day));
+    }
+
+    [Fact]
+    public void TheBestTotalsOfTheLastDaysAreKeptInTheDataDirectoryBestFirst()
+    {
+        using var folder = new TempFolder();
+        var storage = new DirectoryDataStorage(folder.Path);
+        var day = new DateTime(2025, 3, 1);
+        var board = new LocalLeaderboard(storage, () => day, new RecordingDevLog());
+        for (var i = 0; i < LocalLeaderboard.ListedDays + 3; i++)
+        {
+            day = day.AddDays(1);
+            board.ReportScore(100 + i, Board, _ => { });
+            board.ReportScore(50, Board, _ => { });
+        }
+        board.ReportScore(5, "another board", _ => { });
+
+        var reloaded = new LocalLeaderboard(storage, () => day, new RecordingDevLog()).Best(Board);
+
+        Assert.Equal(Enumerable.Range(103, LocalLeaderboard.ListedDays).Reverse().Select(score => (long)score), reloaded.Select(e => e.Score));
+        Assert.Equal(DateOnly.FromDateTime(day), reloaded[0].Day);
+        Assert.True(File.Exists(Path.Combine(folder.Path, LocalLeaderboard.FileName)));
+    }
+
+    [Fact]
+    public void AReportThatCannotBeWrittenFailsQuietlyToTheLogOnly()
+    {
+        using var folder = new TempFolder();
+        var storage = new RecordingStorage(new DirectoryDataStorage(folder.Path)) { FailWrites = true };
+        var log = new RecordingDevLog();
+        var board = new LocalLeaderboard(storage, () => PlatformServices.HeadlessDay, log);
+        bool? reported = null;
+
+        board.ReportScore(10, Board, ok => reported = ok);
+
+        Assert.False(reported);
+        Assert.Contains(log.Lines, line => line.Contains("could not be written", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("{\"entries\":[null]}")]
+    [InlineData("null")]
+    public void ADamagedScoresFileIsKeptAsideAndPlayGoesOnWithNoErrorShown(string contents)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, LocalLeaderboard.FileName), contents);
+        using var game = TestGame.InGame(dataDirectory: folder.Path);
+        ServicePanels.Report(game, 5);
+
+        Assert.False(game.Inventory.meSSage.ActiveSelf);
+        Assert.True(File.Exists(Path.Combine(folder.Path, LocalLeaderboard.DamagedFileName)));
+        Assert.Equal(5, Assert.Single(Leaderboard(game).Best(game.Host.Session.Content.Configuration.leaderboardId)).Score);
+    }
+
+    [Fact]
+    public void TheCharacterScreensButtonListsTheBestTotalsWithTheirDays()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Character);
+        game.Frames(1);
+
+        game.Host.Press("LeaderboardButton");
+        game.Frames(1);
+        Assert.True(game.Host.Find("LeaderboardPanel")!.ActiveSelf);
+        Assert.True(game.Host.Find("LeaderboardEmpty")!.ActiveSelf);
+        game.Host.Press("LeaderboardClose");
+
+        ServicePanels.Report(game, 12);
+        game.Host.Press("LeaderboardButton");
+        game.Frames(1);
+
+        Assert.Equal("1.  12    2025-01-01", game.Host.Label("LeaderboardRow0"));
+        Assert.Equal("", game.Host.Label("LeaderboardRow1"));
+        Assert.False(game.Host.Find("LeaderboardEmpty")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheMenusButtonOpensTheSameListTooAndItReads()
+    {
+        using var folder = new TempFolder();
+        using (var game = TestGame.InGame(dataDirectory: folder.Path))
+            ServicePanels.Report(game, 30);
+        using var menu = TestGame.AtMenu(dataDirectory: folder.Path);
+        menu.Frames(60);
+
+        menu.Host.Press("MenuLeaderboard");
+        menu.Frames(1);
+
+        Assert.Equal("1.  30    2025-01-01", menu.Host.Label("LeaderboardRow0"));
+        Assert.Empty(Shell.ContrastCheck.Check(menu.Host.Find("LeaderboardPanel")!).Select(finding => finding.ToString()));
+        menu.Host.Press("LeaderboardClose");
+        Assert.False(menu.Host.Find("LeaderboardPanel")!.ActiveSelf);
+    }
+
+    private static LocalLeaderboard Leaderboard(TestGame game) => (LocalLeaderboard)game.Services.GameServices;
+}

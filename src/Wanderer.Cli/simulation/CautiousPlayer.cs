@@ -10,10 +10,11 @@ namespace Wanderer.Cli.Simulation;
 /// <summary>
 /// A simple, careful player for balancing: before every search it reads the books it found, wears
 /// the best gear it carries, keeps room in its bag by throwing away the cheapest gear, and stays
-/// at the highest location its level allows whose anomalies its protection covers. Eating and
-/// healing are the game's own automatic use, switched on as a new game has them.
+/// at the highest location its level allows whose anomalies its protection covers, and fights the
+/// enemies it meets as a <see cref="CarefulFighter"/>. Eating and healing are the game's own
+/// automatic use, switched on as a new game has them.
 /// </summary>
-public sealed class CautiousPlayer(GameHost host)
+public sealed class CautiousPlayer
 {
     /// <summary>Free slots the player keeps so that a find always has room.</summary>
     private const int SpareSlots = 2;
@@ -21,8 +22,22 @@ public sealed class CautiousPlayer(GameHost host)
     /// <summary>Uncovered anomaly damage per step the player accepts where it goes.</summary>
     private const float BearableLocationDamage = 2f;
 
-    private readonly InventoryManager inventory = host.Scene.Get<InventoryManager>()!;
-    private readonly SearchLocationTer search = host.Scene.Get<SearchLocationTer>()!;
+    private readonly GameHost host;
+    private readonly InventoryManager inventory;
+    private readonly SearchLocationTer search;
+
+    /// <param name="host">The game, already in its game scene.</param>
+    /// <param name="skill">The chance, 0 to 1, that an attack lands when the sight is over a good box.</param>
+    /// <param name="seed">Seeds the player's own hand, apart from the game's random numbers.</param>
+    public CautiousPlayer(GameHost host, float skill, int seed)
+    {
+        this.host = host;
+        inventory = host.Scene.Get<InventoryManager>()!;
+        search = host.Scene.Get<SearchLocationTer>()!;
+        Fighter = new CarefulFighter(inventory, skill, new Random(seed), FrameAndDied);
+    }
+
+    public CarefulFighter Fighter { get; }
 
     private PlayerMainScr Player => inventory.thisplayer;
 
@@ -42,13 +57,22 @@ public sealed class CautiousPlayer(GameHost host)
         search.SearchLocationTeretory();
         if (inventory.CheckCountOfItemsininventory() > before && inventory.itemIsOpen is { } found)
             LootByRarity[Math.Clamp(ItemRarity.IndexOf(found.itemRare), 0, 6)]++;
-        host.Tick(1f / 60f);
-        if (inventory.DeadmeSSage.ActiveSelf)
-        {
-            Deaths++;
-            MessagePopup.Close(inventory.DeadmeSSage);
-        }
+        if (!inventory.canheal)
+            Fighter.Play();
+        else
+            FrameAndDied();
+    }
+
+    /// <summary>One frame of the game; true when the character died in it (the notice is then closed, as the player would).</summary>
+    private bool FrameAndDied()
+    {
+        host.Tick(CarefulFighter.FrameTime);
         MessagePopup.Close(inventory.meSSage);
+        if (!inventory.DeadmeSSage.ActiveSelf)
+            return false;
+        Deaths++;
+        MessagePopup.Close(inventory.DeadmeSSage);
+        return true;
     }
 
     /// <summary>Books, cards and tokens are read at once: they only grant experience.</summary>

@@ -7,19 +7,23 @@ using Wanderer.Shell.Scenes;
 namespace Wanderer.Cli.Verbs;
 
 /// <summary>
-/// Plays a careful player through the real game rules and reports its progress every 1000 steps;
-/// then, when asked, runs auto-farm where the player stands and reports each run's yield.
+/// Plays a careful player through the real game rules and reports its progress every 1000 steps,
+/// with the fights of those steps; then, when asked, runs auto-farm where the player stands and
+/// reports each run's yield.
 /// </summary>
 public static class SimulateVerb
 {
     public const int ReportEvery = 1000;
+
+    /// <summary>The chance, in percent, that an attack lands on a good box when none is given.</summary>
+    public const int DefaultSkill = 60;
 
     private static readonly string[] RarityNames =
         ["Common", "Uncommon", "Rare", "Epic", "Legendary", "Mystical", "Unique"];
 
     public static int Run(CommandLine options)
     {
-        options.RejectOthers("steps", "seed", "content", "auto-farm");
+        options.RejectOthers("steps", "seed", "content", "auto-farm", "skill");
         var steps = options.Int("steps");
         if (steps < 0)
             throw new UsageException("--steps cannot be negative");
@@ -27,6 +31,9 @@ public static class SimulateVerb
         if (autoFarmRuns < 0)
             throw new UsageException("--auto-farm cannot be negative");
         var seed = options.Int("seed", fallback: 1);
+        var skill = options.Int("skill", fallback: DefaultSkill);
+        if (skill is < 0 or > 100)
+            throw new UsageException("--skill is a percentage, 0 to 100");
         var content = options.Optional("content") ?? GameHostOptions.FindContentDirectory();
 
         var dataDirectory = Directory.CreateTempSubdirectory("wanderer-simulate-").FullName;
@@ -34,12 +41,17 @@ public static class SimulateVerb
         {
             var host = GameHost.StartInGame(new GameHostOptions(content, PlatformServices.Headless(dataDirectory, seed), GameScenes.Standard));
             host.Tick(1f / 60f);
-            var player = new CautiousPlayer(host);
+            var player = new CautiousPlayer(host, skill / 100f, seed);
+            var fightsBefore = new FightTally();
             for (var step = 1; step <= steps; step++)
             {
                 player.Step();
-                if (step % ReportEvery == 0 || step == steps)
-                    Console.WriteLine(JsonSerializer.Serialize(Report(host, player, step), CliJsonContext.Readable.SimulationReport));
+                if (step % ReportEvery != 0 && step != steps)
+                    continue;
+                var fights = player.Fighter.Tally.Copy();
+                Console.WriteLine(JsonSerializer.Serialize(Report(host, player, step, fights.Minus(fightsBefore)),
+                    CliJsonContext.Readable.SimulationReport));
+                fightsBefore = fights;
             }
             var autoFarm = new AutoFarmRuns(host);
             for (var run = 1; run <= autoFarmRuns; run++)
@@ -52,7 +64,7 @@ public static class SimulateVerb
         }
     }
 
-    private static SimulationReport Report(GameHost host, CautiousPlayer player, int step)
+    private static SimulationReport Report(GameHost host, CautiousPlayer player, int step, FightTally fights)
     {
         var inventory = host.Scene.Get<InventoryManager>()!;
         var character = inventory.thisplayer;
@@ -61,6 +73,6 @@ public static class SimulateVerb
             loot[RarityNames[rarity]] = player.LootByRarity[rarity];
         var location = inventory.locationDistributionItemType;
         return new SimulationReport(step, character.LvlHero, player.Deaths, character.PlayerMoneyCount, location.itemName,
-            location.lvl, loot);
+            location.lvl, loot, player.Fighter.Skill, fights);
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wanderer.Desktop.App;
 
-/// <summary>Reads the command line. Script options (frames, screenshot, press, hold, release, drag) run in the order given.</summary>
+/// <summary>Reads the command line. Script options (frames, screenshot, press, hold, release, drag, each with an optional guard before it) run in the order given.</summary>
 internal static class CommandLine
 {
     public const string Usage =
@@ -18,6 +18,8 @@ internal static class CommandLine
           --hold NAME          put the mouse button down on NAME and keep it down
           --release            let the mouse button up
           --drag FROM:TO       drag from the object FROM to the object TO
+          --if-shown NAME      run the next step only while the object NAME is shown
+          --unless-shown NAME  run the next step only while the object NAME is not shown
           --help               show this text
         environment: WANDERER_FONT=FILE uses that TrueType font
         """;
@@ -29,16 +31,18 @@ internal static class CommandLine
         string? contentDirectory = null;
         int? seed = null;
         var script = new List<ScriptStep>();
+        ScriptGuard? guard = null;
         error = null;
         for (var i = 0; i < args.Count; i++)
         {
             var option = args[i];
             if (option == "--release")
             {
-                script.Add(new ScriptStep(ScriptStepKind.Release, ""));
+                Add(ScriptStepKind.Release, "");
                 continue;
             }
-            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--screenshot" or "--press" or "--hold" or "--drag"))
+            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--screenshot" or "--press" or "--hold" or "--drag"
+                or "--if-shown" or "--unless-shown"))
             {
                 error = $"unknown option '{option}'";
                 return null;
@@ -49,8 +53,17 @@ internal static class CommandLine
                 return null;
             }
             var value = args[++i];
+            if (guard is not null && option is "--data-dir" or "--seed" or "--content" or "--if-shown" or "--unless-shown")
+            {
+                error = $"--{(guard.WhenShown ? "if" : "unless")}-shown {guard.ObjectName} needs a script step after it, not {option}";
+                return null;
+            }
             switch (option)
             {
+                case "--if-shown":
+                case "--unless-shown":
+                    guard = new ScriptGuard(value, option == "--if-shown");
+                    break;
                 case "--data-dir":
                     dataDirectory = value;
                     break;
@@ -71,13 +84,13 @@ internal static class CommandLine
                         error = $"--frames needs a count of frames, not '{value}'";
                         return null;
                     }
-                    script.Add(new ScriptStep(ScriptStepKind.Frames, value, frames));
+                    Add(ScriptStepKind.Frames, value, frames);
                     break;
                 case "--screenshot":
-                    script.Add(new ScriptStep(ScriptStepKind.Screenshot, value));
+                    Add(ScriptStepKind.Screenshot, value);
                     break;
                 case "--hold":
-                    script.Add(new ScriptStep(ScriptStepKind.Hold, value));
+                    Add(ScriptStepKind.Hold, value);
                     break;
                 case "--drag":
                     if (value.Split(':') is not [{ Length: > 0 }, { Length: > 0 }])
@@ -85,13 +98,24 @@ internal static class CommandLine
                         error = $"--drag needs FROM:TO, not '{value}'";
                         return null;
                     }
-                    script.Add(new ScriptStep(ScriptStepKind.Drag, value));
+                    Add(ScriptStepKind.Drag, value);
                     break;
                 default:
-                    script.Add(new ScriptStep(ScriptStepKind.Press, value));
+                    Add(ScriptStepKind.Press, value);
                     break;
             }
         }
+        if (guard is not null)
+        {
+            error = $"--{(guard.WhenShown ? "if" : "unless")}-shown {guard.ObjectName} needs a script step after it";
+            return null;
+        }
         return new DesktopOptions(dataDirectory, seed, contentDirectory, script);
+
+        void Add(ScriptStepKind kind, string argument, int frames = 0)
+        {
+            script.Add(new ScriptStep(kind, argument, frames, guard));
+            guard = null;
+        }
     }
 }

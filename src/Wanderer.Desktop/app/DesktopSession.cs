@@ -38,6 +38,8 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
         {
             if (Closing)
                 return;
+            if (step.Guard is { } guard && (host.Find(guard.ObjectName)?.ActiveInHierarchy ?? false) != guard.WhenShown)
+                continue;
             switch (step.Kind)
             {
                 case ScriptStepKind.Frames:

@@ -13,12 +13,10 @@ public sealed partial class PlayerMainScr
     }
 
     /// <summary>
-    /// Death ends any fight by escaping it. The fight screen does not exist yet, so there is
-    /// nothing to leave; this is the one place that will call the fight's escape.
+    /// Death ends any fight by escaping it; the escape runs even with no fight open, so its energy
+    /// cost and its line come too (the refill below makes up the energy).
     /// </summary>
-    private static void EscapeFightOnDeath()
-    {
-    }
+    private void EscapeFightOnDeath() => inventory.FromFightEscape();
 
     /// <summary>The death penalties and refill, then back to the start location.</summary>
     public void NewGame()

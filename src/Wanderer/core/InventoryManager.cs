@@ -62,7 +62,7 @@ public sealed partial class InventoryManager
     public LvlRewardManager? lvlRewardManager;
     public Localizator localizator;
 
-    // The three managers below cannot exist before the central object, while its rules reach
+    // The managers below (and the fight, in the .Fight part) cannot exist before the central object, while its rules reach
     // them, so the scene sets each one right after building it; Start stops the scene loudly when
     // one was left out.
     private PlayerMainScr? wiredPlayer;
@@ -210,6 +210,7 @@ public sealed partial class InventoryManager
         _ = thisplayer;
         _ = gameMenager;
         _ = statusEffectManager;
+        _ = fight;
         _ = sliderController;
     }
 

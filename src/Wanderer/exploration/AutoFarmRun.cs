@@ -172,8 +172,6 @@ public sealed class AutoFarmRun
         return true;
     }
 
-    /// <summary>A stop inside a fight leaves it by escaping. Completed by the fight (InventoryManager.FromFightEscape).</summary>
-    private static void EscapeFight()
-    {
-    }
+    /// <summary>A stop inside a fight leaves it by escaping.</summary>
+    private void EscapeFight() => inventory.FromFightEscape();
 }

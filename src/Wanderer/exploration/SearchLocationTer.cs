@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Wanderer.Character;
+using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
@@ -114,13 +115,16 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
             .Append(Texts.Localization_Items(shown.itemName)).Append("</color>\n");
     }
 
+    /// <summary>
+    /// An enemy of the current location attacks: the fight panel opens and the outcome text is
+    /// emptied (the finds stay). Where no enemy lives the roll brings nothing and the text stays.
+    /// </summary>
     private void RollEnemy()
     {
         var location = inventory.locationDistributionItemType;
-        if (!Happens(location.monsterDrop))
+        if (!Happens(location.monsterDrop) || !FightWithEnemy.HasEnemies(location))
             return;
-        if (location.enemyInLocation.Length > 0)
-            StartFight();
+        inventory.FightModeActive();
         informationSearch.Text = "";
     }
 
@@ -135,11 +139,6 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
 
     /// <summary>Every trader restocks.</summary>
     private void RefreshTraderStock() => inventory.RefreshShop();
-
-    /// <summary>An enemy of the current location attacks. Completed by the fight (FightWithEnemy.FightModeActive).</summary>
-    private static void StartFight()
-    {
-    }
 
     /// <summary>Places an item found here or won in a fight through the found-item filter, which may recycle or sell it at once.</summary>
     public void KeepFoundItem(ItemScriptableObject item) => settingsControl.Junk_Sell(item);

@@ -30,6 +30,31 @@ public sealed class SimulateVerbTests
         Assert.True(loot.EnumerateObject().Sum(rarity => rarity.Value.GetInt32()) > 500);
     }
 
+    /// <summary>
+    /// The fights of each thousand steps: every fight ends in a win, an escape or a death, a new
+    /// character wins its first fights in starting gear, and the enemies of the first places
+    /// cost health rather than a single point a hit.
+    /// </summary>
+    [Fact]
+    public void TheCarefulPlayerFightsWhatItMeetsAndWinsItsFirstFights()
+    {
+        var result = ChildProcess.RunDotnet("Wanderer.Cli", ["simulate", "--steps", "3000", "--seed", "2", "--skill", "40"], Timeout);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var reports = result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonDocument.Parse(line).RootElement).ToList();
+        Assert.All(reports, report => Assert.Equal(0.4, report.GetProperty("skill").GetDouble(), 3));
+        var fights = reports.Select(report => report.GetProperty("fights")).ToList();
+        Assert.All(fights, tally => Assert.Equal(tally.GetProperty("fought").GetInt32(),
+            tally.GetProperty("won").GetInt32() + tally.GetProperty("escaped").GetInt32() + tally.GetProperty("died").GetInt32()));
+        var first = fights[0];
+        Assert.True(first.GetProperty("fought").GetInt32() >= 50, $"hardly any fights: {first}");
+        Assert.True(first.GetProperty("won").GetInt32() >= first.GetProperty("fought").GetInt32() * 9 / 10, $"the first fights were lost: {first}");
+        Assert.True(fights.Sum(tally => tally.GetProperty("untouched").GetInt32()) < fights.Sum(tally => tally.GetProperty("fought").GetInt32()) / 2,
+            "most fights cost a single point a hit");
+        Assert.True(fights.Max(tally => tally.GetProperty("healthLostPercentPerFight").GetInt32()) > 0);
+    }
+
     /// <summary>After the steps, each asked-for auto-farm run reports where it ran and what it brought, within the five minutes.</summary>
     [Fact]
     public void AutoFarmRunsAfterTheStepsReportTheirYieldOneLineEach()
@@ -50,6 +75,8 @@ public sealed class SimulateVerbTests
     }
 
     [Theory]
+    [InlineData("simulate --steps 10 --skill 101")]
+    [InlineData("simulate --steps 10 --skill -1")]
     [InlineData("simulate --steps 10 --auto-farm -1")]
     [InlineData("simulate")]
     [InlineData("simulate --steps many")]

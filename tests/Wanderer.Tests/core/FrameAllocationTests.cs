@@ -51,6 +51,21 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>A fight waiting for the player's move: the sight swings over the timing bar every frame and the hit label has gone.</summary>
+    [Fact]
+    public void AFightWaitingForTheNextMoveAllocatesNothingOnceItSettles()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Location);
+        game.Inventory.locationDistributionItemType.monsterDrop = int.MaxValue;
+        game.Inventory.FightModeActive();
+        game.Host.Press("AttackButton");
+        game.Frames(120);
+
+        Assert.True(game.Host.Find("FightPanel")!.ActiveInHierarchy);
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
     /// <summary>The workshop hub and each of its screens, opened by its tile; the converter with a count typed, its preview running every frame.</summary>
     [Theory]
     [InlineData(null)]

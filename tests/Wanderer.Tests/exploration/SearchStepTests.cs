@@ -223,7 +223,13 @@ public sealed class SearchStepTests
         random.Next(0, 44, 69, 54, 0, 0, 0, 0, 34, 0);
         game.SearchOnce();
 
-        Assert.Equal("", game.Outcome());
+        // Where no enemy lives the roll brings nothing: the step's own line stays for the player to read.
+        if (placeHasEnemies)
+            Assert.Equal("", game.Outcome());
+        else
+            Assert.Contains("Буханка", game.Outcome());
+        Assert.Equal(placeHasEnemies, game.Host.Find("FightPanel")!.ActiveInHierarchy);
+        Assert.Equal(!placeHasEnemies, game.Inventory.canheal);
         Assert.Equal("Буханка", game.Inventory.slots[0].item?.itemName);
     }
 

@@ -20,18 +20,18 @@ public sealed class EnemyPanelTests
         game.Host.Press("EnemyEntry0");
 
         Assert.True(game.Shown("EnemyPanel"));
-        Assert.Equal(first.icon, game.Host.Find("EnemyPicture")!.Image!.Sprite);
-        Assert.Equal(game.Inventory.localizator.Localization_EnemyName(first.enemyName), game.Host.Label("EnemyName"));
+        Assert.Equal(first.icon, game.Host.Find("EnemyPanelPicture")!.Image!.Sprite);
+        Assert.Equal(game.Inventory.localizator.Localization_EnemyName(first.enemyName), game.Host.Label("EnemyPanelName"));
         Assert.Equal(game.Inventory.convertstring(12500f), game.Host.Label("EnemyExp"));
-        Assert.Equal(first.enemyDamage.ToString(CultureInfo.InvariantCulture), game.Host.Label("EnemyDamage"));
-        Assert.Equal(first.enemyHealthMax.ToString(CultureInfo.InvariantCulture), game.Host.Label("EnemyHealth"));
+        Assert.Equal(first.enemyDamage.ToString(CultureInfo.InvariantCulture), game.Host.Label("EnemyPanelDamage"));
+        Assert.Equal(first.enemyHealthMax.ToString(CultureInfo.InvariantCulture), game.Host.Label("EnemyPanelHealth"));
         Assert.Equal(first.enemyItemRevard, game.Entries<ShowItem>("EnemyLoot").Select(entry => entry.item));
 
         game.Host.Press("EnemyPanelClose");
         game.Host.Press("EnemyEntry1");
 
         Assert.Equal(second.enemyItemRevard, game.Entries<ShowItem>("EnemyLoot").Select(entry => entry.item));
-        Assert.Equal(game.Inventory.localizator.Localization_EnemyName(second.enemyName), game.Host.Label("EnemyName"));
+        Assert.Equal(game.Inventory.localizator.Localization_EnemyName(second.enemyName), game.Host.Label("EnemyPanelName"));
     }
 
     [Fact]

@@ -13,11 +13,11 @@ public static class EnemyPanel
         var ui = game.Ui;
         var panel = LocationCard.Backdrop(parent, "EnemyPanel");
         var body = SceneBuilder.Panel(panel, "EnemyPanelBody").At(40, 110, 460, 520);
-        var image = SceneBuilder.Image(body, "EnemyPicture", null).At(16, 16, 140, 140).Image!;
-        var name = SceneBuilder.Label(body, "EnemyName", "", Theme.HeaderSize).At(170, 16, 274, 56).Label!;
+        var image = SceneBuilder.Image(body, "EnemyPanelPicture", null).At(16, 16, 140, 140).Image!;
+        var name = SceneBuilder.Label(body, "EnemyPanelName", "", Theme.HeaderSize).At(170, 16, 274, 56).Label!;
         var exp = Figure(ui, body, "EnemyExp", "enemy_exp", 80);
-        var damage = Figure(ui, body, "EnemyDamage", "enemy_damage", 106);
-        var health = Figure(ui, body, "EnemyHealth", "enemy_health", 132);
+        var damage = Figure(ui, body, "EnemyPanelDamage", "enemy_damage", 106);
+        var health = Figure(ui, body, "EnemyPanelHealth", "enemy_health", 132);
         ui.LocalizedLabel(body, "EnemyLootCaption", "enemy_loot", Theme.SmallSize, colour: Theme.MutedText).At(16, 172, 428, 22);
         var loot = SceneBuilder.Group(body, "EnemyLoot").At(16, 198, 428, 240);
         ui.LocalizedButton(body, "EnemyPanelClose", "popup_close", () => panel.SetActive(false)).At(140, 454, 180, 50);

@@ -1,4 +1,5 @@
 using Wanderer.Character;
+using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
@@ -50,6 +51,11 @@ public static class GameSceneBuilder
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
+        var miniGame = scene.Register(new AttackMiniGameScr(session.Content.AttackMiniGame, services.Random, services.Log));
+        var hitLabel = scene.Register(new CriticalDamageScr(scene.Scheduler, session.Content.AttackMiniGame.displayTime));
+        var fight = inventory.fight = scene.Register(new FightWithEnemy(inventory, search, miniGame, hitLabel,
+            new EnemyInFight(localizator), services.Random, services.Log, services.GameServices,
+            session.Content.Configuration.leaderboardId));
         var converter = scene.Register(new RecucledSystem(inventory));
         var autoFarmRun = scene.Register(new AutoFarmRun(inventory, autoFarm, searchBar));
         var bonus = scene.Register(new RECcontroll(inventory, services.Device, services.Log, session.Content.RewardedBonusTimer));
@@ -62,7 +68,7 @@ public static class GameSceneBuilder
         var game = new GameSceneContext
         {
             Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
-            Search = search, SearchBar = searchBar, Converter = converter, StashKeeper = stashKeeper,
+            Search = search, SearchBar = searchBar, Fight = fight, Converter = converter, StashKeeper = stashKeeper,
         };
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
@@ -84,7 +90,8 @@ public static class GameSceneBuilder
 
         // Start order, after the labels (each starts as it is built): the overlay, the central
         // object, the language fallback, the character, the talents, the level rewards, the
-        // quantity slider, the panel switcher, the advertisement driver, the leaderboard, the settings and the music.
+        // quantity slider, the fight's timing bar and hit label, the panel switcher, the
+        // advertisement driver, the leaderboard, the settings and the music.
         scene.OnStart(transition.Start);
         scene.OnStart(inventory.Start);
         scene.OnStart(defaultlang.Start);
@@ -92,6 +99,8 @@ public static class GameSceneBuilder
         scene.OnStart(talents.Start);
         scene.OnStart(rewards.Start);
         scene.OnStart(slider.Start);
+        scene.OnStart(miniGame.Start);
+        scene.OnStart(hitLabel.Start);
         scene.OnStart(menager.Start);
         scene.OnStart(adDriver.Start);
         scene.OnStart(leaderboard.Start);
@@ -114,6 +123,7 @@ public static class GameSceneBuilder
         scheduler.EveryFrame(effects.Update);
         scheduler.EveryFrame(searchButton.Update);
         scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(() => miniGame.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(converter.Update);
         scheduler.EveryFrame(() => bonus.Update(scheduler.DeltaTime));
         scheduler.EveryFrame(inventory.mapControler!.Update);

@@ -1,4 +1,5 @@
 using Wanderer.Character;
+using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Workshop;
@@ -28,6 +29,8 @@ public sealed class GameSceneContext
     public required SearchLocationTer Search { get; init; }
 
     public required BarOfPress SearchBar { get; init; }
+
+    public required FightWithEnemy Fight { get; init; }
 
     public required RecucledSystem Converter { get; init; }
     public required TainickKepper StashKeeper { get; init; }

@@ -11,7 +11,7 @@ namespace Wanderer.Shell.Scenes;
 /// </summary>
 public static class LocationScreen
 {
-    private const float HeaderHeight = 400f;
+    public const float HeaderHeight = 400f;
     private const float OutcomeMargin = 12f;
 
     public static UiObject Build(GameSceneContext game, UiObject parent)

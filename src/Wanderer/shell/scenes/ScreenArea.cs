@@ -28,6 +28,7 @@ public static class ScreenArea
         var bottom = new UiObject[BottomPanel.Count];
         var log = LocationScreen.BuildLog(game, lower);
         bottom[BottomPanel.LocationLog] = log.Panel;
+        FightPanel.Build(game, log.Panel);
         bottom[BottomPanel.Inventory] = InventoryScreen.Build(game, lower);
         bottom[BottomPanel.Map] = MapScreen.Build(game, area);
 

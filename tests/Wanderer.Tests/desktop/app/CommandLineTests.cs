@@ -33,6 +33,23 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void AGuardBelongsToTheOneStepAfterIt()
+    {
+        var options = CommandLine.Parse(
+            ["--if-shown", "FightPanel", "--press", "AttackButton", "--unless-shown", "FightPanel", "--hold", "SearchButton", "--release"],
+            out var error);
+
+        Assert.Null(error);
+        Assert.Equal(
+            [
+                new ScriptStep(ScriptStepKind.Press, "AttackButton", Guard: new ScriptGuard("FightPanel", WhenShown: true)),
+                new ScriptStep(ScriptStepKind.Hold, "SearchButton", Guard: new ScriptGuard("FightPanel", WhenShown: false)),
+                new ScriptStep(ScriptStepKind.Release, ""),
+            ],
+            options!.Script);
+    }
+
+    [Fact]
     public void WithoutFramesTheWindowStaysOpenAfterTheScript()
     {
         var options = CommandLine.Parse(["--press", "Play"], out _);
@@ -51,6 +68,9 @@ public sealed class CommandLineTests
     [InlineData("--drag", "InventorySlot0")]
     [InlineData("--drag", "a:")]
     [InlineData("--drag", "a:b:c")]
+    [InlineData("--press", "Play", "--if-shown", "FightPanel")]
+    [InlineData("--if-shown", "FightPanel", "--seed", "3", "--press", "Play")]
+    [InlineData("--unless-shown", "FightPanel", "--if-shown", "FightPanel", "--press", "Play")]
     public void ABadCommandLineIsRefusedWithAReason(params string[] args)
     {
         var options = CommandLine.Parse(args, out var error);

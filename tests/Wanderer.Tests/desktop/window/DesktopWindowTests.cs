@@ -38,14 +38,16 @@ public sealed class DesktopWindowTests : IDisposable
         var before = FreshPicturePath("inventory-before-drag.png");
         var after = FreshPicturePath("inventory-after-drag.png");
         var itemPanel = FreshPicturePath("item-panel.png");
-        var script = new List<string>
-        {
-            "--data-dir", Path.Combine(directory, "data"), "--seed", "3",
-            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
-        };
+        var script = OnTheLocationScreen(seed: 3);
         // Each search is one held press of the button until the bar is full; about one in three finds an item.
-        for (var i = 0; i < 30; i++)
-            script.AddRange(["--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1"]);
+        // An enemy met on the way is fought down (a new character wins the start location's fights),
+        // and its loot fills the bag sooner, so fewer searches do.
+        for (var i = 0; i < 20; i++)
+        {
+            script.AddRange(Search);
+            for (var blow = 0; blow < 16; blow++)
+                script.AddRange(["--if-shown", "FightPanel", "--press", "AttackButton", "--frames", "1"]);
+        }
         script.AddRange(["--press", "NavInventory", "--frames", "2", "--screenshot", before,
             "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after,
             "--press", "InventorySlot9", "--frames", "2", "--screenshot", itemPanel]);
@@ -59,6 +61,28 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(afterPicture.DifferenceFrom(beforePicture) > 0.001, "the drag moved nothing");
         Assert.True(PngPicture.Load(itemPanel).DifferenceFrom(afterPicture) > 0.05, "a tap on the moved item opened no item panel");
         Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+    }
+
+    /// <summary>Searching until an enemy comes: the fight panel shows it, and only the timing bar's sight moves from frame to frame.</summary>
+    [WindowFact]
+    public async Task ThePlayerMeetsAnEnemyAndTheSightSwingsOverTheTimingBar()
+    {
+        var first = FreshPicturePath("fight.png");
+        var later = FreshPicturePath("fight-later.png");
+        var script = OnTheLocationScreen(seed: 3);
+        for (var i = 0; i < 40; i++)
+            script.AddRange(["--unless-shown", "FightPanel", .. Search]);
+        script.AddRange(["--screenshot", first, "--frames", "3", "--screenshot", later]);
+
+        var result = await DesktopProgram.RunAsync([.. script]);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var firstPicture = PngPicture.Load(first);
+        Assert.True(firstPicture.DistinctColours() > 64, "the fight looks blank");
+        var moved = firstPicture.DifferingArea(PngPicture.Load(later));
+        Assert.True(moved is not null, "nothing moved: no fight, or a sight that stands still");
+        // The sight is 12 units wide and crosses the 500-unit bar in about 1.3 s: 3 frames move it some 20 units.
+        Assert.True(moved.Value is { Width: <= 48, Height: <= 80 }, $"more than the sight changed: {moved}");
     }
 
     /// <summary>
@@ -230,7 +254,7 @@ public sealed class DesktopWindowTests : IDisposable
         var arrived = FreshPicturePath("map-after-travel.png");
 
         var result = await DesktopProgram.RunAsync(
-            "--data-dir", data, "--seed", "415",
+            "--data-dir", data, "--seed", "146",
             "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
             "--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1",
             "--press", "NavMap", "--frames", "5", "--screenshot", map,
@@ -254,6 +278,16 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Equal(1, result.ExitCode);
         Assert.Contains("NoSuchButton", result.Errors);
     }
+
+    /// <summary>One search: the button held until the bar is full, then let go.</summary>
+    private static readonly string[] Search = ["--hold", "SearchButton", "--frames", "25", "--release", "--frames", "1"];
+
+    /// <summary>The start of a script that plays a new game up to the location screen.</summary>
+    private List<string> OnTheLocationScreen(int seed) =>
+    [
+        "--data-dir", Path.Combine(directory, "data"), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
+    ];
 
     /// <summary>A copy of the shipped content in the test's directory, each edit replacing every occurrence of a text in one file.</summary>
     private string CopyOfContent(params (string File, string Text, string Replacement)[] edits)

@@ -54,4 +54,18 @@ internal sealed class PngPicture
         }
         return differing / (double)pixels.Length;
     }
+
+    /// <summary>The smallest rectangle (x, y, width, height) holding every pixel that differs from the other picture; null when none does.</summary>
+    public (int X, int Y, int Width, int Height)? DifferingArea(PngPicture other)
+    {
+        var (left, top, right, bottom) = (Width, Height, -1, -1);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i] == other.pixels[i])
+                continue;
+            var (x, y) = (i % Width, i / Width);
+            (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+        }
+        return right < 0 ? null : (left, top, right - left + 1, bottom - top + 1);
+    }
 }

@@ -152,6 +152,30 @@ public sealed class WorldContentTests
         }
     }
 
+    [Theory]
+    [InlineData(ItemRare.Rare)]
+    [InlineData(ItemRare.Epic)]
+    [InlineData(ItemRare.Legendary)]
+    [InlineData(ItemRare.Mystical)]
+    [InlineData(ItemRare.Unique)]
+    public void WornGearOfAnyRarityFromAPripyatPlacesWindowStillTakesItsEnemiesHits(ItemRare rarity)
+    {
+        // Pripyat's windows hold only gear whose rarer records grow slowly in armour: at the plain rarity
+        // rule a character wearing its best finds would cover every hit there. Artefacts are left out, as
+        // their slots usually go to luck and health.
+        ItemType[] worn = [ItemType.HeadProt, ItemType.BodyProt, ItemType.LegProt, ItemType.FootProt, ItemType.BackPack];
+
+        foreach (var place in OrdinaryPlaces.Where(place => MapLevels.ForLevel(place.lvl) == Map.Pripyat))
+        {
+            var armour = worn.Sum(type => Content.atlassItem
+                .Where(item => item.itemType == type && item.itemRare == rarity && item.lvlitem >= place.lvl - 20 && item.lvlitem <= place.lvl)
+                .Select(item => item.changeFizArmor).DefaultIfEmpty(0).Max());
+
+            var damage = place.enemyInLocation.Average(enemy => enemy.enemyDamage);
+            Assert.True(damage >= armour + 5, $"{rarity} gear of armour {armour} at {place} shrugs off its enemies' hits of {damage}");
+        }
+    }
+
     [Fact]
     public void CommonGearOfEachPlacesLevelWindowCoversItsAnomalies()
     {

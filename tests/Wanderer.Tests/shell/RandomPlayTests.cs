@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Platform.Ui;
 
@@ -73,8 +74,12 @@ public sealed class RandomPlayTests
         if (onlyMoves && before is not null && Central(game) is { } after)
             Assert.True(Sorted(before).SequenceEqual(Sorted(HeldItems(after))), $"After {when} the items held changed.");
         game.Frames(1);
-        if (Central(game) is { } inventory)
-            CheckCounters(inventory, when);
+        if (Central(game) is not { } inventory)
+            return;
+        // A hit can take health below 0 after the character's own update; the next frame's update ends the life.
+        if (inventory.thisplayer.MainHeroCharacter[PlayerMainScr.Health] < 0f)
+            game.Frames(1);
+        CheckCounters(inventory, when);
     }
 
     /// <summary>

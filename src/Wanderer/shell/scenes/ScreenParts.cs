@@ -43,13 +43,15 @@ public static class ScreenParts
 
     /// <summary>
     /// A hidden full-size page over its parent (a workshop page over the hub): it takes the pointer
-    /// from what lies behind, and its back control, bottom right, hides it again.
+    /// from what lies behind, and its back control, bottom right, or Esc hides it again.
     /// </summary>
     public static UiObject Page(GameSceneContext game, UiObject parent, string name, string titleKey)
     {
         var page = TitledPanel(game, parent, name, titleKey);
         page.BlocksPointer = true;
-        game.Ui.LocalizedButton(page, name + "Back", "button_back", () => page.SetActive(false)).At(380, 730, 146, 40);
+        void Back() => page.SetActive(false);
+        game.Ui.LocalizedButton(page, name + "Back", "button_back", Back).At(380, 730, 146, 40);
+        game.EscapeLayers.Add((page, Back));
         page.SetActive(false);
         return page;
     }

@@ -31,36 +31,23 @@ public sealed class EscapeTests
         Assert.True(game.Host.Find(screenPanel)!.ActiveInHierarchy);
     }
 
-    [Fact]
-    public void EscapeClosesAMessageOverADetailPanelFirstThenThePanel()
+    [Theory]
+    [InlineData(ScreenId.Talents, new[] { "Talent0", "TalentDetailAction" }, "meSSage", "TalentDetail")]
+    [InlineData(ScreenId.Workshop, new[] { "TileCraft", "CraftToWorkbench" }, "WorkbenchPage", "CraftPage")]
+    public void EscapeClosesTheTopLayerFirstThenTheOneUnderIt(int screen, string[] presses, string top, string under)
     {
         using var game = TestGame.InGame();
-        game.Menager.Open(ScreenId.Talents);
-        game.Host.Press("Talent0");
-        game.Inventory.ShowMessage("Недостатньо очок навичок");
+        game.Menager.Open(screen);
+        foreach (var press in presses)
+            game.Host.Press(press);
+        Assert.True(game.Host.Find(top)!.ActiveSelf);
 
         game.Host.PressEscape();
-        Assert.False(game.Inventory.meSSage.ActiveSelf);
-        Assert.True(game.Host.Find("TalentDetail")!.ActiveSelf);
+        Assert.False(game.Host.Find(top)!.ActiveSelf);
+        Assert.True(game.Host.Find(under)!.ActiveSelf);
 
         game.Host.PressEscape();
-        Assert.False(game.Host.Find("TalentDetail")!.ActiveSelf);
-    }
-
-    [Fact]
-    public void EscapeClosesTheWorkbenchOpenedFromCraftingBeforeCrafting()
-    {
-        using var game = TestGame.InGame();
-        game.Menager.Open(ScreenId.Workshop);
-        game.Host.Press("TileCraft");
-        game.Host.Press("CraftToWorkbench");
-
-        game.Host.PressEscape();
-        Assert.False(game.Host.Find("WorkbenchPage")!.ActiveSelf);
-        Assert.True(game.Host.Find("CraftPage")!.ActiveSelf);
-
-        game.Host.PressEscape();
-        Assert.False(game.Host.Find("CraftPage")!.ActiveSelf);
+        Assert.False(game.Host.Find(under)!.ActiveSelf);
     }
 
     [Fact]

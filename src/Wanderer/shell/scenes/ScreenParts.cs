@@ -56,6 +56,18 @@ public static class ScreenParts
         return page;
     }
 
+    /// <summary>
+    /// Marks the chosen swatch of a rarity selector with the selected outline: the rules show the
+    /// choice only by dimming the others, if at all, which is hard to see on the pale and dark rarities.
+    /// </summary>
+    public static void MarkChosenSwatch(GameSceneContext game, List<UiObject> swatches, Func<int> chosen) =>
+        game.Widgets.Add(() =>
+        {
+            var rarity = chosen();
+            for (var i = 0; i < swatches.Count; i++)
+                swatches[i].Button!.Selected = i == rarity;
+        });
+
     /// <summary>A caption in small muted type.</summary>
     public static UiObject Hint(GameSceneContext game, UiObject parent, string name, string key) =>
         game.Ui.LocalizedLabel(parent, name, key, Theme.SmallSize, TextAlign.Left, Theme.MutedText);

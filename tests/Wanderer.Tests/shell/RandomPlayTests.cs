@@ -9,7 +9,7 @@ namespace Wanderer.Tests.Shell;
 /// A seeded monkey plays the real UI tree: it clicks whatever a player could click, drags between
 /// slots, types into fields, presses Esc and lets time run. Nothing may throw, no counter may turn
 /// negative or stop being a number, a drag may only move items, and what a closed game held comes
-/// back when it starts again.
+/// back when it starts again, from the menu or from a new start.
 /// </summary>
 public sealed class RandomPlayTests
 {
@@ -31,8 +31,17 @@ public sealed class RandomPlayTests
         using (var game = TestGame.InGame(seed, folder.Path))
         {
             Stock(game.Inventory);
+            var playing = game.Inventory;
             for (var step = 0; step < Steps; step++)
+            {
                 PlayOneStep(game, random, step);
+                // Back from the menu, the new game scene holds what the one left behind held when it closed.
+                if (Central(game) is not { } now || ReferenceEquals(now, playing))
+                    continue;
+                Assert.True(Sorted(StoredItems(playing)).SequenceEqual(Sorted(StoredItems(now))),
+                    $"After step {step} the game resumed from the menu without the items it closed with.");
+                playing = now;
+            }
             game.Host.Close();
             atClose = StoredItems(Central(game)!);
             Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("error: ", StringComparison.Ordinal));

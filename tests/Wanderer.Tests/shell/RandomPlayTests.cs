@@ -43,7 +43,8 @@ public sealed class RandomPlayTests
                 playing = now;
             }
             game.Host.Close();
-            atClose = StoredItems(Central(game)!);
+            // Left at the menu, the game scene closed when it was left.
+            atClose = StoredItems(Central(game) ?? playing);
             Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("error: ", StringComparison.Ordinal));
         }
 

@@ -43,23 +43,29 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
                 TextAlign.Right => rect.Right - line.Width,
                 _ => rect.X,
             };
+            // The backings first: a backing's margin must not cover the glyphs of the run beside it.
             for (var r = 0; r < line.Runs.Count; r++)
             {
                 var run = line.Runs[r];
+                if (label.BackingOf(RunColour(label, run, alpha), run.Color is not null) is not { } backing)
+                    continue;
+                var end = r + 1 < line.Runs.Count ? line.Runs[r + 1].X : line.Width;
+                DrawBacking(new Rectangle(fonts.OnPixel(left + run.X), lineTop + glyphTop * 0.5f, end - run.X, layout.PixelSize + glyphTop),
+                    backing.WithAlpha(alpha).ToRaylib());
+            }
+            foreach (var run in line.Runs)
+            {
                 var position = new Vector2(fonts.OnPixel(left + run.X), fonts.OnPixel(lineTop + glyphTop));
-                var color = run.Color is { } tagged ? tagged with { A = tagged.A * alpha } : label.Color;
-                if (label.BackingOf(color, run.Color is not null) is { } backing)
-                {
-                    var end = r + 1 < line.Runs.Count ? line.Runs[r + 1].X : line.Width;
-                    DrawBacking(new Rectangle(position.X, lineTop + glyphTop * 0.5f, end - run.X, layout.PixelSize + glyphTop),
-                        backing.WithAlpha(alpha).ToRaylib());
-                }
+                var color = RunColour(label, run, alpha);
                 if (label.OutlineOf(color) is { } outline)
                     DrawOutline(run.Codepoints, position, layout.PixelSize, outline.WithAlpha(alpha).ToRaylib());
                 fonts.Draw(run.Codepoints, position, layout.PixelSize, color.ToRaylib());
             }
         }
     }
+
+    private static UiColor RunColour(UiLabel label, PlacedRun run, float alpha) =>
+        run.Color is { } tagged ? tagged with { A = tagged.A * alpha } : label.Color;
 
     /// <summary>A small rounded box a little wider than the run's glyphs.</summary>
     private void DrawBacking(Rectangle glyphs, Color color)

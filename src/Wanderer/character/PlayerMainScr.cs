@@ -1,7 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Platform.Services;
-using Wanderer.Platform.Ui;
 using Wanderer.Progression;
 using Wanderer.Shell;
 
@@ -73,7 +72,8 @@ public sealed partial class PlayerMainScr
     public int notpillsPower;
 
     // Display widgets, wired by the scene.
-    public UiObject? GetItemFromLvl;
+    /// <summary>Switches to the level rewards, as their screen opens.</summary>
+    public Action? GetItemFromLvl;
 
     /// <summary>The heartbeat is an effect slot of the settings, so the sound switch governs it.</summary>
     public AudioSource heartbeatSound;
@@ -162,7 +162,7 @@ public sealed partial class PlayerMainScr
         Expereance -= ExpereanceToLvlUp;
         ExpereanceToLvlUp *= LvlUpMultply;
         reGetLvl();
-        GetItemFromLvl?.SetActive(true);
+        GetItemFromLvl?.Invoke();
     }
 
     public void reGetLvl()

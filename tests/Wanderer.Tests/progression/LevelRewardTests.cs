@@ -135,4 +135,24 @@ public sealed class LevelRewardTests
         game.Host.Press("Reward0Take");
         Assert.Equal(1, Rewards(game).lvlRewardsList[0].istake);
     }
+
+    [Theory]
+    [InlineData(ScreenId.Welcome, "WelcomePanel")]
+    [InlineData(ScreenId.Workshop, "WorkshopPanel")]
+    [InlineData(ScreenId.Talents, "TalentsPanel")]
+    public void ALevelUpSwitchesToTheRewardsScreenFromTheOneOpen(int screen, string screenPanel)
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(screen);
+        game.Frames(1);
+
+        game.Player.Expereance = game.Player.ExpereanceToLvlUp;
+        game.Frames(1);
+
+        Assert.True(game.Host.Find("RewardsPanel")!.ActiveInHierarchy);
+        Assert.False(game.Host.Find(screenPanel)!.ActiveInHierarchy);
+        Assert.True(game.Host.Find("LevelButton")!.Button!.Selected);
+        game.Host.Press("Reward0Take");
+        Assert.Equal(1, Rewards(game).lvlRewardsList[0].istake);
+    }
 }

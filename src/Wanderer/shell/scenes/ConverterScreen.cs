@@ -25,9 +25,9 @@ public static class ConverterScreen
         ScreenParts.Hint(game, page, "ConverterRates", "converter_rates").At(14, 42, 512, 44);
         ScreenParts.RarityNames(game, page, "ConverterRarityName", 14, 90);
         ScreenParts.Hint(game, page, "ConverterFromCaption", "converter_from").At(14, 112, 300, 20);
-        RarityRow(page, "ConverterFrom", 134, converter.imagesidFrom, converter.SetidFrom);
+        RarityRow(game, page, "ConverterFrom", 134, converter.imagesidFrom, converter.SetidFrom, () => converter.idFrom);
         ScreenParts.Hint(game, page, "ConverterToCaption", "converter_to").At(14, 180, 300, 20);
-        RarityRow(page, "ConverterTo", 202, converter.imagesidTo, converter.SetidTo);
+        RarityRow(game, page, "ConverterTo", 202, converter.imagesidTo, converter.SetidTo, () => converter.idTo);
         ScreenParts.Hint(game, page, "ConverterStockCaption", "converter_stock").At(14, 248, 300, 20);
         ScreenParts.MirroredJunkStocks(game, page, "ConverterStock", 14, 270);
 
@@ -60,8 +60,10 @@ public static class ConverterScreen
     }
 
     /// <summary>Seven rarity buttons; each chooses its rarity index for the row.</summary>
-    private static void RarityRow(UiObject page, string name, float y, List<UiImage> images, Action<int> choose)
+    private static void RarityRow(GameSceneContext game, UiObject page, string name, float y, List<UiImage> images, Action<int> choose,
+        Func<int> chosen)
     {
+        var swatches = new List<UiObject>();
         for (var i = 0; i < ItemRarity.Count; i++)
         {
             var rarity = i;
@@ -69,6 +71,8 @@ public static class ConverterScreen
                 .At(14 + i * ScreenParts.StockPitch, y, ScreenParts.StockPitch - 6, RowHeight);
             button.Image!.Color = ItemRarity.GetColorRarefromId(i);
             images.Add(button.Image);
+            swatches.Add(button);
         }
+        ScreenParts.MarkChosenSwatch(game, swatches, chosen);
     }
 }

@@ -51,6 +51,7 @@ public static class CraftScreen
     private static void BuildSelector(GameSceneContext game, UiObject page)
     {
         ScreenParts.RarityNames(game, page, "CraftRarityName", 14, 128);
+        var swatches = new List<UiObject>();
         for (var i = 0; i < ItemRarity.Count; i++)
         {
             var rarity = i;
@@ -59,7 +60,9 @@ public static class CraftScreen
             var swatch = SceneBuilder.Button(page, "CraftRarity" + i, "", () => game.Inventory.ChangecraftColor(rarity)).At(x, 150, ScreenParts.StockPitch - 6, 30);
             swatch.Image!.Color = colour.WithAlpha(i == 0 ? CraftingBench.ChosenAlpha : CraftingBench.UnchosenAlpha);
             game.Inventory.SelectorChangeVisible.Add(swatch.Image);
+            swatches.Add(swatch);
         }
+        ScreenParts.MarkChosenSwatch(game, swatches, () => swatches.FindIndex(static swatch => swatch.Image!.Color.A >= CraftingBench.ChosenAlpha));
     }
 
     /// <summary>A hidden craft panel template: icon frame, name, junk symbol, price, and the build button or the needed level.</summary>

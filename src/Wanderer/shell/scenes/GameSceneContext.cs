@@ -4,6 +4,7 @@ using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Workshop;
 using Wanderer.Inventory;
+using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -40,6 +41,9 @@ public sealed class GameSceneContext
 
     /// <summary>Widgets that refresh screens from the game's figures (the top bar's mirrors among them); they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];
+
+    /// <summary>The pages and panels over a screen that Esc closes, in build order (a later one lies on top), each with its way out.</summary>
+    public List<(UiObject Layer, Action Close)> EscapeLayers { get; } = [];
 
     /// <summary>
     /// A click handler that opens <paramref name="screen"/>. The panel switcher is made from the

@@ -52,6 +52,8 @@ public static class MapScreen
         inventory.ShowLocationPoinICON.SetActive(false);
         var detail = MarkEventPanel.Build(game, panel);
         EnemyPanel.Build(game, panel);
+        foreach (var layer in new[] { inventory.teleportationMessage, inventory.DetailMitka, inventory.showEnemyPanel!.Panel })
+            game.EscapeLayers.Add((layer, () => layer.SetActive(false)));
 
         inventory.mapControler = new MapControler(inventory, views, contents, tabNames, points);
         var session = game.Ui.Session;

@@ -4,25 +4,29 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
-/// Esc closes the first open pop-up of the list (the topmost first), then the first open panel of
-/// a screen (which has no confirm controls to hide).
+/// Esc closes the first shown layer of the list (the topmost first): a pop-up over every screen,
+/// then a page or panel over its own screen. A layer whose screen is hidden is not shown, so Esc
+/// passes over it.
 /// </summary>
-public sealed class PopupCloser(UiObject[] popups, UiObject[] panels) : IEscapeHandler
+public sealed class PopupCloser : IEscapeHandler
 {
-    public void Escape()
+    private readonly List<(UiObject Layer, Action Close)> layers = [];
+
+    /// <summary>Pop-ups in the message pop-up's layout, topmost first, then <paramref name="underneath"/> in their order.</summary>
+    public PopupCloser(UiObject[] popups, IEnumerable<(UiObject Layer, Action Close)> underneath)
     {
         foreach (var popup in popups)
+            layers.Add((popup, () => MessagePopup.Close(popup)));
+        layers.AddRange(underneath);
+    }
+
+    public void Escape()
+    {
+        foreach (var (layer, close) in layers)
         {
-            if (!popup.ActiveSelf)
+            if (!layer.ActiveInHierarchy)
                 continue;
-            MessagePopup.Close(popup);
-            return;
-        }
-        foreach (var panel in panels)
-        {
-            if (!panel.ActiveSelf)
-                continue;
-            panel.SetActive(false);
+            close();
             return;
         }
     }

@@ -6,7 +6,7 @@ namespace Wanderer.Shell.Scenes;
 /// <summary>
 /// The pop-ups over every screen: the stash keeper's offers, the item panel, the whole-inventory
 /// question, the message pop-up with its confirm controls, and the death notice; Esc closes the
-/// topmost open one.
+/// topmost open one, and with none open the topmost page or panel over the open screen.
 /// </summary>
 public static class Popups
 {
@@ -26,8 +26,9 @@ public static class Popups
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedThrowAwayItem));
         ConfirmControl(ui, inventory.meSSage, "ConfirmSell", "popup_confirm_sell", ItemPanel.AndCloseWhenMoved(inventory, inventory.SellItem));
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
+        // The screens' own layers lie under these; of them, the one built later lies on top.
         game.Scene.Register<IEscapeHandler>(new PopupCloser([inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,
-            inventory.aboutItem, stashKeeper], [inventory.showEnemyPanel!.Panel, inventory.DetailMitka, inventory.teleportationMessage]));
+            inventory.aboutItem, stashKeeper], Enumerable.Reverse(game.EscapeLayers)));
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ public static class RewardsScreen
         for (var i = 0; i < rewards.lvlRewardsList.Count; i++)
             entries.Add(Entry(game, list, rewards.lvlRewardsList[i], i));
 
-        game.Player.GetItemFromLvl = panel;
+        game.Player.GetItemFromLvl = game.OpenScreen(ScreenId.Rewards);
         var localizator = inventory.localizator;
         game.Widgets.Add(() =>
         {

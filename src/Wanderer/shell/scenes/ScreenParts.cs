@@ -43,16 +43,30 @@ public static class ScreenParts
 
     /// <summary>
     /// A hidden full-size page over its parent (a workshop page over the hub): it takes the pointer
-    /// from what lies behind, and its back control, bottom right, hides it again.
+    /// from what lies behind, and its back control, bottom right, or Esc hides it again.
     /// </summary>
     public static UiObject Page(GameSceneContext game, UiObject parent, string name, string titleKey)
     {
         var page = TitledPanel(game, parent, name, titleKey);
         page.BlocksPointer = true;
-        game.Ui.LocalizedButton(page, name + "Back", "button_back", () => page.SetActive(false)).At(380, 730, 146, 40);
+        void Back() => page.SetActive(false);
+        game.Ui.LocalizedButton(page, name + "Back", "button_back", Back).At(380, 730, 146, 40);
+        game.EscapeLayers.Add((page, Back));
         page.SetActive(false);
         return page;
     }
+
+    /// <summary>
+    /// Marks the chosen swatch of a rarity selector with the selected outline: the rules show the
+    /// choice only by dimming the others, if at all, which is hard to see on the pale and dark rarities.
+    /// </summary>
+    public static void MarkChosenSwatch(GameSceneContext game, List<UiObject> swatches, Func<int> chosen) =>
+        game.Widgets.Add(() =>
+        {
+            var rarity = chosen();
+            for (var i = 0; i < swatches.Count; i++)
+                swatches[i].Button!.Selected = i == rarity;
+        });
 
     /// <summary>A caption in small muted type.</summary>
     public static UiObject Hint(GameSceneContext game, UiObject parent, string name, string key) =>

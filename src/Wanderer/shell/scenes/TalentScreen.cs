@@ -126,7 +126,9 @@ public static class TalentScreen
         var overlay = SceneBuilder.Panel(parent, name, Theme.Dim, border: false);
         overlay.BlocksPointer = true;
         var body = SceneBuilder.Panel(overlay, name + "Body").At(30, 150, 480, 420);
-        SceneBuilder.Button(body, name + "Close", "X", () => overlay.SetActive(false)).At(430, 10, 40, 36);
+        void Close() => overlay.SetActive(false);
+        SceneBuilder.Button(body, name + "Close", "X", Close).At(430, 10, 40, 36);
+        game.EscapeLayers.Add((overlay, Close));
         SceneBuilder.Image(body, name + "Frame", null, Theme.Background).At(20, 20, 100, 100).Image!.Border = Theme.PanelBorder;
         SceneBuilder.Image(body, name + "Rule", null, Theme.PanelBorder).At(20, 134, 440, 2);
         SceneBuilder.Image(body, name + "Picture", null, UiColor.White).At(28, 28, 84, 84);

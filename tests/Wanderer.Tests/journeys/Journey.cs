@@ -1,0 +1,54 @@
+using Wanderer.Core;
+using Wanderer.Tests.Combat;
+using Wanderer.Tests.Exploration;
+
+namespace Wanderer.Tests.Journeys;
+
+/// <summary>Whole sessions of play on one data directory: starting from the menu, searching, fighting, restarting.</summary>
+internal static class Journey
+{
+    /// <summary>The program started on <paramref name="folder"/>, Play pressed, and the welcome card's Begin.</summary>
+    public static TestGame Begin(TempFolder folder, int seed = 1)
+    {
+        var game = TestGame.AtMenu(seed, folder.Path);
+        game.FramesUntil(() => game.Host.Find("Transition") is not { ActiveInHierarchy: true });
+        game.Host.Press("Play");
+        game.FramesUntil(() => game.Host.SceneName == GameHost.GameSceneName);
+        game.FramesUntil(() => game.Host.Find("Transition") is not { ActiveInHierarchy: true });
+        game.Host.Press("BeginButton");
+        game.Frames(1);
+        return game;
+    }
+
+    /// <summary>Closes the program as the window's close does, and starts it again on the same data directory.</summary>
+    public static TestGame Restart(this TestGame game, TempFolder folder, int seed = 1)
+    {
+        game.Host.Close();
+        game.Dispose();
+        return Begin(folder, seed);
+    }
+
+    /// <summary>Holds search, bar after bar, until an enemy stops it; false when none came in <paramref name="bars"/> bars.</summary>
+    public static bool SearchUntilAFight(this TestGame game, int bars = 300)
+    {
+        for (var i = 0; i < bars && !game.FightShown(); i++)
+        {
+            game.SearchOnce();
+            game.Frames(1);
+            if (game.Inventory.meSSage.ActiveInHierarchy)
+                game.Host.Press("MessageClose");
+        }
+        return game.FightShown();
+    }
+
+    /// <summary>Presses attack, turn after turn, until the fight panel closes; true when the player still lives.</summary>
+    public static bool AttackToTheEnd(this TestGame game, int turns = 200)
+    {
+        for (var i = 0; i < turns && game.FightShown(); i++)
+        {
+            game.Act("AttackButton");
+            game.Frames(1);
+        }
+        return !game.FightShown() && game.Player.MainHeroCharacter[0] > 0f;
+    }
+}

@@ -33,6 +33,7 @@ internal static class Journey
     {
         for (var i = 0; i < bars && !game.FightShown(); i++)
         {
+            game.BackFromALevelUp();
             game.SearchOnce();
             game.Frames(1);
             if (game.Inventory.meSSage.ActiveInHierarchy)
@@ -46,9 +47,26 @@ internal static class Journey
     {
         for (var i = 0; i < turns && game.FightShown(); i++)
         {
+            game.BackFromALevelUp();
             game.Act("AttackButton");
             game.Frames(1);
         }
         return !game.FightShown() && game.Player.MainHeroCharacter[0] > 0f;
+    }
+
+    /// <summary>A level-up shows the rewards by itself; the player goes back to the location.</summary>
+    public static void BackFromALevelUp(this TestGame game)
+    {
+        if (!game.Host.Find("RewardsPanel")!.ActiveInHierarchy)
+            return;
+        game.Host.Press("NavLocation");
+        game.Frames(1);
+    }
+
+    /// <summary>Fills the four vitals, as a rest between fights would.</summary>
+    public static void Rest(this TestGame game)
+    {
+        for (var vital = 0; vital < 4; vital++)
+            game.Player.MainHeroCharacter[vital] = game.Player.MainHeroCharacterMax[vital];
     }
 }

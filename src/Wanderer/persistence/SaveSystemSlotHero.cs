@@ -12,7 +12,8 @@ public sealed class SaveSystemSlotHero(SaveFile<SlotheroData> file)
     public void SaveSlot(InventoryManager inventory)
     {
         // A mark's fight is not saved, so a game closed during one resumes where the player left for it.
-        record.locationData = (inventory.keeperloca ?? inventory.locationDistributionItemType).itemName;
+        var standing = !inventory.canheal && inventory.keeperloca is { } left ? left : inventory.locationDistributionItemType;
+        record.locationData = standing.itemName;
         SavedSlot.Fill(record.slots, inventory.slots);
         SavedSlot.Fill(record.slotsUsing, inventory.slotsUsing);
         record.timetoPromocode = inventory.promocodeTimeOut;

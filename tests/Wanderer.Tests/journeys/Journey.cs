@@ -11,12 +11,7 @@ internal static class Journey
     public static TestGame Begin(TempFolder folder, int seed = 1)
     {
         var game = TestGame.AtMenu(seed, folder.Path);
-        game.FramesUntil(() => game.Host.Find("Transition") is not { ActiveInHierarchy: true });
-        game.Host.Press("Play");
-        game.FramesUntil(() => game.Host.SceneName == GameHost.GameSceneName);
-        game.FramesUntil(() => game.Host.Find("Transition") is not { ActiveInHierarchy: true });
-        game.Host.Press("BeginButton");
-        game.Frames(1);
+        PlayFromTheMenu(game);
         return game;
     }
 
@@ -26,6 +21,27 @@ internal static class Journey
         game.Host.Close();
         game.Dispose();
         return Begin(folder, seed);
+    }
+
+    /// <summary>Settings, back to the main menu, and Play again: the same program, a new game scene.</summary>
+    public static TestGame ToTheMenuAndBack(this TestGame game)
+    {
+        game.Host.Press("NavSettings");
+        game.Frames(1);
+        game.Host.Press("ToMenu");
+        game.FramesUntil(() => game.Host.SceneName == GameHost.MenuSceneName);
+        PlayFromTheMenu(game);
+        return game;
+    }
+
+    private static void PlayFromTheMenu(TestGame game)
+    {
+        game.FramesUntil(() => game.Host.Find("Transition") is not { ActiveInHierarchy: true });
+        game.Host.Press("Play");
+        game.FramesUntil(() => game.Host.SceneName == GameHost.GameSceneName);
+        game.FramesUntil(() => game.Host.Find("Transition") is not { ActiveInHierarchy: true });
+        game.Host.Press("BeginButton");
+        game.Frames(1);
     }
 
     /// <summary>Holds search, bar after bar, until an enemy stops it; false when none came in <paramref name="bars"/> bars.</summary>

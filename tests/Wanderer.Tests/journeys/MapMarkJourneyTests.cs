@@ -54,19 +54,25 @@ public sealed class MapMarkJourneyTests
         Assert.Equal(game.Player.LvlHero >= road.lvl ? road : home, game.Inventory.locationDistributionItemType);
     }
 
-    /// <summary>The fight is not kept by the save: a game closed during a mark's fight resumes where the player stood, not at the event.</summary>
-    [Fact]
-    public void AGameClosedDuringAMarkFightResumesWhereThePlayerStood()
+    /// <summary>
+    /// The fight is not kept by the save: a game closed during a mark's fight, or left for the
+    /// menu from the settings, resumes where the player stood, not at the event.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameLeftDuringAMarkFightResumesWhereThePlayerStood(bool throughTheMenu)
     {
         using var folder = new TempFolder();
         var game = Journey.Begin(folder);
         var home = game.Inventory.locationDistributionItemType.itemName;
         FightAtAFoundMark(game);
 
-        using var resumed = game.Restart(folder);
+        using var resumed = throughTheMenu ? game.ToTheMenuAndBack() : game.Restart(folder);
 
         Assert.Equal(home, resumed.Inventory.locationDistributionItemType.itemName);
         Assert.True(resumed.Inventory.canheal);
+        Assert.False(resumed.FightShown());
         Assert.Equal(resumed.Inventory.localizator.LocalizationTextLocationName(home), resumed.Host.Label("LocationName"));
     }
 }

@@ -40,6 +40,7 @@ public sealed class KillTaskJourneyTests
         Assert.True(game.Host.Find("ClaimTaskButton")!.ActiveInHierarchy);
 
         game.FillInventory();
+        game.Player.Expereance = 0f;
         var (experience, money) = (game.Player.Expereance, game.Player.PlayerMoneyCount);
         game.Host.Press("ClaimTaskButton");
         game.Frames(1);
@@ -56,7 +57,7 @@ public sealed class KillTaskJourneyTests
         game.Frames(1);
         Assert.False(game.Inventory.taskIsTaked);
         Assert.Equal(money + task.moneyToReward, game.Player.PlayerMoneyCount);
-        Assert.True(game.Player.Expereance > experience || game.Player.LvlHero > 1);
+        Assert.Equal(task.expToReward * (game.Player.expereanceBust + 100f) / 100f, game.Player.Expereance);
         Assert.Same(reward, game.Inventory.slots[0].item);
     }
 }

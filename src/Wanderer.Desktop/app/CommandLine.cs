@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wanderer.Desktop.App;
 
-/// <summary>Reads the command line. Script options (frames, screenshot, press, hold, release, drag, each with an optional guard before it) run in the order given.</summary>
+/// <summary>Reads the command line. Script options (frames, screenshot, press, hover, hold, release, drag, each with an optional guard before it) run in the order given.</summary>
 internal static class CommandLine
 {
     public const string Usage =
@@ -15,6 +15,7 @@ internal static class CommandLine
           --frames N           run N frames of 1/60 s
           --screenshot FILE    write the 540x960 canvas to FILE as PNG
           --press NAME         click the object named NAME
+          --hover NAME         rest the mouse on the object named NAME without clicking
           --hold NAME          put the mouse button down on NAME and keep it down
           --release            let the mouse button up
           --drag FROM:TO       drag from the object FROM to the object TO
@@ -41,7 +42,7 @@ internal static class CommandLine
                 Add(ScriptStepKind.Release, "");
                 continue;
             }
-            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--screenshot" or "--press" or "--hold" or "--drag"
+            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--screenshot" or "--press" or "--hover" or "--hold" or "--drag"
                 or "--if-shown" or "--unless-shown"))
             {
                 error = $"unknown option '{option}'";
@@ -88,6 +89,9 @@ internal static class CommandLine
                     break;
                 case "--screenshot":
                     Add(ScriptStepKind.Screenshot, value);
+                    break;
+                case "--hover":
+                    Add(ScriptStepKind.Hover, value);
                     break;
                 case "--hold":
                     Add(ScriptStepKind.Hold, value);

@@ -10,7 +10,7 @@ namespace Wanderer.Desktop.App;
 /// <summary>
 /// The frame loop around the game host: input, one game tick, sound, then the canvas drawn (only
 /// when something on it changed) at the window's scale and presented. Runs interactively or as a
-/// script of frames, screenshots and presses.
+/// script of frames, screenshots and pointer steps.
 /// </summary>
 internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer) : IDisposable
 {
@@ -52,6 +52,9 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
                     break;
                 case ScriptStepKind.Press:
                     Pointer(step, () => host.Press(step.Argument));
+                    break;
+                case ScriptStepKind.Hover:
+                    Pointer(step, () => host.Hover(step.Argument));
                     break;
                 case ScriptStepKind.Hold:
                     Pointer(step, () => host.Hold(step.Argument));

@@ -11,6 +11,9 @@ internal enum ScriptStepKind
     /// <summary>Clicks the named object through the input system.</summary>
     Press,
 
+    /// <summary>Moves the pointer, up, onto the named object, where it stays (its tip shows after the tip delay).</summary>
+    Hover,
+
     /// <summary>Puts the pointer down on the named object and keeps it down.</summary>
     Hold,
 

@@ -107,6 +107,9 @@ public sealed partial class InventoryManager
     // Fights and tasks.
     public bool canheal = true;
     public LocationScriptableObject? keeperloca;
+
+    /// <summary>A map mark's fight is running: the player stands in its event location and will go back to <see cref="keeperloca"/>.</summary>
+    public bool AwayAtMarkFight => !canheal && keeperloca is not null;
     public int killEnemyPower;
     public Taskscr taskscr = new();
     public bool taskIsTaked;

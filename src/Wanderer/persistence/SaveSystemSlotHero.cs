@@ -11,7 +11,9 @@ public sealed class SaveSystemSlotHero(SaveFile<SlotheroData> file)
 
     public void SaveSlot(InventoryManager inventory)
     {
-        record.locationData = inventory.locationDistributionItemType.itemName;
+        // A mark's fight is not saved, so a game closed during one resumes where the player left for it.
+        var standing = inventory.AwayAtMarkFight ? inventory.keeperloca! : inventory.locationDistributionItemType;
+        record.locationData = standing.itemName;
         SavedSlot.Fill(record.slots, inventory.slots);
         SavedSlot.Fill(record.slotsUsing, inventory.slotsUsing);
         record.timetoPromocode = inventory.promocodeTimeOut;

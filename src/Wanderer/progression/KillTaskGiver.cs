@@ -109,8 +109,9 @@ public sealed class KillTaskGiver(InventoryManager inventory, IRandom random)
 
     private void DrawOffer(Taskscr task)
     {
+        // An event location's enemies and level are not the player's own: no offer until the mark's fight is over.
         var location = inventory.locationDistributionItemType;
-        if (location.enemyInLocation.Length == 0)
+        if (location.enemyInLocation.Length == 0 || inventory.AwayAtMarkFight)
             return;
         task.enemyToKills = location.enemyInLocation[random.Range(0, location.enemyInLocation.Length)];
         task.needDoKills = random.Range(7, 15);

@@ -130,6 +130,25 @@ public sealed class StatusEffectTests
         Assert.Equal((true, 15), (game.Player.notpills, game.Player.notpillsPower));
     }
 
+    [Theory]
+    [InlineData("StatusSatiety", 0, "Ситість")]
+    [InlineData("StatusPills", 1, "Устойчивость к аномалиям")]
+    [InlineData("StatusPills", 2, "Anomaly resistance")]
+    public void RestingOnAnEffectIconNamesTheEffectInThePlayersLanguage(string icon, int language, string name)
+    {
+        using var game = TestGame.InGame();
+        game.Host.Press("BeginButton");
+        game.Inventory.Lang.setLanguageId(language);
+        game.Inventory.statusEffectManager!.notHungry();
+        game.Player.EatFood(Pills("Пігулки науковців", 300));
+        game.Frames(2);
+
+        game.Host.Hover(icon);
+        game.FramesUntilTheTipShows();
+
+        Assert.Equal(name, game.Host.Input.ShownTip);
+    }
+
     private static ItemScriptableObject Pills(string name, int seconds) =>
         TestItems.Make(name, ItemType.Food, i => i.timeInSeconds = seconds);
 }

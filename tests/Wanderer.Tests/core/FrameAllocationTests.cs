@@ -149,6 +149,24 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>The pointer resting on a figure of the top bar and on a talent node, each with its tip on show.</summary>
+    [Theory]
+    [InlineData(ScreenId.Location, "HealthVital")]
+    [InlineData(ScreenId.Talents, "Talent0")]
+    [InlineData(ScreenId.Talents, "BigTalent0")]
+    public void AShownTipAllocatesNothingOnceItSettles(int screen, string target)
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(screen);
+        game.Frames(1);
+        game.Host.Hover(target);
+        game.Frames(120);
+
+        Assert.NotNull(game.Host.Input.ShownTip);
+        Assert.Equal(0, game.SettledAllocation());
+        Assert.NotNull(game.Host.Input.ShownTip);
+    }
+
     /// <summary>
     /// With the writes in the background, even a frame whose save round has changed bytes to write
     /// allocates nothing: the promo timer counts down every frame, so every round of the inventory

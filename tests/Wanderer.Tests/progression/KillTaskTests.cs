@@ -146,6 +146,24 @@ public sealed class KillTaskTests
     }
 
     [Fact]
+    public void DuringAMarksFightTheGiverOffersNothingFromTheEventLocation()
+    {
+        using var game = Game();
+        var inventory = game.Inventory;
+        var home = inventory.locationDistributionItemType;
+        var eventPlace = inventory.EventLocations.First(place => place.enemyInLocation.Length > 0);
+
+        inventory.FightFromMitka(eventPlace);
+        OpenTasks(game);
+
+        Assert.Same(eventPlace, inventory.locationDistributionItemType);
+        Assert.Null(inventory.taskscr.itemScriptableObjectToReward);
+        Assert.False(Shown(game, "TakeTaskButton"));
+        Assert.DoesNotContain(inventory.taskscr.enemyToKills, eventPlace.enemyInLocation);
+        Assert.NotSame(eventPlace, home);
+    }
+
+    [Fact]
     public void WithAFullInventoryTheClaimIsRefusedAndTheTaskStaysToBeClaimed()
     {
         using var game = Game();

@@ -1,11 +1,12 @@
 using Wanderer.Platform.Ui;
 using Wanderer.Progression;
+using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
 /// The talents screen: the free skill points, the tree in five branches with its prerequisite
-/// lines, the six big talents, the 22 summary figures, and the two detail panels over them.
+/// lines, the six big talents (each named by a hover tip), the 22 summary figures, and the two detail panels over them.
 /// </summary>
 public static class TalentScreen
 {
@@ -44,14 +45,16 @@ public static class TalentScreen
             foreach (var prerequisite in talent.Prerequisites)
                 Line(tree, talent, prerequisite);
         }
-        for (var i = 0; i < talents.listTalant.Count; i++)
-            Node(tree, talents.listTalant[i], i);
+        var nodes = new UiObject[talents.listTalant.Count];
+        for (var i = 0; i < nodes.Length; i++)
+            nodes[i] = Node(tree, talents.listTalant[i], i);
 
-        BuildBigTalents(game, panel, talents);
+        var bigTalents = BuildBigTalents(game, panel, talents);
         BuildSummary(game, panel, talents);
         talents.TalantPanel = new TalentDetailPanel(DetailPanel(game, panel, "TalentDetail", "talent_learn", talents.UpgradeTalentRun, withPrices: false));
         talents.BigTalantPanel = new BigTalentPanel(DetailPanel(game, panel, "BigTalentDetail", "talent_buy", talents.UpgreidBigTalant, withPrices: true));
         game.Widgets.Add(talents.Update);
+        game.Widgets.Add(new TalentTips(talents, nodes, bigTalents, ui.Session.Localization, game.Inventory.localizator).Update);
         return panel;
     }
 
@@ -59,7 +62,7 @@ public static class TalentScreen
 
     private static float NodeY(int row) => TreeTop + row * RowPitch;
 
-    private static void Node(UiObject tree, Talant talent, int index)
+    private static UiObject Node(UiObject tree, Talant talent, int index)
     {
         var record = talent.Record;
         var node = tree.Add(new UiObject("Talent" + index)).At(NodeX(record.column), NodeY(record.row), NodeSize, NodeSize);
@@ -67,6 +70,7 @@ public static class TalentScreen
         node.Button = new UiButton();
         node.Button.Click += talent.OpenTalant;
         talent.Image = SceneBuilder.Image(node, "Talent" + index + "Picture", talent.Picture, UiColor.White).Stretch(4, 4, 4, 4).Image;
+        return node;
     }
 
     /// <summary>An elbow from the bottom of the prerequisite down and across to the top of the talent.</summary>
@@ -87,19 +91,22 @@ public static class TalentScreen
     private static void Segment(UiObject tree, string name, float x, float y, float width, float height) =>
         SceneBuilder.Image(tree, name, null, Theme.PanelBorder).At(x, y, width, height);
 
-    private static void BuildBigTalents(GameSceneContext game, UiObject panel, TalantManager talents)
+    private static UiObject[] BuildBigTalents(GameSceneContext game, UiObject panel, TalantManager talents)
     {
         game.Ui.LocalizedLabel(panel, "BigTalentsCaption", "talent_big", Theme.SmallSize, TextAlign.Left, Theme.MutedText)
             .At(14, BigTalentTop - 24, 300, 20);
         const float pitch = 88f;
-        for (var i = 0; i < talents.listBigTalant.Count; i++)
+        var buttons = new UiObject[talents.listBigTalant.Count];
+        for (var i = 0; i < buttons.Length; i++)
         {
             var big = talents.listBigTalant[i];
             var button = SceneBuilder.Button(panel, "BigTalent" + i, "", big.OpenTalantBig).At(10 + i * pitch, BigTalentTop, pitch - 6, 80);
             SceneBuilder.Image(button, "BigTalent" + i + "Picture", big.Picture, UiColor.White).At((pitch - 6 - 44) / 2, 6, 44, 44);
             big.textLvlTalant = SceneBuilder.Label(button, "BigTalent" + i + "Level", "", Theme.SmallSize, TextAlign.Center, Theme.Warning)
                 .At(0, 54, pitch - 6, 22).Label;
+            buttons[i] = button;
         }
+        return buttons;
     }
 
     private static void BuildSummary(GameSceneContext game, UiObject panel, TalantManager talents)

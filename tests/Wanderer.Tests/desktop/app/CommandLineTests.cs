@@ -10,7 +10,7 @@ public sealed class CommandLineTests
     {
         var options = CommandLine.Parse(
             ["--data-dir", "/tmp/w", "--seed", "-7", "--content", "c", "--frames", "30", "--screenshot", "menu.png", "--press", "Play",
-                "--hold", "SearchButton", "--frames", "120", "--release", "--drag", "InventorySlot0:EquipSlot0"],
+                "--hover", "HealthVital", "--hold", "SearchButton", "--frames", "120", "--release", "--drag", "InventorySlot0:EquipSlot0"],
             out var error);
 
         Assert.Null(error);
@@ -23,6 +23,7 @@ public sealed class CommandLineTests
                 new ScriptStep(ScriptStepKind.Frames, "30", 30),
                 new ScriptStep(ScriptStepKind.Screenshot, "menu.png"),
                 new ScriptStep(ScriptStepKind.Press, "Play"),
+                new ScriptStep(ScriptStepKind.Hover, "HealthVital"),
                 new ScriptStep(ScriptStepKind.Hold, "SearchButton"),
                 new ScriptStep(ScriptStepKind.Frames, "120", 120),
                 new ScriptStep(ScriptStepKind.Release, ""),
@@ -36,7 +37,8 @@ public sealed class CommandLineTests
     public void AGuardBelongsToTheOneStepAfterIt()
     {
         var options = CommandLine.Parse(
-            ["--if-shown", "FightPanel", "--press", "AttackButton", "--unless-shown", "FightPanel", "--hold", "SearchButton", "--release"],
+            ["--if-shown", "FightPanel", "--press", "AttackButton", "--unless-shown", "FightPanel", "--hold", "SearchButton", "--release",
+                "--if-shown", "TopBar", "--hover", "HealthVital"],
             out var error);
 
         Assert.Null(error);
@@ -45,6 +47,7 @@ public sealed class CommandLineTests
                 new ScriptStep(ScriptStepKind.Press, "AttackButton", Guard: new ScriptGuard("FightPanel", WhenShown: true)),
                 new ScriptStep(ScriptStepKind.Hold, "SearchButton", Guard: new ScriptGuard("FightPanel", WhenShown: false)),
                 new ScriptStep(ScriptStepKind.Release, ""),
+                new ScriptStep(ScriptStepKind.Hover, "HealthVital", Guard: new ScriptGuard("TopBar", WhenShown: true)),
             ],
             options!.Script);
     }
@@ -65,6 +68,8 @@ public sealed class CommandLineTests
     [InlineData("--frames", "1.5")]
     [InlineData("--screenshot", "")]
     [InlineData("play")]
+    [InlineData("--hover")]
+    [InlineData("--hover", "")]
     [InlineData("--drag", "InventorySlot0")]
     [InlineData("--drag", "a:")]
     [InlineData("--drag", "a:b:c")]

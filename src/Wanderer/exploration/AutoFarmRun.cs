@@ -52,6 +52,8 @@ public sealed class AutoFarmRun
     // The panel's objects, wired by the scene.
     public UiLabel[] statusready = [new(), new()];
     public UiObject canstarSearchButton = new("StartButton");
+    /// <summary>Stands where the start would be while a check fails, saying what the start waits for.</summary>
+    public UiObject NotReady = new("NotReady");
     public UiObject showReward = new("Summary");
     public UiObject Close = new("Close");
     public UiLabel Timer = new();
@@ -67,6 +69,7 @@ public sealed class AutoFarmRun
         statusready[1].Text = AutoFarmReadiness.Word(armour, inventory.LanguageId);
         Close.SetActive(true);
         canstarSearchButton.SetActive(regeneration && armour);
+        NotReady.SetActive(!(regeneration && armour));
     }
 
     public void StartAutoFarming()

@@ -48,6 +48,24 @@ public sealed class AutoFarmTests
     }
 
     [Theory]
+    [InlineData(0f, true)]
+    [InlineData(10f, false)]
+    public void WhileACheckFailsANoteStandsWhereTheStartWouldBe(float armour, bool noteShown)
+    {
+        using var game = SearchScreen.Open(new ScriptedRandom());
+        game.Place().radDamage = 0f;
+        game.Place().enemyInLocation = [Enemy(11f)];
+        game.Player.regeneration = 1f;
+        (game.Player.ArmorHeroEffect[0], game.Player.ArmorHeroEffect[1]) = (armour, 0f);
+
+        game.Host.Press("AutoFarmButton");
+
+        Assert.Equal(noteShown, game.Host.Find("AutoFarmNotReady")!.ActiveInHierarchy);
+        Assert.Equal(!noteShown, game.Host.Find("AutoFarmStart")!.ActiveInHierarchy);
+        Assert.Equal("Старт з'явиться, коли обидва рядки покажуть «Достатньо»", game.Host.Label("AutoFarmNotReady"));
+    }
+
+    [Theory]
     [InlineData(1, "<color=green>Достаточно</color>")]
     [InlineData(2, "<color=green>Enough</color>")]
     public void TheReadinessWordsFollowTheLanguage(int language, string word)

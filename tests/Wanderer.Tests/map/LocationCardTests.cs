@@ -103,6 +103,23 @@ public sealed class LocationCardTests
         Assert.Same(place, game.Inventory.ShowLocationPoin!.location);
     }
 
+    [Fact]
+    public void WhileACardIsOpenItsBackdropCoversTheCardControl()
+    {
+        using var game = TestGame.InGame();
+        var place = game.Place("Станція переробки");
+        game.OpenMap();
+        game.OpenCardOf(place);
+        game.Host.PressEscape();
+        game.Frames(1);
+
+        game.Host.Press("MapLastCard");
+        game.Frames(1);
+
+        Assert.True(game.Shown("MapLastCard"));
+        Assert.Throws<InvalidOperationException>(() => game.Host.Press("MapLastCard"));
+    }
+
     private static LocationScriptableObject Reset(LocationScriptableObject place)
     {
         place.gunChance = place.equepChance = place.foodChance = place.artefactChance = place.medKitChance = place.itemCraftChance = 0f;

@@ -30,6 +30,9 @@ public static class AutoFarmScreen
         run.Reward.MiddleVertically = false;
         run.showReward.SetActive(false);
 
+        run.NotReady = ui.LocalizedLabel(card, "AutoFarmNotReady", "autofarm_not_ready", Theme.SmallSize, TextAlign.Center, Theme.MutedText)
+            .At(20, 546, 440, 52);
+        run.NotReady.SetActive(false);
         run.canstarSearchButton = ui.LocalizedButton(card, "AutoFarmStart", "autofarm_start", run.StartAutoFarming).At(60, 546, 360, 52);
         run.Close = ui.LocalizedButton(card, "AutoFarmClose", "popup_close", () => panel.SetActive(false)).At(160, 612, 160, 50);
 

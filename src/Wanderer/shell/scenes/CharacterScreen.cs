@@ -97,7 +97,7 @@ public static class CharacterScreen
         field.Input.Placeholder = game.Ui.Session.Localization.GetLocalisedValue("promo_placeholder");
         field.Label = new UiLabel("", Theme.BodySize) { Color = Theme.Text };
         game.Ui.LocalizedButton(panel, "PromoCodeRedeem", "promo_redeem", inventory.InputFieldCodeActive).At(272, y, 120, 42);
-        game.Ui.LocalizedButton(panel, "LeaderboardButton", "leaderboard_open", () => inventory.googlePlayGMS?.ShowLeader(), Theme.SmallSize)
+        game.Ui.LocalizedButton(panel, "LeaderboardButton", "leaderboard_open", () => inventory.googlePlayGMS?.ShowLeader())
             .At(400, y, 126, 42);
     }
 

@@ -23,7 +23,7 @@ public static class LocationCard
         SceneBuilder.Label(body, "LocationCardName", "", Theme.HeaderSize, TextAlign.Center).At(10, 206, 496, 32);
         // The tag colours are the system's own: green reads only on white, red only against a dark ring.
         var plate = SceneBuilder.Image(body, "LocationCardChancesPlate", "ui/panel", UiColor.White).At(10, 242, 496, 50);
-        Line(plate, "LocationCardChances", Theme.Background, null).Stretch(6, 3, 6, 3);
+        Line(plate, "LocationCardChances", Theme.Background, null).Stretch(6, 3, 6, 3).Label!.MiddleVertically = true;
         Line(body, "LocationCardDamages", Theme.Text, UiColor.Black).At(16, 296, 484, 48);
 
         game.Ui.LocalizedLabel(body, "LocationCardEnemiesCaption", "card_enemies", Theme.SmallSize, colour: Theme.MutedText)

@@ -46,10 +46,12 @@ public static class MapScreen
         for (var i = 0; i < mapCount; i++)
             marks[i] = SceneBuilder.Group(contents[i], "MapMarks" + i);
 
-        var card = LocationCard.Build(game, panel);
+        // Built before the card so the card's backdrop covers it while a card is open.
+        IsActiveLocationInTeleport? card = null;
         inventory.ShowLocationPoinICON = game.Ui.LocalizedButton(panel, "MapLastCard", "map_last_card",
-            () => card.ShowLocation(card.location!)).At(432, 6, 102, 40);
+            () => card!.ShowLocation(card.location!)).At(432, 6, 102, 40);
         inventory.ShowLocationPoinICON.SetActive(false);
+        card = LocationCard.Build(game, panel);
         var detail = MarkEventPanel.Build(game, panel);
         EnemyPanel.Build(game, panel);
         foreach (var layer in new[] { inventory.teleportationMessage, inventory.DetailMitka, inventory.showEnemyPanel!.Panel })

@@ -51,13 +51,13 @@ public static class MenuSceneBuilder
             {
                 languageGame.setLanguageId(chosen);
                 highlight.SetColor(chosen);
-            }, Theme.SmallSize).At(40 + id * 160, 690, 140, 48));
+            }).At(40 + id * 160, 690, 140, 48));
         }
         scene.OnStart(() => highlight.SetColor(Math.Clamp(languageGame.LandId, 0, 2)));
 
-        ui.LocalizedButton(root, "Community", "menu_community", startGame.OpenTelegram, Theme.SmallSize).At(40, 770, 225, 48);
+        ui.LocalizedButton(root, "Community", "menu_community", startGame.OpenTelegram).At(40, 770, 225, 48);
         var leaderboard = new GooglePlayGMS(services.GameServices, session.Content.Configuration.leaderboardId);
-        ui.LocalizedButton(root, "MenuLeaderboard", "leaderboard_open", leaderboard.ShowLeader, Theme.SmallSize).At(275, 770, 225, 48);
+        ui.LocalizedButton(root, "MenuLeaderboard", "leaderboard_open", leaderboard.ShowLeader).At(275, 770, 225, 48);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(ui, root, localLeaderboard);
         SceneBuilder.Label(root, "Version", "v" + typeof(GameHost).Assembly.GetName().Version?.ToString(3), Theme.SmallSize,

@@ -10,6 +10,9 @@ namespace Wanderer.Shell.Scenes;
 /// </summary>
 public static class Popups
 {
+    /// <summary>The card's bottom band that the close button takes.</summary>
+    private const float CloseBand = 68f;
+
     public static void Build(GameSceneContext game, UiObject root)
     {
         var ui = game.Ui;
@@ -73,7 +76,8 @@ public static class Popups
         var popup = SceneBuilder.Panel(root, name, Theme.Dim, border: false);
         popup.BlocksPointer = true;
         var card = SceneBuilder.Panel(popup, prefix + "Card").At(40, cardTop, 460, cardHeight);
-        var text = SceneBuilder.Label(card, prefix + "Text", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 16);
+        // The text stays above the close button, so a long message never runs under it.
+        var text = SceneBuilder.Label(card, prefix + "Text", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, CloseBand);
         text.Label!.MiddleVertically = true;
         ui.LocalizedButton(popup, prefix + "Close", "popup_close", () => MessagePopup.Close(popup)).At(190, cardTop + cardHeight - 60, 160, 46);
         popup.SetActive(false);

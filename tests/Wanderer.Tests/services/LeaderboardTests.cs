@@ -103,8 +103,9 @@ public sealed class LeaderboardTests
         game.Host.Press("LeaderboardButton");
         game.Frames(1);
 
-        Assert.Equal("1.  12    2025-01-01", game.Host.Label("LeaderboardRow0"));
-        Assert.Equal("", game.Host.Label("LeaderboardRow1"));
+        Assert.Equal(("1.", "12", "2025-01-01"), Row(game, 0));
+        Assert.Equal(("", "", ""), Row(game, 1));
+        Assert.True(game.Host.Find("LeaderboardHeadings")!.ActiveSelf);
         Assert.False(game.Host.Find("LeaderboardEmpty")!.ActiveSelf);
     }
 
@@ -120,11 +121,15 @@ public sealed class LeaderboardTests
         menu.Host.Press("MenuLeaderboard");
         menu.Frames(1);
 
-        Assert.Equal("1.  30    2025-01-01", menu.Host.Label("LeaderboardRow0"));
+        Assert.Equal(("1.", "30", "2025-01-01"), Row(menu, 0));
         Assert.Empty(Shell.ContrastCheck.Check(menu.Host.Find("LeaderboardPanel")!).Select(finding => finding.ToString()));
         menu.Host.Press("LeaderboardClose");
         Assert.False(menu.Host.Find("LeaderboardPanel")!.ActiveSelf);
     }
 
     private static LocalLeaderboard Leaderboard(TestGame game) => (LocalLeaderboard)game.Services.GameServices;
+
+    /// <summary>A listed row's place, power and day as shown.</summary>
+    private static (string Rank, string Score, string Day) Row(TestGame game, int index) =>
+        (game.Host.Label("LeaderboardRank" + index), game.Host.Label("LeaderboardScore" + index), game.Host.Label("LeaderboardDay" + index));
 }

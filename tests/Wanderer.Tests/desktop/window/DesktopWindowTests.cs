@@ -13,16 +13,21 @@ public sealed class DesktopWindowTests : IDisposable
     public async Task ThePlayerSeesTheMenuPressesPlayAndSeesTheGame()
     {
         var menu = FreshPicturePath("menu.png");
+        var leaderboard = FreshPicturePath("leaderboard.png");
         var game = FreshPicturePath("game.png");
 
         var result = await DesktopProgram.RunAsync(
             "--data-dir", Path.Combine(directory, "data"), "--seed", "7",
-            "--frames", "30", "--screenshot", menu, "--press", "Play", "--frames", "120", "--screenshot", game);
+            "--frames", "30", "--screenshot", menu,
+            "--press", "MenuLeaderboard", "--frames", "5", "--screenshot", leaderboard, "--press", "LeaderboardClose",
+            "--press", "Play", "--frames", "120", "--screenshot", game);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
         var menuPicture = PngPicture.Load(menu);
+        var leaderboardPicture = PngPicture.Load(leaderboard);
         var gamePicture = PngPicture.Load(game);
-        foreach (var picture in new[] { menuPicture, gamePicture })
+        Assert.True(leaderboardPicture.DifferenceFrom(menuPicture) > 0.05, "the leaderboard did not open over the menu");
+        foreach (var picture in new[] { menuPicture, leaderboardPicture, gamePicture })
         {
             Assert.Equal(540, picture.Width);
             Assert.Equal(960, picture.Height);
@@ -156,7 +161,9 @@ public sealed class DesktopWindowTests : IDisposable
     {
         string[] steps =
         [
-            "--frames", "30", "--screenshot", "menu", "--press", "Play", "--frames", "120", "--screenshot", "welcome",
+            "--frames", "30", "--screenshot", "menu",
+            "--press", "MenuLeaderboard", "--frames", "5", "--screenshot", "leaderboard", "--press", "LeaderboardClose",
+            "--press", "Play", "--frames", "120", "--screenshot", "welcome",
             "--press", "BeginButton", "--frames", "30", "--screenshot", "location",
             "--hold", "SearchButton", "--frames", "12", "--screenshot", "searching", "--release", "--frames", "2",
             "--press", "NavInventory", "--frames", "5", "--screenshot", "inventory",

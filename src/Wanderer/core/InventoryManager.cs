@@ -108,8 +108,8 @@ public sealed partial class InventoryManager
     public bool canheal = true;
     public LocationScriptableObject? keeperloca;
 
-    /// <summary>A map mark's fight is running: the player stands in its event location and will go back to <see cref="keeperloca"/>.</summary>
-    public bool AwayAtMarkFight => !canheal && keeperloca is not null;
+    /// <summary>While a map mark's fight runs, the location the player left for it (and goes back to); otherwise none.</summary>
+    public LocationScriptableObject? MarkFightHome => canheal ? null : keeperloca;
     public int killEnemyPower;
     public Taskscr taskscr = new();
     public bool taskIsTaked;

@@ -12,8 +12,7 @@ public sealed class SaveSystemSlotHero(SaveFile<SlotheroData> file)
     public void SaveSlot(InventoryManager inventory)
     {
         // A mark's fight is not saved, so a game closed during one resumes where the player left for it.
-        var standing = inventory.AwayAtMarkFight ? inventory.keeperloca! : inventory.locationDistributionItemType;
-        record.locationData = standing.itemName;
+        record.locationData = (inventory.MarkFightHome ?? inventory.locationDistributionItemType).itemName;
         SavedSlot.Fill(record.slots, inventory.slots);
         SavedSlot.Fill(record.slotsUsing, inventory.slotsUsing);
         record.timetoPromocode = inventory.promocodeTimeOut;

@@ -111,7 +111,7 @@ public sealed class KillTaskGiver(InventoryManager inventory, IRandom random)
     {
         // An event location's enemies and level are not the player's own: no offer until the mark's fight is over.
         var location = inventory.locationDistributionItemType;
-        if (location.enemyInLocation.Length == 0 || inventory.AwayAtMarkFight)
+        if (location.enemyInLocation.Length == 0 || inventory.MarkFightHome is not null)
             return;
         task.enemyToKills = location.enemyInLocation[random.Range(0, location.enemyInLocation.Length)];
         task.needDoKills = random.Range(7, 15);

@@ -67,23 +67,22 @@ public static class GameSceneBuilder
         // The tree, back to front.
         var game = new GameSceneContext
         {
-            Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
-            Search = search, SearchBar = searchBar, Fight = fight, Converter = converter, StashKeeper = stashKeeper,
+            Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player,
         };
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
         TopBar.Build(game, root);
-        var screens = ScreenArea.Build(game, root);
+        var screens = ScreenArea.Build(game, root, settings, search, searchBar, fight, stashKeeper, converter);
         NavigationBar.Build(game, root);
         DragLayer.Build(game, root);
-        StatusEffectBar.Build(game, root);
+        StatusEffectBar.Build(game, root, effects);
         AutoFarmScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], autoFarmRun);
         var rewarded = RewardedBonusScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], bonus);
         if (services.RewardedAds is LocalRewardedAds localAds)
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
-        Popups.Build(game, root);
+        Popups.Build(game, root, stashKeeper);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
             screens.MainContent, screens.Stack, rewarded, game.ScreenButtons));

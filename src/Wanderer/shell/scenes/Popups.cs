@@ -1,4 +1,5 @@
 using Wanderer.Core;
+using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
@@ -13,12 +14,12 @@ public static class Popups
     /// <summary>The card's bottom band that the close button takes.</summary>
     private const float CloseBand = 68f;
 
-    public static void Build(GameSceneContext game, UiObject root)
+    public static void Build(GameSceneContext game, UiObject root, TainickKepper keeper)
     {
         var ui = game.Ui;
         var inventory = game.Inventory;
         // The keeper's offers lie under the item panel, which shows the item an offer gave.
-        var stashKeeper = StashKeeperScreen.Build(game, root);
+        var stashKeeper = StashKeeperScreen.Build(game, root, keeper);
         inventory.aboutItem = ItemPanel.Build(game, root);
         inventory.DetailInventoryWork = WholeInventoryQuestion(ui, root, inventory);
         inventory.meSSage = Popup(ui, root, "meSSage", "Message");

@@ -88,12 +88,14 @@ public static class GameSceneBuilder
         var services = host.Session.Services;
         var inventory = parts.Inventory;
         var game = new GameSceneContext { Ui = new SceneBuilder(scene, host.Session), Inventory = inventory, Player = parts.Player };
+        // The button of each screen, from the top bar and the navigation row; the panel switcher marks the open screen's.
+        var screenButtons = new ScreenButtons();
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
-        TopBar.Build(game, root);
+        TopBar.Build(game, root, screenButtons);
         var screens = ScreenArea.Build(game, root, parts.Settings, parts.Search, parts.SearchBar, parts.Fight, parts.StashKeeper,
             parts.Converter);
-        NavigationBar.Build(game, root);
+        NavigationBar.Build(game, root, screenButtons);
         DragLayer.Build(game, root);
         StatusEffectBar.Build(game, root, parts.Effects);
         AutoFarmScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], parts.AutoFarmRun);
@@ -105,7 +107,7 @@ public static class GameSceneBuilder
         Popups.Build(game, root, parts.StashKeeper);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
-            screens.MainContent, screens.Stack, rewarded, game.ScreenButtons));
+            screens.MainContent, screens.Stack, rewarded, screenButtons));
         return new Tree(screens, transition, menager, game.Widgets);
     }
 

@@ -6,8 +6,7 @@ namespace Wanderer.Shell.Scenes;
 
 /// <summary>
 /// What nearly every screen of the game scene is built from: the scene's builder helpers, the
-/// central object, the character, the screens' buttons, the mirror widgets that run every frame
-/// and the Esc layers. A manager only one or two screens use is handed to those screens' builds
+/// central object, the character, the mirror widgets that run every frame and the Esc layers. A manager only one or two screens use is handed to those screens' builds
 /// instead. <see cref="GameSceneBuilder"/> makes it once the managers exist.
 /// </summary>
 public sealed class GameSceneContext
@@ -19,9 +18,6 @@ public sealed class GameSceneContext
     public required InventoryManager Inventory { get; init; }
 
     public required PlayerMainScr Player { get; init; }
-
-    /// <summary>The button of each screen; the panel switcher marks the open screen's.</summary>
-    public ScreenButtons ScreenButtons { get; } = new();
 
     /// <summary>Widgets that refresh screens from the game's figures (the top bar's mirrors among them); they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];

@@ -94,7 +94,7 @@ public static class GameSceneBuilder
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
         TopBar.Build(game, root, screenButtons);
         var screens = ScreenArea.Build(game, root, parts.Settings, parts.Search, parts.SearchBar, parts.Fight, parts.StashKeeper,
-            parts.Converter);
+            parts.Converter, parts.Talents, parts.Rewards);
         NavigationBar.Build(game, root, screenButtons);
         DragLayer.Build(game, root);
         StatusEffectBar.Build(game, root, parts.Effects);
@@ -104,7 +104,7 @@ public static class GameSceneBuilder
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
-        Popups.Build(game, root, parts.StashKeeper);
+        Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
             screens.MainContent, screens.Stack, rewarded, screenButtons));

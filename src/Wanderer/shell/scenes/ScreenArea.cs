@@ -2,6 +2,7 @@ using Wanderer.Combat;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
+using Wanderer.Progression;
 using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
@@ -17,7 +18,8 @@ public static class ScreenArea
     public const float Height = 780f;
 
     public static GameScreens Build(GameSceneContext game, UiObject root, SettingsControl settings, SearchLocationTer search,
-        BarOfPress searchBar, FightWithEnemy fight, TainickKepper stashKeeper, RecucledSystem converter)
+        BarOfPress searchBar, FightWithEnemy fight, TainickKepper stashKeeper, RecucledSystem converter, TalantManager talents,
+        LvlRewardManager rewards)
     {
         var area = SceneBuilder.Group(root, "ScreenArea").At(0, TopBar.Height, 540, Height);
 
@@ -42,9 +44,9 @@ public static class ScreenArea
         var main = new UiObject[MainPanel.Count];
         main[MainPanel.Character] = CharacterScreen.Build(game, area);
         main[MainPanel.Settings] = SettingsScreen.Build(game, area, settings);
-        main[MainPanel.Talents] = TalentScreen.Build(game, area);
+        main[MainPanel.Talents] = TalentScreen.Build(game, area, talents);
         main[MainPanel.Tasks] = TasksScreen.Build(game, area);
-        main[MainPanel.Rewards] = RewardsScreen.Build(game, area);
+        main[MainPanel.Rewards] = RewardsScreen.Build(game, area, rewards);
         main[MainPanel.Workshop] = WorkshopScreen.Build(game, area, head[HeadPanel.Upgrade], converter);
         main[MainPanel.Welcome] = WelcomeScreen.Build(game, area);
 

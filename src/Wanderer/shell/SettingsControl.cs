@@ -13,7 +13,7 @@ namespace Wanderer.Shell;
 /// recycled or sold at once. The grid's state lives in its toggles; <see cref="BinaryString"/> is
 /// its stored copy.
 /// </summary>
-public sealed class SettingsControl
+public sealed class SettingsControl : ISaveRecordSource<SettingsData>
 {
     public const float MusicVolume = 0.2f;
     public const float EffectVolume = 0.5f;
@@ -121,6 +121,18 @@ public sealed class SettingsControl
 
     /// <summary>Writes the settings file now.</summary>
     public void SaveSettings() => saves.Settings.SaveSettings(this);
+
+    void ISaveRecordSource<SettingsData>.FillSaveRecord(SettingsData record)
+    {
+        record.isNeedInformationAboutDamageFromLocation = isNeedInformationAboutDamageFromLocation;
+        record.isNeedAskShowItemFindInSearch = isNeedAskShowItemFindInSearch;
+        record.isNeedAskJunkItemRareRecucled = isNeedAskJunkItemRareRecucled;
+        record.isNeedAskAutoHealPlayer = isNeedAskAutoHealPlayer;
+        record.isNeedAskAutoEatFood = isNeedAskAutoEatFood;
+        record.isNeedGameAnotherMusic = isNeedGameAnotherMusic;
+        record.isNeedGameFoneMusic = isNeedGameFoneMusic;
+        record.BinaryString = BinaryString;
+    }
 
     /// <summary>Copies the stored switches and grid into the settings; without a stored record everything stays as it is.</summary>
     public void LoadSettings()

@@ -1,9 +1,11 @@
 using System.Reflection;
 using Wanderer.Core;
 using Wanderer.Core.Content;
+using Wanderer.Localization;
 using Wanderer.Platform.Ui;
 using Wanderer.Services;
 using Wanderer.Shell;
+using Wanderer.Shell.Widgets;
 using Wanderer.Trade;
 
 namespace Wanderer.Tests.Core;
@@ -83,6 +85,53 @@ public sealed class ContentOperationTests
         {
             game.Inventory.talantManager.TalantLessPriceUpgreidWprkbanch = 25;
             Assert.Equal(0.75f, game.Inventory.LessPriceUpgreidWprkbanch());
+        },
+        ["InventoryManager.GetRandomItemWithLuckyLocationChance"] = game =>
+        {
+            var item = game.Inventory.GetRandomItemWithLuckyLocationChance(game.Inventory.locationDistributionItemType);
+            Assert.Contains(item, game.Inventory.atlassItem);
+        },
+        ["InventoryManager.GetItemFromAtlassWithType"] = game =>
+        {
+            var inventory = game.Inventory;
+            var type = inventory.GetRandomItemWithLuckyLocationChance(inventory.locationDistributionItemType).itemType;
+            var item = inventory.GetItemFromAtlassWithType(type);
+            Assert.Equal((type, ItemRare.Common), (item.itemType, item.itemRare));
+        },
+        ["InventoryManager.GetJunkFromItem"] = game =>
+        {
+            var talants = game.Inventory.talantManager;
+            talants.TalantChanceDoubleDetail = 0;
+            Assert.Equal(2, game.Inventory.GetJunkFromItem(2.5f));
+            talants.TalantChanceDoubleDetail = 100;
+            Assert.Equal(5, game.Inventory.GetJunkFromItem(2.5f));
+        },
+        ["PlayerMainScr.ArmorHeroEffectTextLocationtext"] = game =>
+            Assert.Equal("someErrSum", game.Player.ArmorHeroEffectTextLocationtext(7)),
+        ["Localization.SetLanguage"] = game =>
+        {
+            var labels = game.Host.Session.Localization;
+            labels.SetLanguage(LocalizationLanguage.English);
+            Assert.Equal(LocalizationLanguage.English, labels.language);
+        },
+        ["ChangeActiveObj.ChangeActive"] = _ =>
+        {
+            var owner = new UiObject("Switched");
+            new ChangeActiveObj(owner).ChangeActive();
+            Assert.False(owner.ActiveSelf);
+        },
+        ["Destroyscr.DestroyThis"] = _ =>
+        {
+            var parent = new UiObject("Parent");
+            var owner = parent.Add(new UiObject("Destroyed"));
+            new Destroyscr(owner).DestroyThis();
+            Assert.Empty(parent.Children);
+        },
+        ["ControlImage.ChangeImage"] = _ =>
+        {
+            var image = new UiImage();
+            new ControlImage(image, ["a", "b"], new FixedRandom(0)).ChangeImage();
+            Assert.Equal("b", image.Sprite);
         },
         ["RECcontroll.ShowRewardedBonusPanel"] = game =>
         {

@@ -1,3 +1,4 @@
+using Wanderer.Character;
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
@@ -14,8 +15,9 @@ namespace Wanderer.Core;
 /// </summary>
 public sealed class GameRules
 {
-    public GameRules(InventoryManager inventory, GameSession session)
+    public GameRules(InventoryManager inventory, PlayerMainScr player, GameSession session)
     {
+        var messages = inventory.Messages;
         var random = session.Services.Random;
         var log = session.Services.Log;
         // Items: the catalogue, loot, placing, wearing, using, and the item panel.
@@ -28,14 +30,15 @@ public sealed class GameRules
         // The workshop: recycling, exchanging parts, crafting, the workbench, upgrading, mixing, the recipe book.
         Recycler = new Recycling(inventory, random);
         WholeInventory = new WholeInventoryQuestion(inventory, log);
-        Exchange = new JunkExchange(inventory);
+        Exchange = new JunkExchange(player, messages);
         Crafting = new CraftingBench(inventory);
         Workbench = new Workbench(inventory);
         Upgrading = new UpgradeBench(inventory, random);
         MassUpgrade = new MassUpgrade(inventory);
-        Mixing = new MixingBench(inventory);
+        Mixing = new MixingBench(inventory.slotMixArtefact, inventory.CombineItemListRecept, Placement, messages);
         Recipes = new RecipeBook(inventory);
-        BenchReturn = new BenchItemsReturn(inventory);
+        BenchReturn = new BenchItemsReturn(
+            inventory.slotMixArtefact, inventory.slotUpgreidItem, inventory.slotForShovok, Placement, Upgrading);
         // The traders: selling, their stock, buying (through the item panel).
         Sale = new ItemSale(inventory);
         Traders = new TraderStock(inventory);

@@ -16,7 +16,7 @@ public sealed partial class InventoryManager
     /// <summary>Inventory slots (all 120) that hold an item.</summary>
     public int CheckCountOfItemsininventory() => SlotCapacity.FilledCount(slots);
 
-    public bool HaveSlotInInventory() => SlotCapacity.HasRoom(slots, thisplayer.CountofInventorySlots);
+    public bool HaveSlotInInventory() => Placement.HasRoom();
 
     public int CountSlotIsClearisEmpty() => SlotCapacity.EmptyUsableCount(slots, thisplayer.CountofInventorySlots);
 

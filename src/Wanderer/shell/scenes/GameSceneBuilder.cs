@@ -57,7 +57,7 @@ public static class GameSceneBuilder
         var fight = inventory.fight = scene.Register(new FightWithEnemy(inventory, search, miniGame, hitLabel,
             new EnemyInFight(localizator), services.Random, services.Log, services.GameServices,
             session.Content.Configuration.leaderboardId));
-        var converter = scene.Register(new RecucledSystem(inventory));
+        var converter = scene.Register(new RecucledSystem(inventory.Rules.Exchange, inventory.Messages));
         var autoFarmRun = scene.Register(new AutoFarmRun(inventory, autoFarm, searchBar));
         var bonus = scene.Register(new RECcontroll(inventory, services.Device, services.Log, session.Content.RewardedBonusTimer));
         var adDriver = bonus.recRewardEpick = scene.Register(

@@ -1,11 +1,11 @@
-using Wanderer.Core;
+using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Widgets;
 
 /// <summary>An information button: shows its fixed message key in the message pop-up.</summary>
-public sealed class ShowInformation(InventoryManager inventory, string inputText)
+public sealed class ShowInformation(IMessageSink messages, string inputText)
 {
     public string InputText = inputText;
 
-    public void ShowMessage() => inventory.ShowMessage(InputText);
+    public void ShowMessage() => messages.ShowMessage(InputText);
 }

@@ -62,7 +62,7 @@ public static class GameSceneBuilder
         var bonus = scene.Register(new RECcontroll(inventory, services.Device, services.Log, session.Content.RewardedBonusTimer));
         var adDriver = bonus.recRewardEpick = scene.Register(
             new RecRewardEpick(services.RewardedAds, services.Log, session.Content.Configuration.rewardedAdUnitId) { rECcontroll = bonus });
-        var leaderboard = inventory.googlePlayGMS = scene.Register(
+        var leaderboard = scene.Register(
             new GooglePlayGMS(services.GameServices, session.Content.Configuration.leaderboardId));
 
         // The tree, back to front.

@@ -1,7 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Localization;
 using Wanderer.Platform.Ui;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 

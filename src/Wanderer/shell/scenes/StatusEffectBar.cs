@@ -1,6 +1,5 @@
 using Wanderer.Character;
 using Wanderer.Platform.Ui;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 

@@ -1,6 +1,4 @@
-using Wanderer.Platform.Ui;
-
-namespace Wanderer.Shell.Widgets;
+namespace Wanderer.Platform.Ui;
 
 /// <summary>An information button: shows its fixed message key in the message pop-up.</summary>
 public sealed class ShowInformation(IMessageSink messages, string inputText)

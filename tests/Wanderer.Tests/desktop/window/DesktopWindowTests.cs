@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 
 namespace Wanderer.Tests.Desktop.Window;
 
@@ -203,23 +202,12 @@ public sealed class DesktopWindowTests : IDisposable
 
     /// <summary>
     /// The bonus's advertisement stand-in counting down, then the two coins it earns spent on an
-    /// auto-farm run. The content is the shipped one with the bonus ready after a second and the
-    /// start location's enemies weak enough for a new character to farm it.
+    /// auto-farm run, on the <see cref="BonusContent"/>.
     /// </summary>
-    [WindowFact]
+    [WindowFact(NeedsNetwork = true)]
     public async Task ThePlayerWatchesTheBonusAdvertisementAndSpendsItsCoinsOnAnAutoFarmRun()
     {
-        var content = CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
-        if (!NetworkInterface.GetIsNetworkAvailable())
-        {
-            // A machine with no network shows no bonus: its icon stays hidden and cannot be pressed.
-            var offline = await DesktopProgram.RunAsync(
-                "--data-dir", Path.Combine(folder.Path, "data"), "--content", content, "--seed", "5",
-                "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
-                "--press", "RewardedBonusIcon");
-            Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
-            return;
-        }
+        var content = BonusContent();
         var advertisement = FreshPicturePath("advertisement.png");
         var autoFarm = FreshPicturePath("auto-farm-running.png");
 
@@ -241,6 +229,21 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Contains("Rewarded ad rewarded the user.", log);
         Assert.Contains("pressed AutoFarmStart", log);
     }
+
+    /// <summary>A machine with no network shows no bonus: its icon stays hidden and cannot be pressed.</summary>
+    [WindowFact(NeedsNetwork = false)]
+    public async Task WithoutANetworkTheBonusIconStaysHiddenAndCannotBePressed()
+    {
+        var offline = await DesktopProgram.RunAsync(
+            "--data-dir", Path.Combine(folder.Path, "data"), "--content", BonusContent(), "--seed", "5",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
+            "--press", "RewardedBonusIcon");
+        Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
+    }
+
+    /// <summary>The shipped content with the bonus ready after a second and the start location's enemies weak enough for a new character to farm it.</summary>
+    private string BonusContent() =>
+        CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
 
     /// <summary>
     /// A character of level 10 (saved by a headless game first) finds a mark on the first search

@@ -52,12 +52,8 @@ public static class ConverterScreen
     }
 
     /// <summary>An amount of the preview; the converter colours it with the chosen rarity.</summary>
-    private static UiObject Amount(UiObject page, string name)
-    {
-        var amount = ScreenParts.Figure(page, name, Theme.Text, Theme.HeaderSize);
-        amount.Image!.Border = Theme.PanelBorder;
-        return amount;
-    }
+    private static LabelWidget Amount(UiObject page, string name) =>
+        ScreenParts.Figure(page, name, Theme.Text, Theme.HeaderSize, border: Theme.PanelBorder);
 
     /// <summary>Seven rarity buttons; each chooses its rarity index for the row.</summary>
     private static void RarityRow(GameSceneContext game, UiObject page, string name, float y, List<UiImage> images, Action<int> choose,
@@ -69,8 +65,8 @@ public static class ConverterScreen
             var rarity = i;
             var button = SceneBuilder.Button(page, name + i, "", () => choose(rarity))
                 .At(14 + i * ScreenParts.StockPitch, y, ScreenParts.StockPitch - 6, RowHeight);
-            button.Image!.Color = ItemRarity.GetColorRarefromId(i);
-            images.Add(button.Image);
+            button.Background.Color = ItemRarity.GetColorRarefromId(i);
+            images.Add(button.Background);
             swatches.Add(button);
         }
         ScreenParts.MarkChosenSwatch(game, swatches, chosen);

@@ -25,7 +25,7 @@ public static class CraftScreen
         var page = inventory.craftPan = ScreenParts.Page(game, parent, "CraftPage", "screen_craft");
         var heading = ui.LocalizedLabel(page, "CraftHeading", ScreenParts.TypeKey(CraftCategory.GetItemTypeFromIdInCraftItem(0)),
             Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(14, 226, 280, 30);
-        var chooser = new CraftCategoryChooser(inventory, heading.GetComponent<TextLocalaserUI>()!);
+        var chooser = new CraftCategoryChooser(inventory, heading.Object.GetComponent<TextLocalaserUI>()!);
         for (var id = 0; id < CategoryCount; id++)
         {
             var category = id;
@@ -58,8 +58,8 @@ public static class CraftScreen
             var colour = ItemRarity.GetColorRarefromId(i);
             var x = 14 + i * ScreenParts.StockPitch;
             var swatch = SceneBuilder.Button(page, "CraftRarity" + i, "", () => game.Inventory.ChangecraftColor(rarity)).At(x, 150, ScreenParts.StockPitch - 6, 30);
-            swatch.Image!.Color = colour.WithAlpha(i == 0 ? CraftingBench.ChosenAlpha : CraftingBench.UnchosenAlpha);
-            game.Inventory.SelectorChangeVisible.Add(swatch.Image);
+            swatch.Background.Color = colour.WithAlpha(i == 0 ? CraftingBench.ChosenAlpha : CraftingBench.UnchosenAlpha);
+            game.Inventory.SelectorChangeVisible.Add(swatch.Background);
             swatches.Add(swatch);
         }
         ScreenParts.MarkChosenSwatch(game, swatches, () => swatches.FindIndex(static swatch => swatch.Image!.Color.A >= CraftingBench.ChosenAlpha));
@@ -69,9 +69,9 @@ public static class CraftScreen
     private static UiObject Template(GameSceneContext game, UiObject page, string name, bool locked)
     {
         var template = SceneBuilder.Image(page, name, null, Theme.Button).At(0, 0, PanelWidth, PanelHeight);
-        template.Image!.Border = Theme.PanelBorder;
+        template.Image.Border = Theme.PanelBorder;
         var frame = SceneBuilder.Image(template, "CraftIconFrame", null).At(6, 6, 58, 58);
-        frame.Button = new UiButton();
+        frame.Object.Button = new UiButton();
         SceneBuilder.Image(frame, "CraftIcon", null).Stretch(5, 5, 5, 5);
         SceneBuilder.Label(template, "CraftName", "", Theme.BodySize).At(74, 6, 280, 30).Label!.WordWrap = false;
         SceneBuilder.Image(template, "CraftJunkSymbol", "ui/junk").At(74, 40, 22, 22);
@@ -85,13 +85,13 @@ public static class CraftScreen
         else
         {
             // The copies' build buttons are wired by their craft panels.
-            var build = template.Add(new UiObject("CraftBuild")).At(360, 13, 140, 44);
+            var build = template.Object.Add(new UiObject("CraftBuild")).At(360, 13, 140, 44);
             build.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
             build.Button = new UiButton();
             game.Ui.Localized(SceneBuilder.Label(build, "CraftBuildCaption", "", Theme.BodySize, TextAlign.Center).Stretch(4, 2, 4, 2),
                 "button_create");
         }
-        template.SetActive(false);
+        template.Object.SetActive(false);
         return template;
     }
 }

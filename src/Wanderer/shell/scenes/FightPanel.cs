@@ -103,7 +103,7 @@ public static class FightPanel
         {
             var button = game.Ui.LocalizedButton(panel, name, captionKey, act, Theme.HeaderSize)
                 .At(Margin + column * (ButtonWidth + ButtonGap), ButtonY, ButtonWidth, ButtonHeight);
-            button.GetChild(0).Stretch(4, 12, 4, 40);
+            button.Caption.Stretch(4, 12, 4, 40);
             game.Ui.LocalizedLabel(button, name + "Cost", costKey, Theme.SmallSize, TextAlign.Center, Theme.MutedText)
                 .Stretch(4, 56, 4, 12);
         }

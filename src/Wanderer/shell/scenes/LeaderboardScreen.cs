@@ -52,7 +52,7 @@ public static class LeaderboardScreen
                 cells[i, 2].Text = listed ? best[i].Day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) : "";
             }
             headings.SetActive(best.Count > 0);
-            empty.SetActive(best.Count == 0);
+            empty.Object.SetActive(best.Count == 0);
             panel.SetActive(true);
         });
     }

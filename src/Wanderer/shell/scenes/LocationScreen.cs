@@ -37,8 +37,8 @@ public static class LocationScreen
 
         var bar = game.SearchBar;
         var track = SceneBuilder.Image(panel, "SearchBar", "ui/bar", Theme.Background).At(20, 348, 500, 14);
-        track.AddComponent(bar);
-        bar.fillImage = SceneBuilder.Image(track, "SearchBarFill", "ui/bar", Theme.Accent).Stretch().Image!;
+        track.Object.AddComponent(bar);
+        bar.fillImage = SceneBuilder.Image(track, "SearchBarFill", "ui/bar", Theme.Accent).Stretch().Image;
         bar.fillImage.FillAmount = 0f;
 
         inventory.SupportLowLvl = game.Ui.LocalizedLabel(panel, "SupportLowLvl", "support_low_level", Theme.SmallSize,

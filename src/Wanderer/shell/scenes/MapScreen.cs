@@ -36,7 +36,7 @@ public static class MapScreen
             var index = i;
             var tab = game.Ui.LocalizedButton(panel, "MapTab" + i, TabKeys[i], () => inventory.mapControler!.SelectedMap(index))
                 .At(6 + i * 142, 6, 136, 40);
-            tabNames[i] = tab.GetChild(0).Label!;
+            tabNames[i] = tab.Caption.Label;
             views[i] = SceneBuilder.Group(panel, "MapView" + i).At(0, TabsHeight, PictureWidth, ScreenArea.Height - TabsHeight);
             views[i].Scroll = new UiScrollView { ContentHeight = PictureHeight };
             contents[i] = SceneBuilder.Group(views[i], "MapContent" + i).At(0, 0, PictureWidth, PictureHeight);

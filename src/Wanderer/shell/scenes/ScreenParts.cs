@@ -84,17 +84,18 @@ public static class ScreenParts
         return cell.AddComponent(new InventorySlot(cell, accepts));
     }
 
-    /// <summary>A figure in a colour on a dark cell framed in that colour.</summary>
-    public static UiObject Figure(UiObject parent, string name, UiColor colour, float size = Theme.BodySize)
+    /// <summary>A figure in a colour on a dark cell framed in that colour, or in <paramref name="border"/> where given.</summary>
+    public static LabelWidget Figure(UiObject parent, string name, UiColor colour, float size = Theme.BodySize, UiColor? border = null)
     {
         var cell = SceneBuilder.Image(parent, name, null, Theme.Well);
-        cell.Image!.Border = colour;
-        cell.Label = new UiLabel("0", size) { Align = TextAlign.Center, Color = colour };
-        return cell;
+        cell.Image.Border = border ?? colour;
+        var figure = new UiLabel("0", size) { Align = TextAlign.Center, Color = colour };
+        cell.Object.Label = figure;
+        return new LabelWidget(cell, figure);
     }
 
     /// <summary>A figure in the colour of rarity index <paramref name="rarity"/>.</summary>
-    public static UiObject RarityFigure(UiObject parent, string name, int rarity) => Figure(parent, name, ItemRarity.GetColorRarefromId(rarity));
+    public static LabelWidget RarityFigure(UiObject parent, string name, int rarity) => Figure(parent, name, ItemRarity.GetColorRarefromId(rarity));
 
     /// <summary>
     /// The seven rarity names over a row of seven cells, in the panel's text colour: the cells

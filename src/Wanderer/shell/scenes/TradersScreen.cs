@@ -105,7 +105,7 @@ public static class TradersScreen
         game.Ui.LocalizedLabel(offer, "CyberisOffer", "traders_premium_offer", Theme.SmallSize, TextAlign.Left).At(10, 4, 240, 56);
         var unlock = game.Ui.LocalizedButton(offer, "CyberisUnlock", "traders_premium_unlock", game.Inventory.CyberisBuyStart,
             Theme.SmallSize).At(258, 8, 174, 46);
-        unlock.GetChild(0).Stretch(4, 2, 32, 2);
+        unlock.Caption.Stretch(4, 2, 32, 2);
         SceneBuilder.Image(unlock, "CyberisUnlockGem", "ui/gem", Theme.Accent).At(146, 12, 22, 22);
         return offer;
     }

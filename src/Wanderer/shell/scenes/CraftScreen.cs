@@ -34,9 +34,9 @@ public static class CraftScreen
         }
         BuildSelector(game, page);
         ScreenParts.MirroredJunkStocks(game, page, "CraftStock", 14, 188);
-        ScreenParts.Hint(game, page, "CraftBenchCaption", "craft_bench_level").At(300, 230, 150, 24).Label!.Align = TextAlign.Right;
+        ScreenParts.Hint(game, page, "CraftBenchCaption", "craft_bench_level").At(300, 230, 150, 24).Label.Align = TextAlign.Right;
         var level = SceneBuilder.Label(page, "CraftBenchLevel", "", Theme.BodySize, TextAlign.Right).At(450, 226, 76, 30);
-        game.Widgets.Add(new Copytext(level.Label!, inventory.WorkBanch_lvl_Text!).Update);
+        game.Widgets.Add(new Copytext(level.Label, inventory.WorkBanch_lvl_Text!).Update);
 
         var view = SceneBuilder.Group(page, "CraftScroll").At(8, ListTop, 524, 722 - ListTop);
         view.Scroll = new UiScrollView();
@@ -51,7 +51,7 @@ public static class CraftScreen
     private static void BuildSelector(GameSceneContext game, UiObject page)
     {
         ScreenParts.RarityNames(game, page, "CraftRarityName", 14, 128);
-        var swatches = new List<UiObject>();
+        var swatches = new List<ButtonWidget>();
         for (var i = 0; i < ItemRarity.Count; i++)
         {
             var rarity = i;
@@ -62,7 +62,7 @@ public static class CraftScreen
             game.Inventory.SelectorChangeVisible.Add(swatch.Background);
             swatches.Add(swatch);
         }
-        ScreenParts.MarkChosenSwatch(game, swatches, () => swatches.FindIndex(static swatch => swatch.Image!.Color.A >= CraftingBench.ChosenAlpha));
+        ScreenParts.MarkChosenSwatch(game, swatches, () => swatches.FindIndex(static swatch => swatch.Background.Color.A >= CraftingBench.ChosenAlpha));
     }
 
     /// <summary>A hidden craft panel template: icon frame, name, junk symbol, price, and the build button or the needed level.</summary>
@@ -73,9 +73,9 @@ public static class CraftScreen
         var frame = SceneBuilder.Image(template, "CraftIconFrame", null).At(6, 6, 58, 58);
         frame.Object.Button = new UiButton();
         SceneBuilder.Image(frame, "CraftIcon", null).Stretch(5, 5, 5, 5);
-        SceneBuilder.Label(template, "CraftName", "", Theme.BodySize).At(74, 6, 280, 30).Label!.WordWrap = false;
+        SceneBuilder.Label(template, "CraftName", "", Theme.BodySize).At(74, 6, 280, 30).Label.WordWrap = false;
         SceneBuilder.Image(template, "CraftJunkSymbol", "ui/junk").At(74, 40, 22, 22);
-        SceneBuilder.Label(template, "CraftPrice", "", Theme.BodySize).At(102, 38, 90, 26).Label!.Outline = UiColor.Black;
+        SceneBuilder.Label(template, "CraftPrice", "", Theme.BodySize).At(102, 38, 90, 26).Label.Outline = UiColor.Black;
         if (locked)
         {
             var needed = SceneBuilder.Image(template, "CraftLevelFrame", null).At(360, 13, 140, 44);

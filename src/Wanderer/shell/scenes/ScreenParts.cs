@@ -38,7 +38,7 @@ public static class ScreenParts
         return panel;
     }
 
-    public static UiObject Title(GameSceneContext game, UiObject parent, string name, string titleKey) =>
+    public static LabelWidget Title(GameSceneContext game, UiObject parent, string name, string titleKey) =>
         game.Ui.LocalizedLabel(parent, name, titleKey, Theme.HeaderSize, TextAlign.Center, Theme.Accent).At(10, 6, 520, 34);
 
     /// <summary>
@@ -60,16 +60,16 @@ public static class ScreenParts
     /// Marks the chosen swatch of a rarity selector with the selected outline: the rules show the
     /// choice only by dimming the others, if at all, which is hard to see on the pale and dark rarities.
     /// </summary>
-    public static void MarkChosenSwatch(GameSceneContext game, List<UiObject> swatches, Func<int> chosen) =>
+    public static void MarkChosenSwatch(GameSceneContext game, List<ButtonWidget> swatches, Func<int> chosen) =>
         game.Widgets.Add(() =>
         {
             var rarity = chosen();
             for (var i = 0; i < swatches.Count; i++)
-                swatches[i].Button!.Selected = i == rarity;
+                swatches[i].Button.Selected = i == rarity;
         });
 
     /// <summary>A caption in small muted type.</summary>
-    public static UiObject Hint(GameSceneContext game, UiObject parent, string name, string key) =>
+    public static LabelWidget Hint(GameSceneContext game, UiObject parent, string name, string key) =>
         game.Ui.LocalizedLabel(parent, name, key, Theme.SmallSize, TextAlign.Left, Theme.MutedText);
 
     /// <summary>A slot cell: child 0 the background, child 1 the holder of the icon.</summary>
@@ -112,7 +112,7 @@ public static class ScreenParts
     {
         var labels = new UiLabel[ItemRarity.Count];
         for (var i = 0; i < labels.Length; i++)
-            labels[i] = RarityFigure(parent, name + i + "Count", i).At(x + i * StockPitch, y, StockPitch - 6, StockHeight).Label!;
+            labels[i] = RarityFigure(parent, name + i + "Count", i).At(x + i * StockPitch, y, StockPitch - 6, StockHeight).Label;
         return labels;
     }
 
@@ -128,8 +128,8 @@ public static class ScreenParts
     {
         var track = SceneBuilder.Image(parent, name + "Bar", "ui/bar", Theme.Background);
         var fill = SceneBuilder.Image(track, name + "Fill", "ui/bar", colour).Stretch();
-        var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch().Label!;
+        var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch().Label;
         text.AutoOutline = true;
-        return (track, fill.Image!, text);
+        return (track, fill.Image, text);
     }
 }

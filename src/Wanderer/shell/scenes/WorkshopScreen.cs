@@ -64,6 +64,6 @@ public static class WorkshopScreen
         tile.Caption.Object.SetActive(false);
         SceneBuilder.Image(tile, name + "Icon", icon, Theme.Accent).At(14, 16, 48, 48);
         game.Ui.LocalizedLabel(tile, name + "Title", key + "_title", Theme.BodySize).At(74, 12, TileWidth - 84, 28);
-        ScreenParts.Hint(game, tile, name + "Text", key + "_text").At(74, 42, TileWidth - 84, TileHeight - 50).Label!.MiddleVertically = false;
+        ScreenParts.Hint(game, tile, name + "Text", key + "_text").At(74, 42, TileWidth - 84, TileHeight - 50).Label.MiddleVertically = false;
     }
 }

@@ -56,7 +56,7 @@ public static class LocationScreen
         var view = SceneBuilder.Group(panel, "SearchScroll").Stretch(OutcomeMargin, 10, OutcomeMargin, 10);
         view.Scroll = new UiScrollView();
         var content = SceneBuilder.Group(view, "SearchContent");
-        var text = SceneBuilder.Label(content, "SearchOutcome", "", Theme.BodySize).Stretch().Label!;
+        var text = SceneBuilder.Label(content, "SearchOutcome", "", Theme.BodySize).Stretch().Label;
         text.MiddleVertically = false;
         game.Search.informationSearch = text;
         var outcome = view.AddComponent(new SearchOutcomeView(view.Scroll, text, GameHost.Canvas.Width - 2 * OutcomeMargin));

@@ -136,13 +136,13 @@ public static class TalentScreen
         void Close() => overlay.SetActive(false);
         SceneBuilder.Button(body, name + "Close", "X", Close).At(430, 10, 40, 36);
         game.EscapeLayers.Add((overlay, Close));
-        SceneBuilder.Image(body, name + "Frame", null, Theme.Background).At(20, 20, 100, 100).Image!.Border = Theme.PanelBorder;
+        SceneBuilder.Image(body, name + "Frame", null, Theme.Background).At(20, 20, 100, 100).Image.Border = Theme.PanelBorder;
         SceneBuilder.Image(body, name + "Rule", null, Theme.PanelBorder).At(20, 134, 440, 2);
         SceneBuilder.Image(body, name + "Picture", null, UiColor.White).At(28, 28, 84, 84);
         SceneBuilder.Label(body, name + "Name", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(136, 24, 290, 60);
         SceneBuilder.Label(body, name + "Power", "", Theme.BodySize, TextAlign.Left, Theme.Warning).At(136, 86, 300, 34);
         var description = SceneBuilder.Label(body, name + "Description", "", Theme.BodySize).At(20, 146, 440, 150);
-        description.Label!.MiddleVertically = false;
+        description.Label.MiddleVertically = false;
         if (withPrices)
         {
             SceneBuilder.Label(body, name + "CashPrice", "", Theme.BodySize, TextAlign.Left, Theme.Warning).At(60, 306, 160, 30);

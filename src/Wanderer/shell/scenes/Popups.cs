@@ -45,7 +45,7 @@ public static class Popups
         popup.BlocksPointer = true;
         var card = SceneBuilder.Panel(popup, "WholeInventoryCard").At(40, 300, 460, 300);
         var text = SceneBuilder.Label(card, "WholeInventoryText", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 80);
-        text.Label!.MiddleVertically = true;
+        text.Label.MiddleVertically = true;
         // The question's verb keeps the dark green its rules give; a light ring makes it readable on the card.
         text.Label.Outline = UiColor.White;
         ui.LocalizedButton(card, "WholeInventoryCancel", "popup_cancel", () => MessagePopup.Close(popup)).At(250, 230, 180, 50);

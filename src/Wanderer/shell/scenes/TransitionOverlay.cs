@@ -16,6 +16,6 @@ public static class TransitionOverlay
         var percentage = SceneBuilder.Label(overlay, "LoadingPercentage", "", Theme.HeaderSize, TextAlign.Center);
         percentage.At(0, 440, 540, 80);
         overlay.SetActive(false);
-        return scene.Register(new SceneTransition(host, overlay, percentage.Label!));
+        return scene.Register(new SceneTransition(host, overlay, percentage.Label));
     }
 }

@@ -72,7 +72,7 @@ public static class ScreenParts
     public static LabelWidget Hint(GameSceneContext game, UiObject parent, string name, string key) =>
         game.Ui.LocalizedLabel(parent, name, key, Theme.SmallSize, TextAlign.Left, Theme.MutedText);
 
-    /// <summary>A slot cell: child 0 the background, child 1 the holder of the icon.</summary>
+    /// <summary>A slot cell in the layout of <see cref="InventorySlot"/>: the background, then the holder of the icon.</summary>
     public static InventorySlot Slot(UiObject parent, string name, float x, float y, ItemType accepts)
     {
         var cell = parent.Add(new UiObject(name)).At(x, y, SlotSize, SlotSize);

@@ -1,4 +1,3 @@
-
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>The built desktop program in a real window (a virtual display without a screen).</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 
@@ -33,8 +34,8 @@ public sealed class InventorySlot
         this.itemType = itemType;
         BgItem = owner.GetChild(BackgroundChild);
         Holder = owner.GetChild(HolderChild);
-        iconGO = Holder.GetChild(IconChild);
-        (Frame, Button, background, Icon) = (owner.Image!, owner.Button!, BgItem.Image!, iconGO.Image!);
+        setIcongo();
+        (Frame, Button, background) = (owner.Image!, owner.Button!, BgItem.Image!);
     }
 
     /// <summary>The slot's own UI object.</summary>
@@ -49,12 +50,13 @@ public sealed class InventorySlot
     public UiObject Holder { get; }
 
     /// <summary>The icon's image, wherever its holder is.</summary>
-    public UiImage Icon { get; }
+    public UiImage Icon => iconGO.Image!;
 
     /// <summary>What an equipment slot takes, shown while it is empty; none for general slots.</summary>
     public UiObject? TypeHint { get; set; }
 
-    public void setIcongo() => iconGO = Owner.GetChild(1).GetChild(0);
+    [MemberNotNull(nameof(iconGO))]
+    public void setIcongo() => iconGO = Holder.GetChild(IconChild);
 
     public void SetIcon(string sprite)
     {

@@ -48,7 +48,7 @@ public static class GameSceneBuilder
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
         var slider = inventory.sliderController = scene.Register(new SliderController(inventory));
         var stashKeeper = scene.Register(new TainickKepper(inventory));
-        var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
+        var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random, session.Localization));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         var searchButton = scene.Register(searchBar.button);
         var miniGame = scene.Register(new AttackMiniGameScr(session.Content.AttackMiniGame, services.Random, services.Log));

@@ -7,7 +7,7 @@ public sealed partial class InventoryManager
 {
     private KillTaskGiver? taskGiver;
 
-    private KillTaskGiver TaskGiver => taskGiver ??= new KillTaskGiver(this, session.Services.Random);
+    private KillTaskGiver TaskGiver => taskGiver ??= new KillTaskGiver(this, session.Services.Random, session.Localization);
 
     /// <summary>The task panel, wired by the tasks screen.</summary>
     public UiObject taskObj = new("taskObj");

@@ -5,7 +5,7 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
-/// The notice of a level-up: a banner under the top bar with the new level and the level-up
+/// The notice of a level-up: a banner above the navigation with the new level and the level-up
 /// sound. The switch to the level rewards waits until the search button is let go, so a press
 /// meant for the search never lands on the rewards list; the banner takes no pointer.
 /// </summary>
@@ -34,7 +34,8 @@ public sealed class LevelUpNotice
     /// <summary>Builds the hidden banner over every screen and makes it the character's level-up display.</summary>
     public static LevelUpNotice Build(GameSceneContext game, UiObject root)
     {
-        var banner = SceneBuilder.Panel(root, "LevelUpNotice").At(70, TopBar.Height + 8, 400, 56);
+        // Just above the navigation, clear of every screen's title and main controls.
+        var banner = SceneBuilder.Panel(root, "LevelUpNotice").At(70, TopBar.Height + ScreenArea.Height - 64, 400, 56);
         banner.Image!.Border = Theme.Accent;
         var text = SceneBuilder.Label(banner, "LevelUpNoticeText", "", Theme.HeaderSize, TextAlign.Center).Stretch(8, 4, 8, 4).Label!;
         banner.SetActive(false);

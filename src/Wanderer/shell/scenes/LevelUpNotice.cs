@@ -20,26 +20,28 @@ public sealed class LevelUpNotice
     private readonly UiObject banner;
     private readonly UiLabel text;
     private readonly SpecialButton searchButton;
+    private readonly SettingsControl settings;
     private float secondsLeft;
     private bool rewardsWaiting;
 
-    private LevelUpNotice(GameSceneContext game, UiObject banner, UiLabel text)
+    private LevelUpNotice(GameSceneContext game, UiObject banner, UiLabel text, SpecialButton searchButton, SettingsControl settings)
     {
         this.game = game;
         this.banner = banner;
         this.text = text;
-        searchButton = game.SearchBar.button;
+        this.searchButton = searchButton;
+        this.settings = settings;
     }
 
     /// <summary>Builds the hidden banner over every screen and makes it the character's level-up display.</summary>
-    public static LevelUpNotice Build(GameSceneContext game, UiObject root)
+    public static LevelUpNotice Build(GameSceneContext game, UiObject root, SpecialButton searchButton, SettingsControl settings)
     {
         // Just above the navigation, clear of every screen's title and main controls.
         var banner = SceneBuilder.Panel(root, "LevelUpNotice").At(70, TopBar.Height + ScreenArea.Height - 64, 400, 56);
         banner.Image!.Border = Theme.Accent;
         var text = SceneBuilder.Label(banner, "LevelUpNoticeText", "", Theme.HeaderSize, TextAlign.Center).Stretch(8, 4, 8, 4).Label!;
         banner.SetActive(false);
-        var notice = new LevelUpNotice(game, banner, text);
+        var notice = new LevelUpNotice(game, banner, text, searchButton, settings);
         game.Player.GetItemFromLvl = notice.Show;
         game.Widgets.Add(notice.Update);
         return notice;
@@ -52,7 +54,7 @@ public sealed class LevelUpNotice
         text.Text = string.Format(CultureInfo.InvariantCulture, localization.GetLocalisedValue(TextKey), game.Player.LvlHero);
         banner.SetActive(true);
         secondsLeft = ShownSeconds;
-        game.Settings.GameAnotherMusic[EffectSound.LevelUp].Play();
+        settings.GameAnotherMusic[EffectSound.LevelUp].Play();
         rewardsWaiting = true;
         OpenRewardsOnceLetGo();
     }

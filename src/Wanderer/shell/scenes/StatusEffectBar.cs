@@ -17,9 +17,8 @@ public static class StatusEffectBar
         ("StatusPills", "item/MedKit", StatusEffectManager.WeakPillsInfoKey, "status_pills"),
     ];
 
-    public static void Build(GameSceneContext game, UiObject root)
+    public static void Build(GameSceneContext game, UiObject root, StatusEffectManager effects)
     {
-        var effects = game.Effects;
         var bar = SceneBuilder.Group(root, "StatusEffectBar").At(392, TopBar.Height + 4, 148, 28);
         for (var slot = 0; slot < Icons.Length; slot++)
         {

@@ -26,7 +26,7 @@ public static class TopBar
     /// <summary>The label keys of the vitals' tips, indexed like the vitals: the name, what lowers it and what restores it.</summary>
     public static readonly string[] VitalTipKeys = ["tip_vital_health", "tip_vital_energy", "tip_vital_food", "tip_vital_water"];
 
-    public static void Build(GameSceneContext game, UiObject root)
+    public static void Build(GameSceneContext game, UiObject root, ScreenButtons screenButtons)
     {
         var ui = game.Ui;
         var player = game.Player;
@@ -45,7 +45,7 @@ public static class TopBar
         player.Lvlherotext = level.GetChild(0).At(74, 0, 40, RowHeight).Label;
         ui.LocalizedLabel(level, "LevelCaption", "top_level", Theme.SmallSize).At(8, 0, 66, RowHeight);
         ui.LocalizedTip(level, "screen_rewards");
-        game.ScreenButtons.Add(level.Button!, ScreenId.Rewards);
+        screenButtons.Add(level.Button!, ScreenId.Rewards);
 
         var experience = Named(game, bar, "ExperienceVital", "top_experience").At(132, RowTop + 3, 158, RowHeight - 6);
         var (experienceTrack, experienceFill, experienceText) = ScreenParts.Bar(experience, "Experience", Theme.Accent);
@@ -63,7 +63,7 @@ public static class TopBar
         var character = SceneBuilder.Button(bar, "CharacterButton", "", game.OpenScreen(ScreenId.Character)).At(500, RowTop, 32, RowHeight);
         SceneBuilder.Image(character, "CharacterIcon", "ui/person", Theme.Text).At(6, 4, 20, 20);
         ui.LocalizedTip(character, "screen_character");
-        game.ScreenButtons.Add(character.Button!, ScreenId.Character);
+        screenButtons.Add(character.Button!, ScreenId.Character);
     }
 
     /// <summary>A group whose hover tip names what it holds.</summary>

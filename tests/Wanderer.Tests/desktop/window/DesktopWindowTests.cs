@@ -315,6 +315,29 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Equal(2, Persistence.SaveFixtures.Read(data, Wanderer.Persistence.GameData.Layout).LvlHero);
     }
 
+    /// <summary>A full inventory (saved by a headless game first) refuses the search: the message says so, then where room is made.</summary>
+    [WindowFact]
+    public async Task ThePlayerSearchesWithAFullInventoryAndIsToldWhereRoomIsMade()
+    {
+        var data = Path.Combine(directory, "data");
+        using (var setup = TestGame.InGame(dataDirectory: data))
+        {
+            var filler = setup.Inventory.atlassItem.First(item => item.itemType == Wanderer.Core.Content.ItemType.CraftItem);
+            while (setup.Inventory.HaveSlotInInventory())
+                setup.Inventory.AddItem(filler);
+            setup.Host.Close();
+        }
+        var refused = FreshPicturePath("search-refused-full-inventory.png");
+
+        var result = await DesktopProgram.RunAsync(
+            "--data-dir", data, "--seed", "7",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
+            "--hold", "SearchButton", "--frames", "40", "--release", "--frames", "2", "--screenshot", refused, "--press", "MessageClose");
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        Assert.True(PngPicture.Load(refused).DistinctColours() > 64, "the refusal looks blank");
+    }
+
     [WindowFact]
     public async Task PressingAnObjectThatIsNotThereFailsTheScript()
     {

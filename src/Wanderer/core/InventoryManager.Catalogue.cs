@@ -11,10 +11,12 @@ public sealed partial class InventoryManager
 
     public UiColor GetColorRareItem(string rare) => ItemRarity.GetColorRareItem(rare);
 
+    [ContentOperation]
     public UiColor GetColorRarefromId(int rare) => ItemRarity.GetColorRarefromId(rare);
 
     public int GetIdFromRare(string rare) => ItemRarity.GetIdFromRare(rare);
 
+    [ContentOperation]
     public ItemRare GetItemRareFromIdInUpgridItem(int id) => ItemRarity.GetItemRareFromIdInUpgridItem(id);
 
     public ItemType GetItemTypeFromIdInCraftItem(int id) => CraftCategory.GetItemTypeFromIdInCraftItem(id);

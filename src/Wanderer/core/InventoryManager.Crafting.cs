@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Workshop;
 
@@ -32,14 +33,18 @@ public sealed partial class InventoryManager
 
     public void ChangecraftColor(int colorId) => Crafting.ChangecraftColor(colorId);
 
+    [ContentOperation]
     public void FullGetCraftItemInList() => Crafting.FullGetCraftItemInList();
 
+    [ContentOperation]
     public void ClearFullGetCraftItemInList() => Crafting.ClearFullGetCraftItemInList();
 
     public void WorkBenchUpdateLvl() => Workbench.WorkBenchUpdateLvl();
 
+    [ContentOperation]
     public void ShowPriceUpgreidMaisternya() => Workbench.ShowPriceUpgreidMaisternya();
 
+    [ContentOperation]
     public float LessPriceUpgreidWprkbanch() => Workbench.LessPriceUpgreidWprkbanch();
 
     public void WorkBenchUpdateLvlRun() => Workbench.WorkBenchUpdateLvlRun();

@@ -18,8 +18,10 @@ public sealed partial class InventoryManager
     public ItemScriptableObject GenerateRandomItem(float increaseChance, LocationScriptableObject location) =>
         Loot.Generate(increaseChance, location);
 
+    [ContentOperation]
     public ItemScriptableObject GetRandomItemWithLuckyLocationChance(LocationScriptableObject location) => Loot.RollBaseItem(location);
 
+    [ContentOperation]
     public ItemScriptableObject GetItemFromAtlassWithType(ItemType type) => Loot.BaseItemOfType(type);
 
     public int GetRandomFloatFromRandomChance(float increaseChance) => Loot.RollRarity(increaseChance);

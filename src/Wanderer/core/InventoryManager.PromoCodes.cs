@@ -16,5 +16,6 @@ public sealed partial class InventoryManager
     /// <summary>The promo field's confirm button: redeems the field's text.</summary>
     public void InputFieldCodeActive() => PromoCodes.Redeem(inputFieldCode.Text);
 
+    [ContentOperation]
     public void AddSomeItem(ItemScriptableObject[] list) => PromoCodes.AddSomeItem(list);
 }

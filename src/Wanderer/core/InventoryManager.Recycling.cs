@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Workshop;
 
@@ -24,6 +25,7 @@ public sealed partial class InventoryManager
     /// <summary>Recycles the open item without asking (the recycle confirm control of the message pop-up).</summary>
     public void AgreedRecucledItem() => Recycler.RecycleOpen();
 
+    [ContentOperation]
     public int GetJunkFromItem(float count) => Recycler.Yield(count);
 
     public void JunkAllItem() => Recycler.RecycleAll();

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Trade;
 
@@ -48,14 +49,19 @@ public sealed partial class InventoryManager
 
     public void GenerateShopItemBoroda() => Traders.StockBoroda();
 
+    [ContentOperation]
     public void GenerateShopItemFrog() => Traders.StockFrog();
 
+    [ContentOperation]
     public void GenerateShopItemTremor() => Traders.StockTremor();
 
+    [ContentOperation]
     public void GenerateShopItemSuc() => Traders.StockSuc();
 
+    [ContentOperation]
     public void GenerateShopItemFox() => Traders.StockFox();
 
+    [ContentOperation]
     public void GenerateShopItemCyber() => Traders.StockCyber();
 
     /// <summary>Trader news: uncovers and restocks every trader.</summary>
@@ -76,8 +82,10 @@ public sealed partial class InventoryManager
     /// <summary>Buys the slider's quantity of the open item.</summary>
     public void BuyItemFromShop() => Purchase.Buy();
 
+    [ContentOperation]
     public float MultiplyPriceItemForBuying() => TradePrices.MoneyMultiplier(talantManager.TalantPriceItemBuyDown);
 
+    [ContentOperation]
     public int MultiplyPriceItemJunkForBuying(int junkCount) =>
         (int)Math.Clamp(TradePrices.PartsFor(talantManager.TalantJunkPriceItemBuyDown, junkCount), int.MinValue, int.MaxValue);
 

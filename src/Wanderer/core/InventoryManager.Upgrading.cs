@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Workshop;
 
@@ -32,6 +33,7 @@ public sealed partial class InventoryManager
 
     public void UpgradeItem() => Upgrading.UpgradeItem();
 
+    [ContentOperation]
     public bool UpgradeItemNotPay() => Upgrading.UpgradeItemNotPay();
 
     public float GetPriceForUpdateFromRarityItem(string rare) => UpgradeBench.GetPriceForUpdateFromRarityItem(rare);

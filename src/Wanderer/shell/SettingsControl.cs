@@ -9,7 +9,7 @@ namespace Wanderer.Shell;
 /// govern, the settings file, and the filter grid that says per item type and rarity whether a
 /// found item is recycled or sold at once (SettingsControl.FilterGrid.cs).
 /// </summary>
-public sealed partial class SettingsControl
+public sealed partial class SettingsControl : ISaveRecordSource<SettingsData>
 {
     public const float MusicVolume = 0.2f;
     public const float EffectVolume = 0.5f;
@@ -88,6 +88,18 @@ public sealed partial class SettingsControl
 
     /// <summary>Writes the settings file now.</summary>
     public void SaveSettings() => saves.Settings.SaveSettings(this);
+
+    void ISaveRecordSource<SettingsData>.FillSaveRecord(SettingsData record)
+    {
+        record.isNeedInformationAboutDamageFromLocation = isNeedInformationAboutDamageFromLocation;
+        record.isNeedAskShowItemFindInSearch = isNeedAskShowItemFindInSearch;
+        record.isNeedAskJunkItemRareRecucled = isNeedAskJunkItemRareRecucled;
+        record.isNeedAskAutoHealPlayer = isNeedAskAutoHealPlayer;
+        record.isNeedAskAutoEatFood = isNeedAskAutoEatFood;
+        record.isNeedGameAnotherMusic = isNeedGameAnotherMusic;
+        record.isNeedGameFoneMusic = isNeedGameFoneMusic;
+        record.BinaryString = BinaryString;
+    }
 
     /// <summary>Copies the stored switches and grid into the settings; without a stored record everything stays as it is.</summary>
     public void LoadSettings()

@@ -5,9 +5,8 @@ namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    private ItemCatalogue? catalogue;
 
-    private ItemCatalogue Catalogue => catalogue ??= new ItemCatalogue(atlassItem, atlassItemNotFoundInMap);
+    private ItemCatalogue Catalogue => Rules.Catalogue;
 
     public UiColor GetColorRareItem(string rare) => ItemRarity.GetColorRareItem(rare);
 

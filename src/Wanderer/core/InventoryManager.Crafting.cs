@@ -22,12 +22,10 @@ public sealed partial class InventoryManager
     /// <summary>The workbench cost: labels 0 to 6 the parts by rarity index, label 7 the money.</summary>
     public List<UiLabel> list_pricetoUpgreidMaisternyaText = [];
 
-    private CraftingBench? crafting;
-    private Workbench? workbench;
 
-    private CraftingBench Crafting => crafting ??= new CraftingBench(this);
+    private CraftingBench Crafting => Rules.Crafting;
 
-    private Workbench Workbench => workbench ??= new Workbench(this);
+    private Workbench Workbench => Rules.Workbench;
 
     public void CreateItem(int id) => Crafting.CreateItem(id);
 

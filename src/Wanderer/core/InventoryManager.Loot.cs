@@ -9,9 +9,8 @@ public sealed partial class InventoryManager
     public const string NoBaseItemLogLine = "InventoryManager-GetItemFromAtlassWithType-0";
     public const string NoRewardedItemLogLine = "InventoryManager-GetRundomItemInLvlLocation-0";
 
-    private LootGenerator? loot;
 
-    private LootGenerator Loot => loot ??= new LootGenerator(this, session.Services.Random, session.Services.Log);
+    private LootGenerator Loot => Rules.Loot;
 
     public int ChanceFindEvent(int count) => FindChance.Scaled(count, talantManager!.TalantChanceFindEvent);
 

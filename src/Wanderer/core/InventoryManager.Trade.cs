@@ -22,9 +22,6 @@ public sealed partial class InventoryManager
     public UiObject[] shoHidden = [];
 
     private SliderController? wiredSlider;
-    private ItemSale? sale;
-    private TraderStock? traders;
-    private ItemPurchase? purchase;
 
     /// <summary>
     /// The quantity slider of the buying view. Cycle: it reads the open item and the free slots
@@ -32,11 +29,11 @@ public sealed partial class InventoryManager
     /// </summary>
     public SliderController sliderController { get => Wired(wiredSlider); set => wiredSlider = value; }
 
-    private ItemSale Sale => sale ??= new ItemSale(this);
+    private ItemSale Sale => Rules.Sale;
 
-    private TraderStock Traders => traders ??= new TraderStock(this);
+    private TraderStock Traders => Rules.Traders;
 
-    private ItemPurchase Purchase => purchase ??= new ItemPurchase(this, ItemPanel);
+    private ItemPurchase Purchase => Rules.Purchase;
 
     /// <summary>Sells the open item from the open slot.</summary>
     public void SellItem() => Sale.SellOpen();

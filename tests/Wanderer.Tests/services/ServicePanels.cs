@@ -57,7 +57,7 @@ internal static class ServicePanels
                 return "AutoFarmPanel";
             case Leaderboard:
                 Report(game, 12);
-                game.Inventory.googlePlayGMS!.ShowLeader();
+                game.Host.Scene.Get<GooglePlayGMS>()!.ShowLeader();
                 return "LeaderboardPanel";
         }
         game.Host.Scene.Get<RECcontroll>()!.Timer = 0f;

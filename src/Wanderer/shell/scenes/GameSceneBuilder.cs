@@ -53,12 +53,13 @@ public static class GameSceneBuilder
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         talents.inventory = inventory;
+        inventory.Rules = new GameRules(inventory, player, session);
         var rewards = inventory.lvlRewardManager = scene.Register(
             new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
         var slider = inventory.sliderController = scene.Register(new SliderController(inventory));
         var stashKeeper = scene.Register(new TainickKepper(inventory));
-        var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
+        var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random, session.Localization));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         scene.Register(searchBar.button);
         var miniGame = scene.Register(new AttackMiniGameScr(session.Content.AttackMiniGame, services.Random, services.Log));
@@ -66,12 +67,12 @@ public static class GameSceneBuilder
         var fight = inventory.fight = scene.Register(new FightWithEnemy(inventory, search, miniGame, hitLabel,
             new EnemyInFight(localizator), services.Random, services.Log, services.GameServices,
             session.Content.Configuration.leaderboardId));
-        var converter = scene.Register(new RecucledSystem(inventory));
+        var converter = scene.Register(new RecucledSystem(inventory.Rules.Exchange, inventory.Messages));
         var autoFarmRun = scene.Register(new AutoFarmRun(inventory, autoFarm, searchBar));
         var bonus = scene.Register(new RECcontroll(inventory, services.Device, services.Log, session.Content.RewardedBonusTimer));
         var adDriver = bonus.recRewardEpick = scene.Register(
             new RecRewardEpick(services.RewardedAds, services.Log, session.Content.Configuration.rewardedAdUnitId) { rECcontroll = bonus });
-        var leaderboard = inventory.googlePlayGMS = scene.Register(
+        var leaderboard = scene.Register(
             new GooglePlayGMS(services.GameServices, session.Content.Configuration.leaderboardId));
         return new GameSceneParts
         {
@@ -105,6 +106,7 @@ public static class GameSceneBuilder
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
         Popups.Build(game, root, parts.StashKeeper, parts.Slider);
+        LevelUpNotice.Build(game, root, parts.SearchBar.button, parts.Settings);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
             screens.MainContent, screens.Stack, rewarded, screenButtons));

@@ -1,7 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Localization;
 using Wanderer.Platform.Ui;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -80,7 +79,7 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     public static ButtonWidget InformationButton(UiObject parent, string name, string caption, InventoryManager inventory, string key,
         float size = Theme.SmallSize)
     {
-        var information = new ShowInformation(inventory, key);
+        var information = new ShowInformation(inventory.Messages, key);
         var button = Button(parent, name, caption, information.ShowMessage, size);
         button.Object.AddComponent(information);
         return button;

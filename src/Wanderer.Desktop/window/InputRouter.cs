@@ -36,10 +36,18 @@ internal sealed class InputRouter : IDisposable
             if (codepoint <= char.MaxValue)
                 input.TypeCharacter((char)codepoint);
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        // The library's queue of pressed keys keeps a key that was pressed and let go between two
+        // polls; its down/up state alone would show it as never pressed.
+        KeyboardKey key;
+        while ((key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null)
+        {
+            if (key == KeyboardKey.Backspace)
+                input.Backspace();
+            else if (key == KeyboardKey.Escape)
+                host.PressEscape();
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             input.Backspace();
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-            host.PressEscape();
     }
 
     public void Dispose() => serverButtons?.Dispose();

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Progression;
 
@@ -5,15 +6,16 @@ namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    private ConsumableUse? consumables;
 
-    private ConsumableUse Consumables => consumables ??= new ConsumableUse(this);
+    private ConsumableUse Consumables => Rules.Consumables;
 
     public void UseItemConsumeable() => Consumables.UseOpen();
 
     public void AutomaticUsingMedkit() => Consumables.HealWhileLow();
 
     public void AutomaticUsingFood() => Consumables.EatWhileLow();
+
+    public List<ItemScriptableObject> AutomaticallyUsed => Consumables.UsedByThemselves;
 
     public void DropTalant() => TalentReset.WithRefund(thisplayer, talantManager);
 }

@@ -52,7 +52,7 @@ public sealed class PromoCodes(InventoryManager inventory, ContentCatalogue cont
                 RedeemTimed(code);
                 break;
             default:
-                MessagePopup.Show(inventory.meSSage, UnknownCodeMessage);
+                inventory.ShowUntranslated(UnknownCodeMessage);
                 break;
         }
     }
@@ -96,7 +96,7 @@ public sealed class PromoCodes(InventoryManager inventory, ContentCatalogue cont
     {
         if (inventory.promocodeTimeOut != 0f)
         {
-            MessagePopup.Show(inventory.meSSage,
+            inventory.ShowUntranslated(
                 string.Format(CultureInfo.InvariantCulture, RetryFormat, inventory.promocodeTimeOut.ToString(CultureInfo.InvariantCulture)));
             return;
         }

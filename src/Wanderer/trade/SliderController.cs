@@ -36,14 +36,12 @@ public sealed class SliderController(InventoryManager inventory)
         quantity = Math.Clamp(copies, 1, Math.Max(freeSlots, 1));
         if (inventory.itemIsOpen is { } item)
         {
-            // Counted wide, so a total past the range of a float or an int never wraps round.
-            quantityMonyText.SetConverted("{0}", (float)Math.Min((double)item.itemPrice * quantity * inventory.MultiplyPriceItemForBuying(),
-                float.MaxValue), shortNumber);
+            var price = TradePrices.Of(item, quantity, inventory.talantManager);
+            quantityMonyText.SetConverted("{0}", (float)Math.Min(price.Money, float.MaxValue), shortNumber);
             if (item.itemJunkAmount > 0f)
-                quantityJunkText.Text = (quantity * TradePrices.PartsPrice(item, inventory.talantManager.TalantJunkPriceItemBuyDown))
-                    .ToString(CultureInfo.InvariantCulture);
+                quantityJunkText.Text = price.Parts.ToString(CultureInfo.InvariantCulture);
             if (item.PcoinPrice > 0f)
-                quantityPcoinText.SetNumber(ShownNumber.RoundHalfToEven(item.PcoinPrice * quantity));
+                quantityPcoinText.SetNumber(ShownNumber.RoundHalfToEven(price.Premium));
         }
         quantityText.SetNumber(quantity);
     }

@@ -3,7 +3,8 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
-/// The top bar: the four vitals (icon, bar and "n/max", named by a hover tip), the level (the way
+/// The top bar: the four vitals (icon, bar and "n/max", named by a hover tip that says what lowers
+/// and what restores each), the level (the way
 /// to the level rewards), the experience with its figures, money, premium coins and the way to the
 /// character. Every figure without a caption is named by a tip.
 /// </summary>
@@ -19,18 +20,20 @@ public static class TopBar
     public static readonly string[] VitalNames = ["Health", "Energy", "Food", "Water"];
     public static readonly UiColor[] VitalColours = [Theme.Health, Theme.Energy, Theme.Food, Theme.Water];
 
-    /// <summary>The vitals' icons and the label keys of their names, indexed like the vitals.</summary>
+    /// <summary>The vitals' icons, indexed like the vitals.</summary>
     public static readonly string[] VitalIcons = ["ui/vital_health", "ui/vital_energy", "ui/vital_food", "ui/vital_water"];
-    public static readonly string[] VitalNameKeys = ["char_health", "char_energy", "char_food", "char_water"];
 
-    public static void Build(GameSceneContext game, UiObject root)
+    /// <summary>The label keys of the vitals' tips, indexed like the vitals: the name, what lowers it and what restores it.</summary>
+    public static readonly string[] VitalTipKeys = ["tip_vital_health", "tip_vital_energy", "tip_vital_food", "tip_vital_water"];
+
+    public static void Build(GameSceneContext game, UiObject root, ScreenButtons screenButtons)
     {
         var ui = game.Ui;
         var player = game.Player;
         var bar = SceneBuilder.Panel(root, "TopBar").At(0, 0, 540, Height);
         for (var i = 0; i < VitalNames.Length; i++)
         {
-            var vital = Named(game, bar, VitalNames[i] + "Vital", VitalNameKeys[i]).At(8 + (i % 2) * 266, 8 + (i / 2) * 30, 258, 24);
+            var vital = Named(game, bar, VitalNames[i] + "Vital", VitalTipKeys[i]).At(8 + (i % 2) * 266, 8 + (i / 2) * 30, 258, 24);
             SceneBuilder.Image(vital, VitalNames[i] + "Icon", VitalIcons[i], VitalColours[i]).At(0, 1, IconSize, IconSize);
             var (track, fill, text) = ScreenParts.Bar(vital, VitalNames[i], VitalColours[i]);
             track.At(IconSize + 6, 0, 258 - IconSize - 6, 24);
@@ -42,7 +45,7 @@ public static class TopBar
         player.Lvlherotext = level.GetChild(0).At(74, 0, 40, RowHeight).Label;
         ui.LocalizedLabel(level, "LevelCaption", "top_level", Theme.SmallSize).At(8, 0, 66, RowHeight);
         ui.LocalizedTip(level, "screen_rewards");
-        game.ScreenButtons.Add(level.Button!, ScreenId.Rewards);
+        screenButtons.Add(level.Button!, ScreenId.Rewards);
 
         var experience = Named(game, bar, "ExperienceVital", "top_experience").At(132, RowTop + 3, 158, RowHeight - 6);
         var (experienceTrack, experienceFill, experienceText) = ScreenParts.Bar(experience, "Experience", Theme.Accent);
@@ -60,7 +63,7 @@ public static class TopBar
         var character = SceneBuilder.Button(bar, "CharacterButton", "", game.OpenScreen(ScreenId.Character)).At(500, RowTop, 32, RowHeight);
         SceneBuilder.Image(character, "CharacterIcon", "ui/person", Theme.Text).At(6, 4, 20, 20);
         ui.LocalizedTip(character, "screen_character");
-        game.ScreenButtons.Add(character.Button!, ScreenId.Character);
+        screenButtons.Add(character.Button!, ScreenId.Character);
     }
 
     /// <summary>A group whose hover tip names what it holds.</summary>

@@ -7,9 +7,9 @@ internal static partial class ItemIconPainter
     private static void Helmet(PixelCanvas canvas, HashDice dice)
     {
         var shell = Palettes.Gear(dice);
-        var radius = dice.Range(30f, 46f);
+        var radius = dice.Range(36f, 50f);
         var height = radius * dice.Range(0.8f, 1.2f);
-        var centre = new Vector2(64, dice.Range(70f, 82f));
+        var centre = new Vector2(64, dice.Range(76f, 86f));
         var min = centre - new Vector2(radius, height);
         var max = new Vector2(centre.X + radius, centre.Y);
         Brush.Solid(canvas, p => MathF.Max(Sdf.Ellipse(p, centre, new Vector2(radius, height)), p.Y - centre.Y), min, max, shell);

@@ -73,7 +73,7 @@ internal static partial class ItemIconPainter
         var drawing = new PixelCanvas(Size, Size);
         paint(drawing, dice);
         var slant = Long.Contains(kind) ? 0.4f : 0.14f;
-        canvas.DrawPosed(drawing, dice.Range(0.8f, 1f), dice.Range(-slant, slant));
+        canvas.DrawPosed(drawing, dice.Range(0.86f, 1f), dice.Range(-slant, slant));
         return canvas;
     }
 }

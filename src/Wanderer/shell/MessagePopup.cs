@@ -3,12 +3,13 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Shell;
 
 /// <summary>
-/// The pop-up layout shared by the message and death panels: child 0 is the card with the text
-/// label at its child 0, child 1 the close control, children 2 to 5 (message pop-up only) the
-/// confirm controls that a question shows.
+/// The pop-up layout shared by the message and death panels: the card with the text label, the
+/// close control, then (message pop-up only) the confirm controls that a question shows.
 /// </summary>
 public static class MessagePopup
 {
+    public const int CardChild = 0;
+    public const int TextChild = 0;
     public const int UnequipConfirmChild = 2;
     public const int RecycleConfirmChild = 3;
     public const int ThrowAwayConfirmChild = 4;
@@ -19,7 +20,7 @@ public static class MessagePopup
     public static void Show(UiObject popup, string text)
     {
         popup.SetActive(true);
-        popup.GetChild(0).GetChild(0).Label!.Text = text;
+        TextLabel(popup).Text = text;
     }
 
     /// <summary>Shows a question with the one confirm control that answers it.</summary>
@@ -37,7 +38,7 @@ public static class MessagePopup
         HideConfirmControls(popup);
     }
 
-    public static UiLabel TextLabel(UiObject popup) => popup.GetChild(0).GetChild(0).Label!;
+    public static UiLabel TextLabel(UiObject popup) => popup.GetChild(CardChild).GetChild(TextChild).Label!;
 
     private static void HideConfirmControls(UiObject popup)
     {

@@ -21,9 +21,9 @@ public static class ItemPanel
         SceneBuilder.Image(card, "ItemTitlePlate", "ui/panel", UiColor.Black).At(126, 22, 338, 86);
         var header = SceneBuilder.Group(panel, "ItemHeader");
         SceneBuilder.Image(header, "ItemIcon", null).At(50, 150, 96, 96);
-        SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44).Label!.AutoOutline = true;
-        SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30).Label!.AutoOutline = true;
-        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440).Label!;
+        SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44).Label.AutoOutline = true;
+        SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30).Label.AutoOutline = true;
+        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440).Label;
         details.MiddleVertically = false;
 
         Entry(game, panel, "ItemEquip", "item_equip", 0, AndCloseWhenMoved(inventory, inventory.AddUsingItem));

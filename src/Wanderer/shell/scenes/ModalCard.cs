@@ -23,6 +23,6 @@ public static class ModalCard
     public static UiLabel TaggedText(UiObject parent, string name, UiRect at, float size = Theme.BodySize, TextAlign align = TextAlign.Left)
     {
         var card = SceneBuilder.Image(parent, name + "Card", null, Theme.TagCard).At(at.X, at.Y, at.Width, at.Height);
-        return SceneBuilder.Label(card, name, "", size, align, Theme.Background).Stretch(8, 4, 8, 4).Label!;
+        return SceneBuilder.Label(card, name, "", size, align, Theme.Background).Stretch(8, 4, 8, 4).Label;
     }
 }

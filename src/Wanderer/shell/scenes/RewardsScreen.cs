@@ -80,13 +80,13 @@ public static class RewardsScreen
         var coins = SceneBuilder.Label(entry, name + "Coins", "+" + reward.Pcoin, Theme.BodySize, TextAlign.Center, Theme.Accent)
             .At(90, 0, 80, EntryHeight);
         var item = SceneBuilder.Image(entry, name + "Item", null, Theme.Background).At(180, 5, 54, 54);
-        item.Image!.Border = game.Inventory.GetColorRareItem(reward.Items.itemRare.ToString());
+        item.Image.Border = game.Inventory.GetColorRareItem(reward.Items.itemRare.ToString());
         SceneBuilder.Image(item, name + "ItemIcon", reward.Items.icon, UiColor.White).Stretch(5, 5, 5, 5);
         reward.ReachedMarker = SceneBuilder.Image(entry, name + "Reached", null, Theme.PanelBorder).At(0, 0, 8, EntryHeight).Image;
         reward.StepMarker = SceneBuilder.Image(entry, name + "Step", null, Theme.PanelBorder).At(EntryWidth - 8, 0, 8, EntryHeight).Image;
         reward.Background = entry.Image;
         var itemName = SceneBuilder.Label(entry, name + "ItemName", "", Theme.SmallSize).At(242, 0, 144, EntryHeight);
-        return new EntryTexts(reward, level.Label!, coins.Label!, itemName.Label!);
+        return new EntryTexts(reward, level.Label, coins.Label, itemName.Label);
     }
 
     /// <summary>An entry's texts: the item's name follows the language, and all take a dark outline once the background turns teal.</summary>

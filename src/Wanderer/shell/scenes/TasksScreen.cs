@@ -20,7 +20,7 @@ public static class TasksScreen
         var text = SceneBuilder.Label(card, "TaskText", "", Theme.BodySize, TextAlign.Left, Theme.Background).Stretch(16, 16, 16, 16);
         // The texts' colour tags are dark (green) and bright (red, the rarities): each sits on its
         // backing, white or black, and the dark text needs no ring on the light note.
-        text.Label!.MiddleVertically = false;
+        text.Label.MiddleVertically = false;
         TaskButton(game, task, "TakeTaskButton", "task_take", inventory.TakethisTask);
         TaskButton(game, task, "ClaimTaskButton", "task_claim", inventory.DonethisTask);
         TaskButton(game, task, "LeaveTaskButton", "task_leave", inventory.LeavethisTask);

@@ -390,7 +390,7 @@ public sealed class DesktopWindowTests : IDisposable
         using var program = DesktopProgram.Start(new Dictionary<string, string> { ["DISPLAY"] = display.Name }, [.. script]);
         var finished = DesktopProgram.WaitAsync(program, [.. script]);
 
-        var log = Path.Combine(directory, "data", "wanderer.log");
+        var log = Path.Combine(folder.Path, "data", "wanderer.log");
         while (!finished.IsCompleted && !(File.Exists(log) && ReadShared(log).Contains($"screenshot {open}", StringComparison.Ordinal)))
             await Task.Delay(50);
         await Task.Delay(300);

@@ -4,7 +4,7 @@ namespace Wanderer.Shell;
 
 /// <summary>
 /// The pop-up layout shared by the message and death panels: child 0 is the card with the text
-/// label at its child 0, child 1 the close control, children 2 to 5 (message pop-up only) the
+/// label at its child 0, child 1 the close control, children 2 to 6 (message pop-up only) the
 /// confirm controls that a question shows, on the card's bottom row beside the close control.
 /// </summary>
 public static class MessagePopup
@@ -13,8 +13,9 @@ public static class MessagePopup
     public const int RecycleConfirmChild = 3;
     public const int ThrowAwayConfirmChild = 4;
     public const int SellConfirmChild = 5;
+    public const int SpendConfirmChild = 6;
 
-    private const int LastConfirmChild = SellConfirmChild;
+    private const int LastConfirmChild = SpendConfirmChild;
 
     /// <summary>The space between a question's confirm control and the close control on the card's bottom row.</summary>
     private const float RowGap = 12f;

@@ -85,6 +85,7 @@ public sealed class AutoFarmTests
         game.Inventory.premiumCoin = 1;
 
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
 
         var farm = game.AutoFarm();
         Assert.Equal(0, game.Inventory.premiumCoin);
@@ -131,6 +132,7 @@ public sealed class AutoFarmTests
         Assert.Empty(game.Audio().Effects);
 
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
         game.Frames(1);
         Assert.False(game.AutoFarm().autofarmisRuning);
         Assert.Equal(1, game.Inventory.premiumCoin);
@@ -144,6 +146,7 @@ public sealed class AutoFarmTests
         game.Inventory.settingsControl.isNeedAskAutoEatFood = true;
         game.Inventory.premiumCoin = 1;
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
 
         game.Player.MainHeroCharacter[PlayerMainScr.Water] = 4f;
         game.Frames(30);
@@ -161,6 +164,7 @@ public sealed class AutoFarmTests
         var junk = game.Player.JunkRarityPlayerCount;
         junk[0] = 7.5f;
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
         game.Player.GetExpereance(10.75f);
         game.Player.GetMoneyFromSell(2500.5f);
 

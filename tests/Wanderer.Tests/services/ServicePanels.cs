@@ -45,6 +45,7 @@ internal static class ServicePanels
             case AutoFarmRunning:
                 game.Host.Press("AutoFarmButton");
                 game.Host.Press("AutoFarmStart");
+                game.Host.Press("ConfirmSpend");
                 game.Player.JunkRarityPlayerCount[2] += 1f;
                 return "AutoFarmPanel";
             case Leaderboard:

@@ -31,6 +31,7 @@ public static class Popups
         ConfirmControl(ui, inventory.meSSage, "ConfirmThrowAway", "popup_confirm_throw_away",
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedThrowAwayItem));
         ConfirmControl(ui, inventory.meSSage, "ConfirmSell", "popup_confirm_sell", ItemPanel.AndCloseWhenMoved(inventory, inventory.SellItem));
+        ConfirmControl(ui, inventory.meSSage, "ConfirmSpend", "popup_confirm_spend", game.SpendQuestion.Confirm);
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
         // The screens' own layers lie under these; of them, the one built later lies on top.
         game.Scene.Register<IEscapeHandler>(new PopupCloser([inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,

@@ -221,6 +221,7 @@ public sealed class DesktopWindowTests : IDisposable
             return;
         }
         var advertisement = FreshPicturePath("advertisement.png");
+        var question = FreshPicturePath("auto-farm-spend-question.png");
         var autoFarm = FreshPicturePath("auto-farm-running.png");
 
         var result = await DesktopProgram.RunAsync(
@@ -229,7 +230,7 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "60", "--screenshot", advertisement,
             "--frames", "260", "--press", "AdvertisementClose", "--frames", "2", "--press", "RewardedClaim", "--frames", "2",
             "--press", "ItemPanelClose", "--frames", "2", "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart",
-            "--frames", "180", "--screenshot", autoFarm);
+            "--frames", "2", "--screenshot", question, "--press", "ConfirmSpend", "--frames", "180", "--screenshot", autoFarm);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
         var advertisementPicture = PngPicture.Load(advertisement);
@@ -237,6 +238,7 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(advertisementPicture.DistinctColours() > 64, "the advertisement looks blank");
         Assert.True(autoFarmPicture.DistinctColours() > 64, "the auto-farm panel looks blank");
         Assert.True(autoFarmPicture.DifferenceFrom(advertisementPicture) > 0.05, "the auto-farm panel looks like the advertisement");
+        Assert.True(PngPicture.Load(question).DifferenceFrom(autoFarmPicture) > 0.02, "no question was asked before the coin was spent");
         var log = File.ReadAllText(Path.Combine(directory, "data", "wanderer.log"));
         Assert.Contains("Rewarded ad rewarded the user.", log);
         Assert.Contains("pressed AutoFarmStart", log);

@@ -19,6 +19,9 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
     public const string NotEnoughPartsMessage = "Недостатньо деталей";
     public const string BuyCaptionKey = "Купити";
 
+    /// <summary>The interface label of the line under a refusal that stopped a purchase part way: {0} copies bought of {1}.</summary>
+    public const string PartlyBoughtKey = "buy_partly_bought";
+
     // The buy block (item panel child 7): the buy button with its caption at child 0, then the price group.
     public const int BuyButtonChild = 0;
     public const int PriceGroupChild = 1;
@@ -41,17 +44,28 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
         inventory.sliderController.ShowForNewItem();
     }
 
-    /// <summary>Buys the slider's quantity of the open item, copy by copy, until one cannot be paid.</summary>
+    /// <summary>
+    /// Buys the slider's quantity of the open item, copy by copy, until one cannot be paid; a
+    /// purchase that stops part way says, under what is missing, how many copies were bought.
+    /// </summary>
     public void Buy()
     {
         if (inventory.itemIsOpen is not { } item)
             return;
         var price = PriceOf(item);
+        var wanted = inventory.sliderController.quantity;
         var bought = 0;
-        while (bought < inventory.sliderController.quantity && TryBuyCopy(item, price))
+        string? refusal = null;
+        while (bought < wanted && (refusal = BuyCopy(item, price)) is null)
             bought++;
         if (bought > 0)
             inventory.settingsControl.GameAnotherMusic[EffectSound.Sell].Play();
+        if (refusal is null)
+            return;
+        if (bought == 0)
+            inventory.ShowMessage(refusal);
+        else
+            inventory.ShowMessage(refusal, string.Format(CultureInfo.InvariantCulture, inventory.InterfaceText(PartlyBoughtKey), bought, wanted));
     }
 
     private CopyPrice PriceOf(ItemScriptableObject item) => new(
@@ -60,29 +74,24 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
         TradePrices.PremiumPrice(item),
         inventory.GetIdFromRare(item.itemRare.ToString()));
 
-    private bool TryBuyCopy(ItemScriptableObject item, CopyPrice price)
+    /// <summary>Buys one copy when it can be paid and has room; otherwise changes nothing and returns the message of what is missing.</summary>
+    private string? BuyCopy(ItemScriptableObject item, CopyPrice price)
     {
         var player = inventory.thisplayer;
         if (!inventory.HaveSlotInInventory())
-            return Refuse(ItemPlacement.InventoryFullMessage);
+            return ItemPlacement.InventoryFullMessage;
         // A price past the range of its currency (a float turned infinite, an int overflowed) can never be paid.
         if (!float.IsFinite(price.Money) || player.PlayerMoneyCount < price.Money)
-            return Refuse(NotEnoughMoneyMessage);
+            return NotEnoughMoneyMessage;
         if (price.Parts > 0 && (price.Parts > int.MaxValue || player.JunkRarityPlayerCount[price.Rarity] < price.Parts))
-            return Refuse(NotEnoughPartsMessage);
+            return NotEnoughPartsMessage;
         if (price.Premium > 0f && ((double)price.Premium > int.MaxValue || inventory.premiumCoin < (double)price.Premium))
-            return Refuse(TraderStock.NotEnoughPremiumCoinsMessage);
+            return TraderStock.NotEnoughPremiumCoinsMessage;
         inventory.premiumCoin -= (int)price.Premium;
         player.JunkRarityPlayerCount[price.Rarity] -= price.Parts;
         player.PlayerMoneyCount -= price.Money;
         inventory.AddItem(item);
-        return true;
-    }
-
-    private bool Refuse(string message)
-    {
-        inventory.ShowMessage(message);
-        return false;
+        return null;
     }
 
     private void ShowPrices(ItemScriptableObject item, CopyPrice price)

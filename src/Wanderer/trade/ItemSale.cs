@@ -42,7 +42,7 @@ public sealed class ItemSale(InventoryManager inventory)
             inventory.AskInMessage(EquipmentRules.SlotCountWarningMessage, MessagePopup.SellConfirmChild);
         else if (item.itemRare >= LeastAskedRarity)
             MessagePopup.Ask(inventory.meSSage, string.Format(CultureInfo.InvariantCulture, inventory.InterfaceText(ValuableSaleQuestionKey),
-                $"<color=#{ItemRarity.HexOf(item.itemRare)}>{item.itemRare}</color>"), MessagePopup.SellConfirmChild);
+                ItemRarity.TaggedName(item.itemRare)), MessagePopup.SellConfirmChild);
         else
             SellOpen();
     }

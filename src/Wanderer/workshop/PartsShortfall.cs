@@ -30,8 +30,7 @@ public static class PartsShortfall
         {
             if (missingByRarity[rarity] <= 0)
                 continue;
-            var rare = ItemRarity.GetItemRareFromIdInUpgridItem(rarity);
-            parts.Add($"{Whole(inventory, missingByRarity[rarity])} <color=#{ItemRarity.HexOf(rare)}>{rare}</color>");
+            parts.Add($"{Whole(inventory, missingByRarity[rarity])} {ItemRarity.TaggedName(ItemRarity.GetItemRareFromIdInUpgridItem(rarity))}");
         }
         var lines = new List<string>();
         if (parts.Count > 0)

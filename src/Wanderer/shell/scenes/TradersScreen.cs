@@ -127,8 +127,7 @@ public static class TradersScreen
         for (var rarity = 0; rarity < RarityCount; rarity++)
         {
             var id = rarity;
-            var rare = ItemRarity.GetItemRareFromIdInUpgridItem(rarity);
-            var rarityName = $"<color=#{ItemRarity.HexOf(rare)}>{rare}</color>";
+            var rarityName = ItemRarity.TaggedName(ItemRarity.GetItemRareFromIdInUpgridItem(rarity));
             var button = game.Ui.LocalizedButton(panel, "ShopRarity" + rarity, RarityKeys[rarity],
                 () => game.SpendQuestion.Ask(TraderStock.RarityChangePrice, "confirm_premium_rarity", () => game.Inventory.RefreshShopToRare(id),
                     rarityName), Theme.SmallSize).At(10 + rarity * (width + 4), top + 28, width, 46);

@@ -2,7 +2,7 @@ using Wanderer.Persistence;
 
 namespace Wanderer.Character;
 
-public sealed partial class PlayerMainScr
+public sealed partial class PlayerMainScr : ISaveRecordSource<GameData>
 {
     /// <summary>Start: restores the character from "/player.main" (or writes it from the starting values) and starts its save loop.</summary>
     private void RestoreSaveFile()
@@ -17,6 +17,18 @@ public sealed partial class PlayerMainScr
 
     public void SaveData() => inventory.saves.Player.SavePlayer(this);
 
+    void ISaveRecordSource<GameData>.FillSaveRecord(GameData record)
+    {
+        CopyInto(record.JunkRarityPlayerCount, JunkRarityPlayerCount);
+        CopyInto(record.MainHeroCharacter, MainHeroCharacter);
+        CopyInto(record.MainHeroCharacterMaxAllTime, MainHeroCharacterMaxAllTime);
+        record.LvlHero = LvlHero;
+        record.SkillPoint = SkillPoint;
+        record.Expereance = Expereance;
+        record.ExpereanceToLvlUp = ExpereanceToLvlUp;
+        record.PlayerMoneyCount = PlayerMoneyCount;
+    }
+
     /// <summary>
     /// Copies the stored values into the character; a file that gives no record is written over
     /// with the current values. Derived figures are rebuilt in the next frame.
@@ -28,13 +40,16 @@ public sealed partial class PlayerMainScr
             SaveData();
             return;
         }
-        SaveSystem.CopyInto(JunkRarityPlayerCount, record.JunkRarityPlayerCount);
-        SaveSystem.CopyInto(MainHeroCharacterMaxAllTime, record.MainHeroCharacterMaxAllTime);
-        SaveSystem.CopyInto(MainHeroCharacter, record.MainHeroCharacter);
+        CopyInto(JunkRarityPlayerCount, record.JunkRarityPlayerCount);
+        CopyInto(MainHeroCharacterMaxAllTime, record.MainHeroCharacterMaxAllTime);
+        CopyInto(MainHeroCharacter, record.MainHeroCharacter);
         LvlHero = record.LvlHero;
         SkillPoint = record.SkillPoint;
         Expereance = record.Expereance;
         ExpereanceToLvlUp = record.ExpereanceToLvlUp;
         PlayerMoneyCount = record.PlayerMoneyCount;
     }
+
+    /// <summary>Copies as many values as both arrays hold.</summary>
+    private static void CopyInto(float[] into, float[] from) => Array.Copy(from, into, Math.Min(from.Length, into.Length));
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
 
@@ -87,6 +88,7 @@ public sealed partial class PlayerMainScr
     /// (radiation, fire, chemical, electric, psi) minus the location's damage of that kind, green when
     /// it covers the damage; 6 the total shortfall, red unless nothing falls short.
     /// </summary>
+    [ContentOperation]
     public string ArmorHeroEffectTextLocationtext(int intid) =>
         LocationComparison(intid, out var value) is { } format
             ? string.Format(CultureInfo.InvariantCulture, format, value)

@@ -1,7 +1,6 @@
 using System.Collections;
 using Wanderer.Platform.Time;
 using Wanderer.Platform.Ui;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Character;
 

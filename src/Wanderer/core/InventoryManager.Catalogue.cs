@@ -5,16 +5,17 @@ namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    private ItemCatalogue? catalogue;
 
-    private ItemCatalogue Catalogue => catalogue ??= new ItemCatalogue(atlassItem, atlassItemNotFoundInMap);
+    private ItemCatalogue Catalogue => Rules.Catalogue;
 
     public UiColor GetColorRareItem(string rare) => ItemRarity.GetColorRareItem(rare);
 
+    [ContentOperation]
     public UiColor GetColorRarefromId(int rare) => ItemRarity.GetColorRarefromId(rare);
 
     public int GetIdFromRare(string rare) => ItemRarity.GetIdFromRare(rare);
 
+    [ContentOperation]
     public ItemRare GetItemRareFromIdInUpgridItem(int id) => ItemRarity.GetItemRareFromIdInUpgridItem(id);
 
     public ItemType GetItemTypeFromIdInCraftItem(int id) => CraftCategory.GetItemTypeFromIdInCraftItem(id);

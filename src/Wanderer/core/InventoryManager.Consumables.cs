@@ -5,9 +5,8 @@ namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    private ConsumableUse? consumables;
 
-    private ConsumableUse Consumables => consumables ??= new ConsumableUse(this);
+    private ConsumableUse Consumables => Rules.Consumables;
 
     public void UseItemConsumeable() => Consumables.UseOpen();
 

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Workshop;
 
@@ -21,25 +22,27 @@ public sealed partial class InventoryManager
     /// <summary>The workbench cost: labels 0 to 6 the parts by rarity index, label 7 the money.</summary>
     public List<UiLabel> list_pricetoUpgreidMaisternyaText = [];
 
-    private CraftingBench? crafting;
-    private Workbench? workbench;
 
-    private CraftingBench Crafting => crafting ??= new CraftingBench(this);
+    private CraftingBench Crafting => Rules.Crafting;
 
-    private Workbench Workbench => workbench ??= new Workbench(this);
+    private Workbench Workbench => Rules.Workbench;
 
     public void CreateItem(int id) => Crafting.CreateItem(id);
 
     public void ChangecraftColor(int colorId) => Crafting.ChangecraftColor(colorId);
 
+    [ContentOperation]
     public void FullGetCraftItemInList() => Crafting.FullGetCraftItemInList();
 
+    [ContentOperation]
     public void ClearFullGetCraftItemInList() => Crafting.ClearFullGetCraftItemInList();
 
     public void WorkBenchUpdateLvl() => Workbench.WorkBenchUpdateLvl();
 
+    [ContentOperation]
     public void ShowPriceUpgreidMaisternya() => Workbench.ShowPriceUpgreidMaisternya();
 
+    [ContentOperation]
     public float LessPriceUpgreidWprkbanch() => Workbench.LessPriceUpgreidWprkbanch();
 
     public void WorkBenchUpdateLvlRun() => Workbench.WorkBenchUpdateLvlRun();

@@ -4,9 +4,8 @@ namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    private EquipmentRules? equipment;
 
-    private EquipmentRules Equipment => equipment ??= new EquipmentRules(this);
+    private EquipmentRules Equipment => Rules.Equipment;
 
     public void AddUsingItem() => Equipment.PutOn();
 

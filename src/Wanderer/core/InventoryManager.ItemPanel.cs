@@ -26,9 +26,8 @@ public sealed partial class InventoryManager
     /// <summary>The traders' screen: while it is visible the item panel is in trading mode.</summary>
     public UiObject? ShopSlotObj;
 
-    private ItemPanelActions? itemPanel;
 
-    private ItemPanelActions ItemPanel => itemPanel ??= new ItemPanelActions(this, session.Localization);
+    private ItemPanelActions ItemPanel => Rules.ItemPanel;
 
     public void AboutItemActive(ItemScriptableObject item, InventorySlot? slot) => ItemPanel.Open(item, slot);
 

@@ -9,17 +9,18 @@ public sealed partial class InventoryManager
     public const string NoBaseItemLogLine = "InventoryManager-GetItemFromAtlassWithType-0";
     public const string NoRewardedItemLogLine = "InventoryManager-GetRundomItemInLvlLocation-0";
 
-    private LootGenerator? loot;
 
-    private LootGenerator Loot => loot ??= new LootGenerator(this, session.Services.Random, session.Services.Log);
+    private LootGenerator Loot => Rules.Loot;
 
     public int ChanceFindEvent(int count) => FindChance.Scaled(count, talantManager!.TalantChanceFindEvent);
 
     public ItemScriptableObject GenerateRandomItem(float increaseChance, LocationScriptableObject location) =>
         Loot.Generate(increaseChance, location);
 
+    [ContentOperation]
     public ItemScriptableObject GetRandomItemWithLuckyLocationChance(LocationScriptableObject location) => Loot.RollBaseItem(location);
 
+    [ContentOperation]
     public ItemScriptableObject GetItemFromAtlassWithType(ItemType type) => Loot.BaseItemOfType(type);
 
     public int GetRandomFloatFromRandomChance(float increaseChance) => Loot.RollRarity(increaseChance);

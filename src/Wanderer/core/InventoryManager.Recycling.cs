@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Workshop;
 
@@ -8,15 +9,12 @@ public sealed partial class InventoryManager
     /// <summary>The whole-inventory question panel, wired by the scene.</summary>
     public UiObject DetailInventoryWork = new("DetailInventoryWork");
 
-    private Recycling? recycler;
-    private WholeInventoryQuestion? wholeInventory;
-    private JunkExchange? exchange;
 
-    private Recycling Recycler => recycler ??= new Recycling(this, session.Services.Random);
+    private Recycling Recycler => Rules.Recycler;
 
-    private WholeInventoryQuestion WholeInventory => wholeInventory ??= new WholeInventoryQuestion(this, session.Services.Log);
+    private WholeInventoryQuestion WholeInventory => Rules.WholeInventory;
 
-    private JunkExchange Exchange => exchange ??= new JunkExchange(this);
+    private JunkExchange Exchange => Rules.Exchange;
 
     /// <summary>The item panel's recycle entry: asks first about a valuable item.</summary>
     public void RecucledItem() => Recycler.AskOrRecycle();
@@ -24,6 +22,7 @@ public sealed partial class InventoryManager
     /// <summary>Recycles the open item without asking (the recycle confirm control of the message pop-up).</summary>
     public void AgreedRecucledItem() => Recycler.RecycleOpen();
 
+    [ContentOperation]
     public int GetJunkFromItem(float count) => Recycler.Yield(count);
 
     public void JunkAllItem() => Recycler.RecycleAll();

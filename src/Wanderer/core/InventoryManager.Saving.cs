@@ -4,7 +4,7 @@ using Wanderer.Shell;
 
 namespace Wanderer.Core;
 
-public sealed partial class InventoryManager
+public sealed partial class InventoryManager : ISaveRecordSource<SlotheroData>, ISaveRecordSource<ShovokData>
 {
     /// <summary>The scene's save files.</summary>
     public readonly GameSaves saves;
@@ -43,6 +43,23 @@ public sealed partial class InventoryManager
 
     public void SaveDataSaveSystemShovok() => saves.Shovok.SaveSlotShovok(this);
 
+    void ISaveRecordSource<SlotheroData>.FillSaveRecord(SlotheroData record)
+    {
+        // A mark's fight is not saved, so a game closed during one resumes where the player left for it.
+        record.locationData = (MarkFightHome ?? locationDistributionItemType).itemName;
+        RecordSlots(record.slots, slots);
+        RecordSlots(record.slotsUsing, slotsUsing);
+        record.timetoPromocode = promocodeTimeOut;
+        record.killEnemyPower = killEnemyPower;
+        record.Podyyyyyy = Podyyyyyy;
+        record.shovokCount = shovokCoutn;
+        record.WorkBanch_lvl = WorkBanch_lvl;
+        record.premiumCoin = premiumCoin;
+        record.CyberisBuy = CyberisBuy;
+    }
+
+    void ISaveRecordSource<ShovokData>.FillSaveRecord(ShovokData record) => RecordSlots(record.slots, slotForShovok);
+
     /// <summary>Restores from "/playerslot.main"; a file that gives no record is written over with the current state.</summary>
     public void LoadDataSlots()
     {
@@ -79,6 +96,17 @@ public sealed partial class InventoryManager
             return;
         }
         RestoreSlots(slotForShovok, record.slots);
+    }
+
+    /// <summary>Records what each slot of <paramref name="from"/> holds; record slots beyond the list are left empty.</summary>
+    private static void RecordSlots(SavedSlot[] into, List<InventorySlot> from)
+    {
+        for (var i = 0; i < into.Length; i++)
+        {
+            into[i] = i < from.Count && from[i] is { isEmpty: false, item: { } item }
+                ? new SavedSlot { itemName = item.itemName, itemPrice = item.itemPrice }
+                : SavedSlot.Empty;
+        }
     }
 
     /// <summary>Puts each saved item back in its slot, redrawn; a slot saved empty is left as it is.</summary>

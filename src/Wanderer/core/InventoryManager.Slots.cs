@@ -8,17 +8,15 @@ namespace Wanderer.Core;
 public sealed partial class InventoryManager
 {
 
-    private ItemPlacement? placement;
-    private BenchItemsReturn? benchReturn;
 
-    private ItemPlacement Placement => placement ??= new ItemPlacement(this);
+    private ItemPlacement Placement => Rules.Placement;
 
-    private BenchItemsReturn BenchReturn => benchReturn ??= new BenchItemsReturn(this);
+    private BenchItemsReturn BenchReturn => Rules.BenchReturn;
 
     /// <summary>Inventory slots (all 120) that hold an item.</summary>
     public int CheckCountOfItemsininventory() => SlotCapacity.FilledCount(slots);
 
-    public bool HaveSlotInInventory() => SlotCapacity.HasRoom(slots, thisplayer.CountofInventorySlots);
+    public bool HaveSlotInInventory() => Placement.HasRoom();
 
     public int CountSlotIsClearisEmpty() => SlotCapacity.EmptyUsableCount(slots, thisplayer.CountofInventorySlots);
 

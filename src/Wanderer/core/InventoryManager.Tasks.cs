@@ -5,9 +5,8 @@ namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-    private KillTaskGiver? taskGiver;
 
-    private KillTaskGiver TaskGiver => taskGiver ??= new KillTaskGiver(this, session.Services.Random);
+    private KillTaskGiver TaskGiver => Rules.TaskGiver;
 
     /// <summary>The task panel, wired by the tasks screen.</summary>
     public UiObject taskObj = new("taskObj");

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Trade;
 
@@ -21,9 +22,6 @@ public sealed partial class InventoryManager
     public UiObject[] shoHidden = [];
 
     private SliderController? wiredSlider;
-    private ItemSale? sale;
-    private TraderStock? traders;
-    private ItemPurchase? purchase;
 
     /// <summary>
     /// The quantity slider of the buying view. Cycle: it reads the open item and the free slots
@@ -31,11 +29,11 @@ public sealed partial class InventoryManager
     /// </summary>
     public SliderController sliderController { get => Wired(wiredSlider); set => wiredSlider = value; }
 
-    private ItemSale Sale => sale ??= new ItemSale(this);
+    private ItemSale Sale => Rules.Sale;
 
-    private TraderStock Traders => traders ??= new TraderStock(this);
+    private TraderStock Traders => Rules.Traders;
 
-    private ItemPurchase Purchase => purchase ??= new ItemPurchase(this, ItemPanel);
+    private ItemPurchase Purchase => Rules.Purchase;
 
     /// <summary>Sells the open item from the open slot.</summary>
     public void SellItem() => Sale.SellOpen();
@@ -48,14 +46,19 @@ public sealed partial class InventoryManager
 
     public void GenerateShopItemBoroda() => Traders.StockBoroda();
 
+    [ContentOperation]
     public void GenerateShopItemFrog() => Traders.StockFrog();
 
+    [ContentOperation]
     public void GenerateShopItemTremor() => Traders.StockTremor();
 
+    [ContentOperation]
     public void GenerateShopItemSuc() => Traders.StockSuc();
 
+    [ContentOperation]
     public void GenerateShopItemFox() => Traders.StockFox();
 
+    [ContentOperation]
     public void GenerateShopItemCyber() => Traders.StockCyber();
 
     /// <summary>Trader news: uncovers and restocks every trader.</summary>
@@ -76,8 +79,10 @@ public sealed partial class InventoryManager
     /// <summary>Buys the slider's quantity of the open item.</summary>
     public void BuyItemFromShop() => Purchase.Buy();
 
+    [ContentOperation]
     public float MultiplyPriceItemForBuying() => TradePrices.MoneyMultiplier(talantManager.TalantPriceItemBuyDown);
 
+    [ContentOperation]
     public int MultiplyPriceItemJunkForBuying(int junkCount) =>
         (int)Math.Clamp(TradePrices.PartsFor(talantManager.TalantJunkPriceItemBuyDown, junkCount), int.MinValue, int.MaxValue);
 

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 using Wanderer.Workshop;
 
@@ -12,18 +13,14 @@ public sealed partial class InventoryManager
     public UiObject ReceptObjListParent = new("ReceptObjListParent");
     public UiObject receptPanelTemplate = new("ReceptPanelTemplate");
 
-    private UpgradeBench? upgrading;
-    private MassUpgrade? massUpgrade;
-    private MixingBench? mixing;
-    private RecipeBook? recipes;
 
-    private UpgradeBench Upgrading => upgrading ??= new UpgradeBench(this, session.Services.Random);
+    private UpgradeBench Upgrading => Rules.Upgrading;
 
-    private MassUpgrade MassUpgrade => massUpgrade ??= new MassUpgrade(this);
+    private MassUpgrade MassUpgrade => Rules.MassUpgrade;
 
-    private MixingBench Mixing => mixing ??= new MixingBench(this);
+    private MixingBench Mixing => Rules.Mixing;
 
-    private RecipeBook Recipes => recipes ??= new RecipeBook(this);
+    private RecipeBook Recipes => Rules.Recipes;
 
     /// <summary>The item panel's send-to-upgrade entry.</summary>
     public void AddUpgradeItem() => Upgrading.AddUpgradeItem();
@@ -32,6 +29,7 @@ public sealed partial class InventoryManager
 
     public void UpgradeItem() => Upgrading.UpgradeItem();
 
+    [ContentOperation]
     public bool UpgradeItemNotPay() => Upgrading.UpgradeItemNotPay();
 
     public float GetPriceForUpdateFromRarityItem(string rare) => UpgradeBench.GetPriceForUpdateFromRarityItem(rare);

@@ -34,6 +34,7 @@ public sealed partial class InventoryManager
         this.settingsControl = settingsControl;
         this.autoFarmSettings = autoFarmSettings;
         Lang = defaultlang;
+        Messages = new MessageBox(localizator, session.Localization);
         var content = session.Content;
         atlassItem = content.atlassItem;
         atlassItemNotFoundInMap = content.atlassItemNotFoundInMap;
@@ -68,6 +69,10 @@ public sealed partial class InventoryManager
     private PlayerMainScr? wiredPlayer;
     private GameMenager? wiredMenager;
     private StatusEffectManager? wiredEffects;
+    private GameRules? wiredRules;
+
+    /// <summary>The rule objects the operations below delegate to. Cycle: every rule works on the central object.</summary>
+    public GameRules Rules { get => Wired(wiredRules); set => wiredRules = value; }
 
     /// <summary>The character. Cycle: it is built on the central object, whose slot and consumable rules read it.</summary>
     public PlayerMainScr thisplayer { get => Wired(wiredPlayer); set => wiredPlayer = value; }
@@ -137,7 +142,7 @@ public sealed partial class InventoryManager
     public LocationScriptableObject y_qest;
 
     // Interface anchors, wired by the scene.
-    public UiObject meSSage = new("meSSage");
+    public UiObject meSSage { get => Messages.Popup; set => Messages.Popup = value; }
     public UiObject DeadmeSSage = new("DeadmeSSage");
     public UiObject? buttonpartobj;
     public UiLabel? textforNameLocation;
@@ -199,8 +204,11 @@ public sealed partial class InventoryManager
             textforNameLocation.Text = localizator.LocalizationTextLocationName(locationDistributionItemType.itemName);
     }
 
+    /// <summary>The message pop-up, which the rules are handed to show what happened.</summary>
+    public readonly MessageBox Messages;
+
     /// <summary>Shows a message key, translated, in the message pop-up (replacing any text it shows).</summary>
-    public void ShowMessage(string key) => MessagePopup.Show(meSSage, localizator.ChangeTextwithLanguage(key));
+    public void ShowMessage(string key) => Messages.ShowMessage(key);
 
     /// <summary>Shows a message key, translated, with a line under it that says more (what is missing, how far it got).</summary>
     public void ShowMessage(string key, string line) =>
@@ -210,10 +218,10 @@ public sealed partial class InventoryManager
     public string InterfaceText(string labelKey) => session.Localization.GetLocalisedValue(labelKey);
 
     /// <summary>Shows a key of the interface-label table, in the current language, in the message pop-up.</summary>
-    public void ShowInterfaceText(string labelKey) => MessagePopup.Show(meSSage, session.Localization.GetLocalisedValue(labelKey));
+    public void ShowInterfaceText(string labelKey) => Messages.ShowInterfaceText(labelKey);
 
     /// <summary>Shows a text as it is (a figure, not a key) in the message pop-up.</summary>
-    public void ShowUntranslated(string text) => MessagePopup.Show(meSSage, text);
+    public void ShowUntranslated(string text) => Messages.ShowUntranslated(text);
 
     private void RequireLateWiring()
     {
@@ -222,11 +230,12 @@ public sealed partial class InventoryManager
         _ = statusEffectManager;
         _ = fight;
         _ = sliderController;
+        _ = Rules;
     }
 
     private static T Wired<T>(T? manager, [CallerMemberName] string name = "") where T : class =>
         LateWiring.Require(manager, nameof(InventoryManager), name);
 
     /// <summary>Shows a question key, translated, in the message pop-up with the confirm control that answers it.</summary>
-    public void AskInMessage(string key, int confirmChild) => MessagePopup.Ask(meSSage, localizator.ChangeTextwithLanguage(key), confirmChild);
+    public void AskInMessage(string key, int confirmChild) => Messages.AskInMessage(key, confirmChild);
 }

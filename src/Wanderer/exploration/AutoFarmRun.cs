@@ -12,6 +12,8 @@ namespace Wanderer.Exploration;
 /// The auto-farm panel's rules: the readiness check when it is shown, the start for one premium
 /// coin, the stop, and the countdown with the running summary in each frame it is shown. The
 /// search steps themselves are the search bar's, which keeps refilling while the run's flag is set.
+/// A stopped run leaves its summary and the reason it stopped on the panel until the panel is
+/// shown again; before a start the panel shows the run's length and the free slots it can fill.
 /// </summary>
 public sealed class AutoFarmRun
 {
@@ -31,7 +33,7 @@ public sealed class AutoFarmRun
     [
         ["Знищено ворогів", "отримано досвіду", "розібрано предметів", "продано предметів", "отримано коштів", "отримано деталей"],
         ["Уничтожены враги", "получен опыт", "разобраны предметы", "продано предметов", "получено средств", "получено деталей"],
-        ["Enemies killed", "experience gained", "items picked up", "items sold", "funds received", "details received"],
+        ["Enemies killed", "experience gained", "items recycled", "items sold", "funds received", "details received"],
     ];
 
     private readonly InventoryManager inventory;
@@ -58,6 +60,17 @@ public sealed class AutoFarmRun
     public UiObject Close = new("Close");
     public UiLabel Timer = new();
     public UiLabel Reward = new();
+    public UiLabel FreeSlots = new();
+    /// <summary>A label of the interface-label table, showing after a stop why the run stopped.</summary>
+    public UiObject StopReason = new("StopReason");
+
+    /// <summary>The interface-label key that says why a run stopped.</summary>
+    public static string StopReasonKey(AutoFarmStop why) => why switch
+    {
+        AutoFarmStop.TimeUp => "autofarm_stopped_time",
+        AutoFarmStop.InventoryFull => "autofarm_stopped_full",
+        _ => "autofarm_stopped_food",
+    };
 
     /// <summary>Each time the panel is shown: the two checks, and the start offered only when both pass.</summary>
     public void CheckReadiness()
@@ -70,6 +83,10 @@ public sealed class AutoFarmRun
         Close.SetActive(true);
         canstarSearchButton.SetActive(regeneration && armour);
         NotReady.SetActive(!(regeneration && armour));
+        showReward.SetActive(false);
+        StopReason.SetActive(false);
+        ShowTime(RunSeconds);
+        ShowFreeSlots();
     }
 
     public void StartAutoFarming()
@@ -95,34 +112,54 @@ public sealed class AutoFarmRun
             state.getDetail[i] = (int)MathF.Truncate(stocks[i]);
     }
 
-    public void StopAutoFarming()
+    /// <summary>Stops the run, keeping its final summary on show with the reason it stopped.</summary>
+    public void StopAutoFarming(AutoFarmStop why)
     {
         inventory.settingsControl.GameAnotherMusic[EffectSound.AutoFarm].Play();
         barOfPress.fillSpeed = IdleFillSpeed;
         barOfPress.StopFilling();
         state.autofarmisRuning = false;
-        showReward.SetActive(false);
+        ShowSummary();
+        if (StopReason.GetComponent<TextLocalaserUI>() is { } reason)
+        {
+            reason.key = StopReasonKey(why);
+            reason.FixedUpdate();
+        }
+        StopReason.SetActive(true);
         Close.SetActive(true);
         if (!inventory.canheal)
             EscapeFight();
     }
 
-    /// <summary>One frame while the panel is shown: the countdown and summary, then the stops for time and a full inventory.</summary>
+    /// <summary>
+    /// One frame while the panel is shown: during a run the countdown and summary, then the stops
+    /// for time and a full inventory; the free slots always. The seconds left keep running down
+    /// after an early stop, but the panel shows them only during a run.
+    /// </summary>
     public void Update(float deltaTime)
     {
         if (state.timetoSeatch > 0f)
         {
-            Timer.SetFormatted(TimerFormat, MathF.Truncate(state.timetoSeatch / 60f), MathF.Truncate(state.timetoSeatch % 60f));
-            ShowSummary();
+            if (state.autofarmisRuning)
+            {
+                ShowTime(state.timetoSeatch);
+                ShowSummary();
+            }
             state.timetoSeatch -= deltaTime;
         }
         else if (state.autofarmisRuning)
         {
-            StopAutoFarming();
+            StopAutoFarming(AutoFarmStop.TimeUp);
         }
         if (state.autofarmisRuning && !inventory.HaveSlotInInventory())
-            StopAutoFarming();
+            StopAutoFarming(AutoFarmStop.InventoryFull);
+        ShowFreeSlots();
     }
+
+    private void ShowTime(float seconds) => Timer.SetFormatted(TimerFormat, MathF.Truncate(seconds / 60f), MathF.Truncate(seconds % 60f));
+
+    /// <summary>The empty usable slots: a run stops once they are filled.</summary>
+    private void ShowFreeSlots() => FreeSlots.SetFormatted(null, inventory.CountSlotIsClearisEmpty());
 
     /// <summary>The running summary: the tallies, then what each junk stock gained since the start.</summary>
     public string Summary()

@@ -39,13 +39,13 @@ public sealed class AutoFarmSettings
     public AutoFarmRun? Run { get; internal set; }
 
     /// <summary>
-    /// Stops a running run (automatic eating calls it when the food runs out). When none runs it
+    /// Stops a running run because the food ran out (automatic eating calls it). When none runs it
     /// does nothing: eating also runs in a fight's turns, and stopping would flee that fight.
     /// </summary>
     public void StopAutoFarming()
     {
         if (autofarmisRuning)
-            Run?.StopAutoFarming();
+            Run?.StopAutoFarming(AutoFarmStop.FoodGone);
     }
 
     /// <summary>Experience gained during a run, added whole to its tally.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 
@@ -25,7 +26,7 @@ public sealed class InventorySlot
         Owner = owner;
         this.itemType = itemType;
         BgItem = owner.GetChild(0);
-        iconGO = owner.GetChild(1).GetChild(0);
+        setIcongo();
     }
 
     /// <summary>The slot's own UI object.</summary>
@@ -34,6 +35,7 @@ public sealed class InventorySlot
     /// <summary>What an equipment slot takes, shown while it is empty; none for general slots.</summary>
     public UiObject? TypeHint { get; set; }
 
+    [MemberNotNull(nameof(iconGO))]
     public void setIcongo() => iconGO = Owner.GetChild(1).GetChild(0);
 
     public void SetIcon(string sprite)

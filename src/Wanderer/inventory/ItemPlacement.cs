@@ -11,7 +11,7 @@ public sealed class ItemPlacement(InventoryManager inventory)
     /// <summary>Puts the item in the first empty inventory slot and opens it, or tells the player there is no room.</summary>
     public void Add(ItemScriptableObject item)
     {
-        if (!inventory.HaveSlotInInventory())
+        if (!HasRoom())
         {
             inventory.ShowMessage(InventoryFullMessage);
             return;
@@ -26,6 +26,9 @@ public sealed class ItemPlacement(InventoryManager inventory)
             return;
         }
     }
+
+    /// <summary>True while a usable inventory slot is empty.</summary>
+    public bool HasRoom() => SlotCapacity.HasRoom(inventory.slots, inventory.thisplayer.CountofInventorySlots);
 
     /// <summary>Empties the open slot; the open item keeps naming the record that left it.</summary>
     public void RemoveOpen() => inventory.slotIsOpen?.Clear();

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Services;
 
 namespace Wanderer.Localization;
@@ -28,6 +29,7 @@ public sealed class Localization(ITextAssets assets, IDevLog log)
         isInit = true;
     }
 
+    [ContentOperation]
     public void SetLanguage(LocalizationLanguage newLanguage) => language = newLanguage;
 
     /// <summary>The text of <paramref name="key"/> in the current language, or the key itself.</summary>

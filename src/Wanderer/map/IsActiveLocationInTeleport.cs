@@ -26,8 +26,6 @@ public sealed class IsActiveLocationInTeleport(InventoryManager inventory, Playe
     /// <summary>The location the card shows; none until a card was first shown.</summary>
     public LocationScriptableObject? location;
 
-    public UiObject Card => card;
-
     /// <summary>Opens the card of <paramref name="shown"/>; it keeps that location until another card opens.</summary>
     public void ShowLocation(LocationScriptableObject shown)
     {

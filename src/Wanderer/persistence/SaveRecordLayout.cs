@@ -20,8 +20,6 @@ public sealed class SaveRecordLayout<TRecord> : SaveFileFormat where TRecord : c
         this.create = create;
     }
 
-    public IReadOnlyList<SaveMember<TRecord>> Members => members;
-
     public SaveRecordLayout<TRecord> Boolean(string name, Func<TRecord, bool> get, Action<TRecord, bool> set) =>
         Add(SaveMember<TRecord>.Boolean(name, get, set));
 

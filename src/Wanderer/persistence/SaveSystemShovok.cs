@@ -1,19 +1,9 @@
-using Wanderer.Core;
-
 namespace Wanderer.Persistence;
 
 /// <summary>Saves and loads the stash slots' file "/shovok.main".</summary>
-public sealed class SaveSystemShovok(SaveFile<ShovokData> file)
+public sealed class SaveSystemShovok(SaveFile<ShovokData> file) : SavePrimitives<ShovokData>(file)
 {
-    private readonly ShovokData record = new();
+    public void SaveSlotShovok(ISaveRecordSource<ShovokData> inventory) => Save(inventory);
 
-    public SaveFile<ShovokData> File => file;
-
-    public void SaveSlotShovok(InventoryManager inventory)
-    {
-        SavedSlot.Fill(record.slots, inventory.slotForShovok);
-        file.Save(record);
-    }
-
-    public ShovokData? LoadSlotShovok() => file.Load();
+    public ShovokData? LoadSlotShovok() => Load();
 }

@@ -15,8 +15,6 @@ public sealed class SaveWriteTracker
     /// <summary>Advanced by <see cref="WriteAllAgain"/>; a file whose last write is from an earlier round writes at its next save.</summary>
     public int Round { get; private set; }
 
-    public bool Failing => failingFiles > 0;
-
     public void WriteAllAgain() => Round++;
 
     internal void FileFailed()

@@ -1,5 +1,3 @@
-using Wanderer.Inventory;
-
 namespace Wanderer.Persistence;
 
 /// <summary>
@@ -21,16 +19,5 @@ public struct SavedSlot
         var slots = new SavedSlot[count];
         Array.Fill(slots, Empty);
         return slots;
-    }
-
-    /// <summary>Records what each slot of <paramref name="from"/> holds; record slots beyond the list are left empty.</summary>
-    public static void Fill(SavedSlot[] into, List<InventorySlot> from)
-    {
-        for (var i = 0; i < into.Length; i++)
-        {
-            into[i] = i < from.Count && from[i] is { isEmpty: false, item: { } item }
-                ? new SavedSlot { itemName = item.itemName, itemPrice = item.itemPrice }
-                : Empty;
-        }
     }
 }

@@ -2,7 +2,7 @@ using Wanderer.Persistence;
 
 namespace Wanderer.Progression;
 
-public sealed partial class TalantManager
+public sealed partial class TalantManager : ISaveRecordSource<TalantsData>
 {
     /// <summary>The scene's save files.</summary>
     public readonly GameSaves saves;
@@ -26,6 +26,17 @@ public sealed partial class TalantManager
     }
 
     public void SaveDataTalants() => saves.Talants.SaveTalantsFun(this);
+
+    void ISaveRecordSource<TalantsData>.FillSaveRecord(TalantsData record)
+    {
+        record.status = talantStatus;
+        record.DamageTalantLvl = DamageTalantLvl;
+        record.ArmorTalantLvl = ArmorTalantLvl;
+        record.LuckTalantLvl = LuckTalantLvl;
+        record.HealthTalantLvl = HealthTalantLvl;
+        record.EnergyTalantLvl = EnergyTalantLvl;
+        record.ExpereanceProcentTalantLvl = ExpereanceProcentTalantLvl;
+    }
 
     /// <summary>
     /// Takes the status string and the six big-talent levels and recomputes the big-talent

@@ -118,6 +118,7 @@ public sealed class RECcontroll
         recRewardEpick?.ShowRewardedAd();
     }
 
+    [ContentOperation]
     public void ShowRewardedBonusPanel()
     {
         RewardedBonusGetRewardPanel.SetActive(false);

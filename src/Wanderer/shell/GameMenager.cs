@@ -14,6 +14,7 @@ public sealed class GameMenager
 
     private readonly InventoryManager inventory;
     private readonly ScreenButtons screenButtons;
+    private readonly Dictionary<int, ScreenPanels> screens;
 
     public GameMenager(InventoryManager inventory, UiObject[] headPart, UiObject[] bottomPart, UiObject[] mainContent,
         PanelWithInventory panelWithInventory, UiObject rewardedPanel, ScreenButtons screenButtons)
@@ -25,6 +26,7 @@ public sealed class GameMenager
         MainContent = mainContent;
         this.panelWithInventory = panelWithInventory;
         RewardedPanel = rewardedPanel;
+        screens = ScreenTable();
         OpenAnyPanel(HeadPart);
         OpenAnyPanel(BottomPart);
         OpenAnyPanel(MainContent);
@@ -49,68 +51,43 @@ public sealed class GameMenager
             closeAnyPanel(BottomPart);
             closeAnyPanel(MainContent);
         }
-        if (!inventory.canheal && _amount is ScreenId.Traders or ScreenId.Map or ScreenId.Workshop)
+        var screen = screens.GetValueOrDefault(_amount);
+        if (screen is { RefusedInFight: true } && !inventory.canheal)
         {
             Open(ScreenId.Location);
             inventory.ShowMessage(FightFirstMessage);
             return;
         }
         screenButtons.Select(_amount);
-        switch (_amount)
-        {
-            case ScreenId.Location:
-                if (inventory.haveItemInCraftOrCombine())
-                    Show(HeadPart[HeadPanel.Location], BottomPart[BottomPanel.LocationLog]);
-                panelWithInventory.LayoutPanels();
-                break;
-            case ScreenId.Inventory:
-                Show(BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Equipment]);
-                panelWithInventory.LayoutPanels();
-                break;
-            case ScreenId.Character:
-                Show(MainContent[MainPanel.Character]);
-                break;
-            case ScreenId.Settings:
-                Show(MainContent[MainPanel.Settings]);
-                break;
-            case ScreenId.Traders:
-                Show(HeadPart[HeadPanel.Traders]);
-                break;
-            case ScreenId.Stash:
-                Show(BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Stash]);
-                panelWithInventory.LayoutPanels();
-                break;
-            case ScreenId.Talents:
-                Show(MainContent[MainPanel.Talents]);
-                break;
-            case ScreenId.Map:
-                Show(BottomPart[BottomPanel.Map]);
-                inventory.GetOpenMapFromLocation();
-                break;
-            case ScreenId.Tasks:
-                Show(MainContent[MainPanel.Tasks]);
-                inventory.TakeTask();
-                break;
-            case ScreenId.Rewards:
-                Show(MainContent[MainPanel.Rewards]);
-                break;
-            case ScreenId.Workshop:
-            case ScreenId.WorkshopFromBench:
-                Show(MainContent[MainPanel.Workshop]);
-                break;
-            case ScreenId.Recycle:
-                Show(BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Recycle]);
-                panelWithInventory.LayoutPanels();
-                break;
-            case ScreenId.Upgrade:
-                Show(BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Upgrade]);
-                panelWithInventory.LayoutPanels();
-                break;
-            case ScreenId.Welcome:
-                Show(MainContent[MainPanel.Welcome]);
-                break;
-        }
+        if (screen is null)
+            return;
+        // The location's panels come back only when the benches' items went back too.
+        if (!screen.OnlyWhenBenchesEmptied || inventory.haveItemInCraftOrCombine())
+            OpenAnyPanel(screen.Panels);
+        if (screen.Restack)
+            panelWithInventory.LayoutPanels();
+        screen.Opened?.Invoke();
     }
+
+    /// <summary>The table of the screens by id: the panels each shows and what opening it does besides.</summary>
+    private Dictionary<int, ScreenPanels> ScreenTable() => new()
+    {
+        [ScreenId.Location] = new([HeadPart[HeadPanel.Location], BottomPart[BottomPanel.LocationLog]], Restack: true, OnlyWhenBenchesEmptied: true),
+        [ScreenId.Inventory] = new([BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Equipment]], Restack: true),
+        [ScreenId.Character] = new([MainContent[MainPanel.Character]]),
+        [ScreenId.Settings] = new([MainContent[MainPanel.Settings]]),
+        [ScreenId.Traders] = new([HeadPart[HeadPanel.Traders]], RefusedInFight: true),
+        [ScreenId.Stash] = new([BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Stash]], Restack: true),
+        [ScreenId.Talents] = new([MainContent[MainPanel.Talents]]),
+        [ScreenId.Map] = new([BottomPart[BottomPanel.Map]], RefusedInFight: true, Opened: inventory.GetOpenMapFromLocation),
+        [ScreenId.Tasks] = new([MainContent[MainPanel.Tasks]], Opened: inventory.TakeTask),
+        [ScreenId.Rewards] = new([MainContent[MainPanel.Rewards]]),
+        [ScreenId.Workshop] = new([MainContent[MainPanel.Workshop]], RefusedInFight: true),
+        [ScreenId.Recycle] = new([BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Recycle]], Restack: true),
+        [ScreenId.Upgrade] = new([BottomPart[BottomPanel.Inventory], HeadPart[HeadPanel.Upgrade]], Restack: true),
+        [ScreenId.WorkshopFromBench] = new([MainContent[MainPanel.Workshop]]),
+        [ScreenId.Welcome] = new([MainContent[MainPanel.Welcome]]),
+    };
 
     public static void OpenAnyPanel(IEnumerable<UiObject> panels)
     {
@@ -124,9 +101,11 @@ public sealed class GameMenager
             panel.SetActive(false);
     }
 
-    private static void Show(params ReadOnlySpan<UiObject> panels)
-    {
-        foreach (var panel in panels)
-            panel.SetActive(true);
-    }
+    /// <summary>
+    /// What one screen shows: its panels; whether the upper area is restacked after; whether it is
+    /// refused while a fight runs; whether its panels wait for the benches' items to go back; and
+    /// what opening it does besides.
+    /// </summary>
+    private sealed record ScreenPanels(UiObject[] Panels, bool Restack = false, bool RefusedInFight = false,
+        bool OnlyWhenBenchesEmptied = false, Action? Opened = null);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell;
@@ -36,5 +37,6 @@ public sealed class PanelWithInventory(IReadOnlyList<UiObject> stackedPanels, Ui
         panel5.OffsetMax = new Vector2(panel5.OffsetMax.X, 0f);
     }
 
+    [ContentOperation]
     public void UpdatePanels() => LayoutPanels();
 }

@@ -55,7 +55,7 @@ public sealed class PromoCodes(InventoryManager inventory, ContentCatalogue cont
                 RedeemTimed(code);
                 break;
             default:
-                MessagePopup.Show(inventory.meSSage, UnknownCodeMessage);
+                inventory.ShowUntranslated(UnknownCodeMessage);
                 break;
         }
     }
@@ -99,7 +99,7 @@ public sealed class PromoCodes(InventoryManager inventory, ContentCatalogue cont
     {
         if (inventory.promocodeTimeOut != 0f)
         {
-            MessagePopup.Show(inventory.meSSage,
+            inventory.ShowUntranslated(
                 string.Format(CultureInfo.InvariantCulture, RetryFormat, inventory.promocodeTimeOut.ToString(CultureInfo.InvariantCulture)));
             return;
         }

@@ -1,4 +1,5 @@
 using Wanderer.Core;
+using Wanderer.Core.Content;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 
@@ -14,6 +15,7 @@ public sealed class StartGame(SceneTransition transition, IDeviceServices device
 
     public void GoToGame() => transition.SwithToScene(GameHost.GameSceneName);
 
+    [ContentOperation]
     public void GoToMenu() => transition.SwithToScene(GameHost.MenuSceneName);
 
     /// <summary>Opens the community link in the browser; anything but an http(s) link is refused. A link not opened is logged and the notice shown.</summary>

@@ -40,7 +40,7 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
         if (slot.item is not { } item)
             return;
         itemPanel.OpenForBuying(item);
-        ShowPrices(item, PriceOf(item));
+        ShowPrices(item, CopyPriceOf(item));
         inventory.sliderController.ShowForNewItem();
     }
 
@@ -52,11 +52,12 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
     {
         if (inventory.itemIsOpen is not { } item)
             return;
-        var price = PriceOf(item);
+        var price = CopyPriceOf(item);
+        var rarity = inventory.GetIdFromRare(item.itemRare.ToString());
         var wanted = inventory.sliderController.quantity;
         var bought = 0;
         string? refusal = null;
-        while (bought < wanted && (refusal = BuyCopy(item, price)) is null)
+        while (bought < wanted && (refusal = BuyCopy(item, price, rarity)) is null)
             bought++;
         if (bought > 0)
             inventory.settingsControl.GameAnotherMusic[EffectSound.Sell].Play();
@@ -68,43 +69,42 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
             inventory.ShowMessage(refusal, string.Format(CultureInfo.InvariantCulture, inventory.InterfaceText(PartlyBoughtKey), bought, wanted));
     }
 
-    private CopyPrice PriceOf(ItemScriptableObject item) => new(
-        item.itemPrice * inventory.MultiplyPriceItemForBuying(),
-        TradePrices.PartsPrice(item, inventory.talantManager.TalantJunkPriceItemBuyDown),
-        TradePrices.PremiumPrice(item),
-        inventory.GetIdFromRare(item.itemRare.ToString()));
+    private TraderPrice CopyPriceOf(ItemScriptableObject item) => TradePrices.Of(item, 1, inventory.talantManager);
 
-    /// <summary>Buys one copy when it can be paid and has room; otherwise changes nothing and returns the message of what is missing.</summary>
-    private string? BuyCopy(ItemScriptableObject item, CopyPrice price)
+    /// <summary>
+    /// Buys one copy for <paramref name="price"/>, its parts of the rarity at index
+    /// <paramref name="rarity"/>, when it can be paid and has room; otherwise changes nothing and
+    /// returns the message of what is missing.
+    /// </summary>
+    private string? BuyCopy(ItemScriptableObject item, TraderPrice price, int rarity)
     {
         var player = inventory.thisplayer;
+        // The money of one copy is charged as a float, the player's money being one.
+        var money = (float)price.Money;
         if (!inventory.HaveSlotInInventory())
             return ItemPlacement.InventoryFullMessage;
         // A price past the range of its currency (a float turned infinite, an int overflowed) can never be paid.
-        if (!float.IsFinite(price.Money) || player.PlayerMoneyCount < price.Money)
+        if (!float.IsFinite(money) || player.PlayerMoneyCount < money)
             return NotEnoughMoneyMessage;
-        if (price.Parts > 0 && (price.Parts > int.MaxValue || player.JunkRarityPlayerCount[price.Rarity] < price.Parts))
+        if (price.Parts > 0 && (price.Parts > int.MaxValue || player.JunkRarityPlayerCount[rarity] < price.Parts))
             return NotEnoughPartsMessage;
         if (price.Premium > 0f && ((double)price.Premium > int.MaxValue || inventory.premiumCoin < (double)price.Premium))
             return TraderStock.NotEnoughPremiumCoinsMessage;
         inventory.premiumCoin -= (int)price.Premium;
-        player.JunkRarityPlayerCount[price.Rarity] -= price.Parts;
-        player.PlayerMoneyCount -= price.Money;
+        player.JunkRarityPlayerCount[rarity] -= price.Parts;
+        player.PlayerMoneyCount -= money;
         inventory.AddItem(item);
         return null;
     }
 
-    private void ShowPrices(ItemScriptableObject item, CopyPrice price)
+    private void ShowPrices(ItemScriptableObject item, TraderPrice price)
     {
         var block = BuyBlock;
         block.GetChild(BuyButtonChild).GetChild(0).Label!.Text = inventory.localizator.ChangeTextwithLanguage(BuyCaptionKey);
         var prices = block.GetChild(PriceGroupChild);
-        prices.GetChild(MoneyPriceChild).Label!.Text = inventory.convertstring(ShownNumber.RoundHalfToEven(price.Money));
+        prices.GetChild(MoneyPriceChild).Label!.Text = inventory.convertstring(ShownNumber.RoundHalfToEven((float)price.Money));
         prices.GetChild(PartsSymbolChild).Image!.Color = inventory.GetColorRareItem(item.itemRare.ToString());
         prices.GetChild(PartsPriceChild).Label!.Text = price.Parts.ToString(CultureInfo.InvariantCulture);
         prices.GetChild(PremiumPriceChild).Label!.SetNumber(price.Premium);
     }
-
-    /// <summary>One copy's price in each currency, and the rarity index whose parts pay it.</summary>
-    private readonly record struct CopyPrice(float Money, long Parts, float Premium, int Rarity);
 }

@@ -25,10 +25,12 @@ public sealed class SliderController(InventoryManager inventory)
     /// <summary>The free slots the quantity was last computed from.</summary>
     private int freeSlots = -1;
 
-    // What the copies cost together, as the totals show it; a currency the item does not cost stays 0.
-    private double moneyTotal;
-    private long partsTotal;
-    private float premiumTotal;
+    /// <summary>What the copies cost together; a currency the item does not cost stays 0.</summary>
+    private TraderPrice total;
+
+    private float ShownMoney => (float)Math.Min(total.Money, float.MaxValue);
+
+    private float ShownPremium => ShownNumber.RoundHalfToEven(total.Premium);
 
     private readonly Func<float, string> shortNumber = inventory.convertstring;
 
@@ -46,24 +48,15 @@ public sealed class SliderController(InventoryManager inventory)
         freeSlots = inventory.CountSlotIsClearisEmpty();
         var copies = (int)MathF.Round(freeSlots * value, MidpointRounding.ToEven);
         quantity = Math.Clamp(copies, 1, Math.Max(freeSlots, 1));
-        moneyTotal = 0;
-        partsTotal = 0;
-        premiumTotal = 0f;
+        total = default;
         if (inventory.itemIsOpen is { } item)
         {
-            // Counted wide, so a total past the range of a float or an int never wraps round.
-            moneyTotal = Math.Min((double)item.itemPrice * quantity * inventory.MultiplyPriceItemForBuying(), float.MaxValue);
-            quantityMonyText.SetConverted("{0}", (float)moneyTotal, shortNumber);
+            total = TradePrices.Of(item, quantity, inventory.talantManager);
+            quantityMonyText.SetConverted("{0}", ShownMoney, shortNumber);
             if (item.itemJunkAmount > 0f)
-            {
-                partsTotal = quantity * TradePrices.PartsPrice(item, inventory.talantManager.TalantJunkPriceItemBuyDown);
-                quantityJunkText.Text = partsTotal.ToString(CultureInfo.InvariantCulture);
-            }
+                quantityJunkText.Text = total.Parts.ToString(CultureInfo.InvariantCulture);
             if (item.PcoinPrice > 0f)
-            {
-                premiumTotal = ShownNumber.RoundHalfToEven(item.PcoinPrice * quantity);
-                quantityPcoinText.SetNumber(premiumTotal);
-            }
+                quantityPcoinText.SetNumber(ShownPremium);
         }
         quantityText.SetNumber(quantity);
     }
@@ -99,9 +92,9 @@ public sealed class SliderController(InventoryManager inventory)
     {
         var player = inventory.thisplayer;
         var rarity = inventory.itemIsOpen is { } item ? ItemRarity.IndexOf(item.itemRare) : 0;
-        quantityMonyText.Color = TotalColour(moneyTotal > player.PlayerMoneyCount);
-        quantityJunkText.Color = TotalColour(partsTotal > player.JunkRarityPlayerCount[rarity]);
-        quantityPcoinText.Color = TotalColour(premiumTotal > inventory.premiumCoin);
+        quantityMonyText.Color = TotalColour(ShownMoney > player.PlayerMoneyCount);
+        quantityJunkText.Color = TotalColour(total.Parts > player.JunkRarityPlayerCount[rarity]);
+        quantityPcoinText.Color = TotalColour(ShownPremium > inventory.premiumCoin);
     }
 
     private static UiColor TotalColour(bool beyondMeans) => beyondMeans ? Theme.RefusedText : Theme.Text;

@@ -1,5 +1,5 @@
-using Wanderer.Core;
 using Wanderer.Core.Content;
+using Wanderer.Inventory;
 
 namespace Wanderer.Workshop;
 
@@ -7,7 +7,9 @@ namespace Wanderer.Workshop;
 /// Hands the items left on the mixing bench and then the upgrade bench back, slot by slot in
 /// order. No save record holds the bench slots, so an item left there is lost with the scene.
 /// </summary>
-public sealed class BenchItemsReturn(InventoryManager inventory)
+public sealed class BenchItemsReturn(
+    List<InventorySlot> mixSlots, List<InventorySlot> upgradeSlots, List<InventorySlot> stashSlots, ItemPlacement placement,
+    UpgradeBench upgradeBench)
 {
     /// <summary>
     /// Leaving the workshop: every item goes back to the inventory, then the run button shows the
@@ -18,7 +20,7 @@ public sealed class BenchItemsReturn(InventoryManager inventory)
     {
         if (!HandBack(IntoInventory))
             return false;
-        inventory.CheckUpdateColorAndCountForCraftItem();
+        upgradeBench.CheckUpdateColorAndCountForCraftItem();
         return true;
     }
 
@@ -30,7 +32,7 @@ public sealed class BenchItemsReturn(InventoryManager inventory)
 
     private bool HandBack(Func<ItemScriptableObject, bool> place)
     {
-        foreach (var slot in inventory.slotMixArtefact.Concat(inventory.slotUpgreidItem))
+        foreach (var slot in mixSlots.Concat(upgradeSlots))
         {
             if (slot.item is not { } item)
                 continue;
@@ -43,15 +45,15 @@ public sealed class BenchItemsReturn(InventoryManager inventory)
 
     private bool IntoInventory(ItemScriptableObject item)
     {
-        if (!inventory.HaveSlotInInventory())
+        if (!placement.HasRoom())
             return false;
-        inventory.AddItem(item);
+        placement.Add(item);
         return true;
     }
 
     private bool IntoStash(ItemScriptableObject item)
     {
-        var free = inventory.slotForShovok.Find(slot => slot.isEmpty);
+        var free = stashSlots.Find(slot => slot.isEmpty);
         free?.Put(item);
         return free is not null;
     }

@@ -1,6 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Core.Content;
-using Wanderer.Shell.Widgets;
+using Wanderer.Platform.Ui;
 
 namespace Wanderer.Workshop;
 

@@ -1,6 +1,6 @@
-using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
+using Wanderer.Platform.Ui;
 
 namespace Wanderer.Workshop;
 
@@ -9,30 +9,30 @@ namespace Wanderer.Workshop;
 /// (the very records, in the same order), they are consumed and the recipe's result is given.
 /// The first matching recipe counts; mixing costs nothing else.
 /// </summary>
-public sealed class MixingBench(InventoryManager inventory)
+public sealed class MixingBench(List<InventorySlot> mixSlots, List<CombineItemScr> recipes, ItemPlacement placement, IMessageSink messages)
 {
     public void MixArtefacts()
     {
         if (MatchingRecipe() is not { receptCraftItem: { } result })
         {
-            inventory.ShowMessage(WorkshopMessages.NoSuchRecipe);
+            messages.ShowMessage(WorkshopMessages.NoSuchRecipe);
             return;
         }
-        if (!inventory.HaveSlotInInventory())
+        if (!placement.HasRoom())
         {
-            inventory.ShowMessage(ItemPlacement.InventoryFullMessage);
+            messages.ShowMessage(ItemPlacement.InventoryFullMessage);
             return;
         }
-        foreach (var slot in inventory.slotMixArtefact)
+        foreach (var slot in mixSlots)
             slot.Clear();
-        inventory.AddItem(result);
+        placement.Add(result);
     }
 
-    private CombineItemScr? MatchingRecipe() => inventory.CombineItemListRecept.Find(Matches);
+    private CombineItemScr? MatchingRecipe() => recipes.Find(Matches);
 
     private bool Matches(CombineItemScr recipe)
     {
-        var slots = inventory.slotMixArtefact;
+        var slots = mixSlots;
         var ingredients = recipe.itemScriptableObjects;
         if (ingredients.Count != slots.Count)
             return false;

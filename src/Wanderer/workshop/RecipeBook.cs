@@ -1,5 +1,5 @@
 using Wanderer.Core;
-using Wanderer.Shell.Widgets;
+using Wanderer.Platform.Ui;
 
 namespace Wanderer.Workshop;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 
@@ -10,7 +9,7 @@ namespace Wanderer.Workshop;
 /// typed in, a preview of what would be given and received, and the run. The preview is redrawn
 /// every frame while the converter is shown, but its labels change only when the figures do.
 /// </summary>
-public sealed class RecucledSystem(InventoryManager inventory)
+public sealed class RecucledSystem(JunkExchange exchange, IMessageSink messages)
 {
     public const float UnchosenAlpha = 0.4f;
 
@@ -74,16 +73,16 @@ public sealed class RecucledSystem(InventoryManager inventory)
         Result();
         if (idFrom == idTo)
         {
-            inventory.ShowMessage(WorkshopMessages.PointlessConversion);
+            messages.ShowMessage(WorkshopMessages.PointlessConversion);
             return;
         }
         if (idTo < idFrom)
         {
-            inventory.RecucledJunkDowgreid(count, idFrom, ConversionRates.Down(count, idFrom - idTo), idTo);
+            exchange.Move(count, idFrom, ConversionRates.Down(count, idFrom - idTo), idTo);
             return;
         }
         var bought = ConversionRates.UpBought(count, idTo - idFrom);
-        inventory.RecucledJunkDowgreid(ConversionRates.UpCost(bought, idTo - idFrom), idFrom, bought, idTo);
+        exchange.Move(ConversionRates.UpCost(bought, idTo - idFrom), idFrom, bought, idTo);
     }
 
     /// <summary>Dims every button of the row but the chosen one and gives the swatch and the amount its colour.</summary>

@@ -1,7 +1,7 @@
 using Wanderer.Character;
 using Wanderer.Core.Content;
+using Wanderer.Platform.Ui;
 using Wanderer.Shell;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Tests.Character;
 

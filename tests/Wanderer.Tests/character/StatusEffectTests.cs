@@ -1,6 +1,6 @@
 using Wanderer.Character;
 using Wanderer.Core.Content;
-using Wanderer.Shell.Widgets;
+using Wanderer.Platform.Ui;
 using Wanderer.Tests.Inventory;
 
 namespace Wanderer.Tests.Character;

@@ -199,7 +199,7 @@ public sealed class FightFlowTests
         game.MeetEnemy();
         game.AutoFarm().autofarmisRuning = true;
 
-        game.AutoFarm().Run!.StopAutoFarming();
+        game.AutoFarm().StopAutoFarming();
 
         Assert.False(game.FightShown());
         Assert.True(game.Inventory.canheal);

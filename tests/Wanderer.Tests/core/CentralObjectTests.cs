@@ -54,6 +54,9 @@ public sealed class CentralObjectTests
     [InlineData(nameof(InventoryManager.thisplayer))]
     [InlineData(nameof(InventoryManager.gameMenager))]
     [InlineData(nameof(InventoryManager.statusEffectManager))]
+    [InlineData(nameof(InventoryManager.fight))]
+    [InlineData(nameof(InventoryManager.sliderController))]
+    [InlineData(nameof(InventoryManager.Rules))]
     public void ASceneThatLeavesOutALateWiringStopsAtStartNamingIt(string missing)
     {
         using var game = TestGame.InGame();
@@ -66,6 +69,12 @@ public sealed class CentralObjectTests
             central.gameMenager = wired.gameMenager;
         if (missing != nameof(InventoryManager.statusEffectManager))
             central.statusEffectManager = wired.statusEffectManager;
+        if (missing != nameof(InventoryManager.fight))
+            central.fight = wired.fight;
+        if (missing != nameof(InventoryManager.sliderController))
+            central.sliderController = wired.sliderController;
+        if (missing != nameof(InventoryManager.Rules))
+            central.Rules = wired.Rules;
 
         var error = Assert.Throws<InvalidOperationException>(central.Start);
 

@@ -147,9 +147,10 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
-    /// <summary>The service panels at rest: auto-farm before a run, the bonus's offer and get-reward panels, the leaderboard.</summary>
+    /// <summary>The service panels at rest: auto-farm before a run and after one stopped, the bonus's offer and get-reward panels, the leaderboard.</summary>
     [Theory]
     [InlineData(Services.ServicePanels.AutoFarmIdle)]
+    [InlineData(Services.ServicePanels.AutoFarmStopped)]
     [InlineData(Services.ServicePanels.Offer)]
     [InlineData(Services.ServicePanels.GetReward)]
     [InlineData(Services.ServicePanels.Leaderboard)]

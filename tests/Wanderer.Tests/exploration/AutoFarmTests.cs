@@ -2,7 +2,9 @@ using Wanderer.Character;
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
+using Wanderer.Shell;
 using Wanderer.Tests.Inventory;
+using Wanderer.Tests.Workshop;
 
 namespace Wanderer.Tests.Exploration;
 
@@ -14,9 +16,12 @@ public sealed class AutoFarmTests
     [InlineData(299.5f, "04:59")]
     [InlineData(59.9f, "00:59")]
     [InlineData(0.4f, "00:00")]
-    public void TheCountdownShowsWholeMinutesAndSeconds(float secondsLeft, string shown)
+    public void TheCountdownOfARunShowsWholeMinutesAndSeconds(float secondsLeft, string shown)
     {
         using var game = ReadyPanel();
+        game.Inventory.premiumCoin = 1;
+        game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
         game.AutoFarm().timetoSeatch = secondsLeft;
 
         game.Frames(1);
@@ -105,7 +110,7 @@ public sealed class AutoFarmTests
         Assert.False(farm.autofarmisRuning);
         Assert.False(game.Bar().isFilling);
         Assert.Equal(AutoFarmRun.IdleFillSpeed, game.Bar().fillSpeed);
-        Assert.False(game.Host.Find("AutoFarmSummaryArea")!.ActiveSelf);
+        Assert.True(game.Host.Find("AutoFarmSummaryArea")!.ActiveSelf);
         Assert.True(game.Host.Find("AutoFarmClose")!.ActiveSelf);
         Assert.Equal(2, game.Audio().Effects.Count(clip => clip == AutoFarmClip));
 
@@ -115,6 +120,84 @@ public sealed class AutoFarmTests
         Assert.False(farm.autofarmisRuning);
         Assert.Equal(0, game.Inventory.premiumCoin);
         Assert.Equal("Недостатньо преміум монет", game.MessageText);
+    }
+
+    public static TheoryData<AutoFarmStop, int, string> StopReasons => new()
+    {
+        { AutoFarmStop.TimeUp, 0, "Час вийшов: пошук зупинено" },
+        { AutoFarmStop.TimeUp, 2, "Time is up: the search has stopped" },
+        { AutoFarmStop.InventoryFull, 0, "Інвентар заповнений: пошук зупинено" },
+        { AutoFarmStop.InventoryFull, 1, "Инвентарь заполнен: поиск остановлен" },
+        { AutoFarmStop.FoodGone, 1, "Кончились средства питания: поиск остановлен" },
+        { AutoFarmStop.FoodGone, 2, "Out of food supplies: the search has stopped" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StopReasons))]
+    public void AStopSaysWhyAndKeepsTheRunsFinalSummaryUntilThePanelIsClosed(AutoFarmStop why, int language, string reason)
+    {
+        using var game = ReadyPanel();
+        game.Inventory.Lang.setLanguageId(language);
+        game.Inventory.settingsControl.isNeedAskAutoEatFood = true;
+        game.Inventory.premiumCoin = 1;
+        game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
+        game.Frames(1);
+        var farm = game.AutoFarm();
+        Assert.False(game.Host.Find("AutoFarmStopReason")!.ActiveInHierarchy);
+
+        farm.killEnemy = 7;
+        switch (why)
+        {
+            case AutoFarmStop.TimeUp:
+                farm.timetoSeatch = 0f;
+                break;
+            case AutoFarmStop.InventoryFull:
+                game.FillInventory();
+                break;
+            case AutoFarmStop.FoodGone:
+                game.Player.MainHeroCharacter[PlayerMainScr.Water] = 4f;
+                break;
+        }
+        game.FramesUntil(() => !farm.autofarmisRuning, maxFrames: 60);
+        var timeAtTheStop = game.Host.Label("AutoFarmTimer");
+        MessagePopup.Close(game.Inventory.meSSage);
+        game.Frames(120);
+
+        Assert.Equal(reason, game.Host.Label("AutoFarmStopReason"));
+        Assert.True(game.Host.Find("AutoFarmStopReason")!.ActiveInHierarchy);
+        Assert.True(game.Host.Find("AutoFarmSummaryArea")!.ActiveInHierarchy);
+        Assert.Contains(">7</color>", game.Host.Label("AutoFarmSummary"));
+        Assert.Equal(timeAtTheStop, game.Host.Label("AutoFarmTimer"));
+
+        game.Host.Press("AutoFarmClose");
+        game.Host.Press("AutoFarmButton");
+
+        Assert.False(game.Host.Find("AutoFarmStopReason")!.ActiveInHierarchy);
+        Assert.False(game.Host.Find("AutoFarmSummaryArea")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void BeforeTheStartThePanelShowsTheRunsLengthAndTheFreeSlotsItCanFill()
+    {
+        using var game = ReadyPanel();
+        game.Inventory.premiumCoin = 1;
+        game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
+        game.AutoFarm().timetoSeatch = 0.01f;
+        game.Frames(2);
+        Assert.Equal("00:00", game.Host.Label("AutoFarmTimer"));
+        game.Host.Press("AutoFarmClose");
+        foreach (var slot in game.Inventory.slots)
+            slot.Clear();
+        game.Inventory.FillFrom(5, game.Inventory.atlassItem[0]);
+
+        game.Host.Press("AutoFarmButton");
+        game.Frames(1);
+
+        Assert.Equal("05:00", game.Host.Label("AutoFarmTimer"));
+        Assert.Equal("5", game.Host.Label("AutoFarmFreeSlots"));
+        Assert.Equal("Вільних слотів", game.Host.Label("AutoFarmFreeSlotsCaption"));
     }
 
     [Fact]
@@ -179,6 +262,23 @@ public sealed class AutoFarmTests
             + "<color=#CCCCCCFF>+3.5</color>, <color=#00FF00FF>+0</color>, <color=#0080FFFF>+1</color>, <color=#FF00FFFF>+0</color>, "
             + "<color=#FFA600FF>+0</color>, <color=#FFFF00FF>+0</color>, <color=#FF0000FF>+0</color>",
             game.Host.Label("AutoFarmSummary"));
+    }
+
+    [Theory]
+    [InlineData(1, "разобраны предметы: <color=green>2</color>")]
+    [InlineData(2, "items recycled: <color=green>2</color>")]
+    public void TheSummaryCallsRecycledItemsRecycled(int language, string recycled)
+    {
+        using var game = ReadyPanel();
+        game.Inventory.Lang.setLanguageId(language);
+        game.Inventory.premiumCoin = 1;
+        game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
+
+        game.AutoFarm().recucledItem = 2;
+        game.Frames(1);
+
+        Assert.Contains(recycled, game.Host.Label("AutoFarmSummary"));
     }
 
     [Fact]

@@ -9,13 +9,14 @@ internal static class ServicePanels
 {
     public const string AutoFarmIdle = "AutoFarmIdle";
     public const string AutoFarmRunning = "AutoFarmRunning";
+    public const string AutoFarmStopped = "AutoFarmStopped";
     public const string Offer = "Offer";
     public const string GetReward = "GetReward";
     public const string Advertisement = "Advertisement";
     public const string AdvertisementWatched = "AdvertisementWatched";
     public const string Leaderboard = "Leaderboard";
 
-    public static readonly string[] All = [AutoFarmIdle, AutoFarmRunning, Offer, GetReward, Advertisement, AdvertisementWatched, Leaderboard];
+    public static readonly string[] All = [AutoFarmIdle, AutoFarmRunning, AutoFarmStopped, Offer, GetReward, Advertisement, AdvertisementWatched, Leaderboard];
 
     /// <summary>A game in <paramref name="language"/> on the location screen, online with an advertisement loaded, one premium coin and no enemies about.</summary>
     public static TestGame Game(int language = 0)
@@ -48,9 +49,17 @@ internal static class ServicePanels
                 game.Host.Press("ConfirmSpend");
                 game.Player.JunkRarityPlayerCount[2] += 1f;
                 return "AutoFarmPanel";
+            case AutoFarmStopped:
+                game.Host.Press("AutoFarmButton");
+                game.Host.Press("AutoFarmStart");
+                game.Host.Press("ConfirmSpend");
+                game.Player.JunkRarityPlayerCount[2] += 1f;
+                game.FillInventory();
+                game.FramesUntil(() => !game.AutoFarm().autofarmisRuning);
+                return "AutoFarmPanel";
             case Leaderboard:
                 Report(game, 12);
-                game.Inventory.googlePlayGMS!.ShowLeader();
+                game.Host.Scene.Get<GooglePlayGMS>()!.ShowLeader();
                 return "LeaderboardPanel";
         }
         game.Host.Scene.Get<RECcontroll>()!.Timer = 0f;

@@ -18,7 +18,6 @@ public sealed class ContentCatalogue
     public List<CombineItemScr> CombineItemListRecept = [];
     public EnemyScriptableObject[] Enemies = [];
     public Taskscr[] Tasks = [];
-    public NPCScriptableObject[] Characters = [];
 
     /// <summary>The names of the seven promo sets, in the order of <see cref="PromoItemSets"/> and <see cref="PromoCodes"/>.</summary>
     public static readonly string[] PromoSetNames =

@@ -2,7 +2,7 @@ namespace Wanderer.Platform.Services;
 
 /// <summary>
 /// The local stand-in for an advertisement network. An "advertisement" is a full-screen panel of
-/// the game's own that counts down <see cref="WatchSeconds"/> and earns its reward only when it
+/// the game's own that counts down its watching seconds and earns its reward only when it
 /// was watched to the end; closing it earlier earns nothing. A load takes a moment, as a network's
 /// would. The scene that shows the panel drives it with its frame clock (<see cref="Update"/>), so
 /// every callback arrives on the main thread, inside a frame.
@@ -20,8 +20,6 @@ public sealed class LocalRewardedAds(float loadSeconds = LocalRewardedAds.Defaul
     public static readonly RewardedAdReward Reward = new("bonus", 1);
 
     private readonly List<(Action<IRewardedAd?, string?> Loaded, float SecondsLeft)> loads = [];
-
-    public float WatchSeconds => watchSeconds;
 
     /// <summary>The advertisement on screen, or null.</summary>
     public LocalRewardedAd? Playing { get; private set; }

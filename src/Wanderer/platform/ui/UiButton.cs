@@ -12,9 +12,6 @@ public sealed class UiButton : UiPart
         set => Change(ref interactable, value);
     }
 
-    /// <summary>True between pointer down and pointer up (front-ends darken pressed buttons).</summary>
-    public bool IsPressed => Owner is { IsPressed: true };
-
     /// <summary>Marks the button as the active one of its group (the open screen's navigation button); drawn with an accent outline.</summary>
     public bool Selected
     {

@@ -39,9 +39,6 @@ public sealed class UiEventSystem
 
     public Vector2 PointerPosition { get; private set; }
 
-    /// <summary>The object the current press started on, if the pointer is down.</summary>
-    public UiObject? PressedObject => pressed;
-
     public bool IsDragging => dragging;
 
     /// <summary>The topmost pointer target under the pointer, while the pointer is over the canvas.</summary>

@@ -12,8 +12,6 @@ public sealed class UiFadeAnimator(UiImage target)
 
     public string? CurrentState => current?.Name;
 
-    public bool IsPlaying => current is not null;
-
     public void AddState(string name, float fromAlpha, float toAlpha, float duration, Action? onEnd = null) =>
         states[name] = new FadeState(name, fromAlpha, toAlpha, Math.Max(duration, 0.0001f), onEnd);
 

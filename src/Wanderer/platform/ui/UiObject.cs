@@ -238,8 +238,6 @@ public sealed class UiObject
         return null;
     }
 
-    public IReadOnlyList<object> Components => components;
-
     /// <summary>Places the object at a fixed rectangle relative to the parent's top-left corner.</summary>
     public UiObject At(float x, float y, float width, float height)
     {
@@ -295,28 +293,6 @@ public sealed class UiObject
                 return found;
         }
         return null;
-    }
-
-    /// <summary>Finds a descendant by a slash-separated path of names, starting below this object.</summary>
-    public UiObject? FindPath(string path)
-    {
-        var node = this;
-        foreach (var part in path.Split('/'))
-        {
-            UiObject? next = null;
-            foreach (var child in node.children)
-            {
-                if (child.Name == part)
-                {
-                    next = child;
-                    break;
-                }
-            }
-            if (next is null)
-                return null;
-            node = next;
-        }
-        return node;
     }
 
     /// <summary>Depth-first search for every object carrying the tag.</summary>

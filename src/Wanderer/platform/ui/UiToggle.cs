@@ -18,9 +18,6 @@ public sealed class UiToggle : UiPart
         }
     }
 
-    /// <summary>Sets the state without raising the change event (used when restoring saved state).</summary>
-    public void SetWithoutNotify(bool value) => Change(ref isOn, value);
-
     public event Action<bool>? ValueChanged;
 
     internal UiToggle CloneWithoutHandlers() => new() { isOn = isOn };

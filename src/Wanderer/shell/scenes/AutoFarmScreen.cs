@@ -5,8 +5,9 @@ namespace Wanderer.Shell.Scenes;
 
 /// <summary>
 /// The auto-farm panel over the game screen: the two readiness lines, the start for one premium
-/// coin, the countdown and, during a run, what it has brought. Opened from the location screen;
-/// its close button is hidden while a run goes on.
+/// coin, the countdown, the free slots and, from the start until the panel is closed, what the run
+/// has brought, with why it stopped where the start stood. Opened from the location screen; its
+/// close button is hidden while a run goes on.
 /// </summary>
 public static class AutoFarmScreen
 {
@@ -28,14 +29,20 @@ public static class AutoFarmScreen
         ui.LocalizedLabel(card, "AutoFarmTimerCaption", "autofarm_time_left").At(20, 232, 250, 34);
         run.Timer = SceneBuilder.Label(card, "AutoFarmTimer", "05:00", Theme.HeaderSize, TextAlign.Center).At(280, 232, 180, 34).Label!;
 
-        run.showReward = SceneBuilder.Group(card, "AutoFarmSummaryArea").At(20, 280, 440, 250);
-        run.Reward = ModalCard.TaggedText(run.showReward, "AutoFarmSummary", new UiRect(0, 0, 440, 250));
+        ui.LocalizedLabel(card, "AutoFarmFreeSlotsCaption", "autofarm_free_slots").At(20, 274, 250, 34);
+        run.FreeSlots = SceneBuilder.Label(card, "AutoFarmFreeSlots", "", Theme.HeaderSize, TextAlign.Center).At(280, 274, 180, 34).Label!;
+
+        run.showReward = SceneBuilder.Group(card, "AutoFarmSummaryArea").At(20, 318, 440, 218);
+        run.Reward = ModalCard.TaggedText(run.showReward, "AutoFarmSummary", new UiRect(0, 0, 440, 218));
         run.Reward.MiddleVertically = false;
         run.showReward.SetActive(false);
 
         run.NotReady = ui.LocalizedLabel(card, "AutoFarmNotReady", "autofarm_not_ready", Theme.SmallSize, TextAlign.Center, Theme.MutedText)
             .At(20, 546, 440, 52);
         run.NotReady.SetActive(false);
+        run.StopReason = ui.LocalizedLabel(card, "AutoFarmStopReason", AutoFarmRun.StopReasonKey(AutoFarmStop.TimeUp), Theme.BodySize,
+            TextAlign.Center).At(20, 546, 440, 52);
+        run.StopReason.SetActive(false);
         run.canstarSearchButton = ui.LocalizedButton(card, "AutoFarmStart", "autofarm_start",
             () => game.SpendQuestion.Ask(RunPrice, "confirm_premium_autofarm", run.StartAutoFarming)).At(60, 546, 360, 52);
         run.Close = ui.LocalizedButton(card, "AutoFarmClose", "popup_close", () => panel.SetActive(false)).At(160, 612, 160, 50);

@@ -1,4 +1,5 @@
 using Wanderer.Platform.Ui;
+using Wanderer.Trade;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -13,7 +14,7 @@ public static class BuyingView
     private const float QuantityTop = 640f;
     private const float TotalTop = 690f;
 
-    public static UiObject Build(GameSceneContext game, UiObject itemPanel)
+    public static UiObject Build(GameSceneContext game, UiObject itemPanel, SliderController slider)
     {
         var inventory = game.Inventory;
         var block = SceneBuilder.Group(itemPanel, "ItemBuyBlock");
@@ -32,7 +33,6 @@ public static class BuyingView
 
         // Child 2: the quantity slider and the totals.
         var quantity = SceneBuilder.Group(block, "BuyQuantity");
-        var slider = game.Inventory.sliderController;
         game.Ui.LocalizedLabel(quantity, "BuyQuantityCaption", "buy_quantity", Theme.SmallSize, TextAlign.Left, Theme.MutedText)
             .At(50, QuantityTop, 120, 32);
         var track = quantity.Add(new UiObject("BuySlider")).At(174, QuantityTop, 250, 32);

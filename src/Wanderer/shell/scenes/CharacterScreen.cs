@@ -1,4 +1,5 @@
 using Wanderer.Platform.Ui;
+using Wanderer.Services;
 using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
@@ -97,7 +98,7 @@ public static class CharacterScreen
         field.Input.Placeholder = game.Ui.Session.Localization.GetLocalisedValue("promo_placeholder");
         field.Label = new UiLabel("", Theme.BodySize) { Color = Theme.Text };
         game.Ui.LocalizedButton(panel, "PromoCodeRedeem", "promo_redeem", inventory.InputFieldCodeActive).At(272, y, 120, 42);
-        game.Ui.LocalizedButton(panel, "LeaderboardButton", "leaderboard_open", () => inventory.googlePlayGMS?.ShowLeader())
+        game.Ui.LocalizedButton(panel, "LeaderboardButton", "leaderboard_open", () => game.Scene.Get<GooglePlayGMS>()?.ShowLeader())
             .At(400, y, 126, 42);
     }
 

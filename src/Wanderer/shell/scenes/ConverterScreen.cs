@@ -1,5 +1,6 @@
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -17,10 +18,9 @@ public static class ConverterScreen
 
     private const float RowHeight = 40f;
 
-    public static void Build(GameSceneContext game, UiObject parent)
+    public static void Build(GameSceneContext game, UiObject parent, RecucledSystem converter)
     {
         var ui = game.Ui;
-        var converter = game.Converter;
         var page = converter.panel = ScreenParts.Page(game, parent, "ConverterPage", "screen_converter");
         ScreenParts.Hint(game, page, "ConverterRates", "converter_rates").At(14, 42, 512, 44);
         ScreenParts.RarityNames(game, page, "ConverterRarityName", 14, 90);

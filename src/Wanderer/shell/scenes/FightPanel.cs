@@ -34,9 +34,8 @@ public static class FightPanel
     /// <summary>The backing of the hit label, so its box colour reads over any picture.</summary>
     private static readonly UiColor HitBacking = new(0f, 0f, 0f, 0.8f);
 
-    public static UiObject Build(GameSceneContext game, UiObject log)
+    public static UiObject Build(GameSceneContext game, UiObject log, FightWithEnemy fight)
     {
-        var fight = game.Fight;
         var panel = SceneBuilder.Panel(log, "FightPanel").Stretch(0, -LocationScreen.HeaderHeight, 0, 0);
         panel.BlocksPointer = true;
         fight.FightPanel = panel;

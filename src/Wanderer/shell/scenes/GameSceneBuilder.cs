@@ -6,6 +6,7 @@ using Wanderer.Inventory;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
+using Wanderer.Platform.Time;
 using Wanderer.Progression;
 using Wanderer.Services;
 using Wanderer.Trade;
@@ -14,17 +15,26 @@ using Wanderer.Workshop;
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
-/// Builds the game scene "Game": makes the managers, hands them to the screens (each a class of
-/// its own, built from one <see cref="GameSceneContext"/>), then sets the start and frame order.
+/// Builds the game scene "Game" in four parts: makes the managers, builds the tree from them
+/// (each screen a class of its own, built from one <see cref="GameSceneContext"/> and the
+/// managers only it uses), then sets the start order and the frame order.
 /// </summary>
 public static class GameSceneBuilder
 {
     public static Scene Build(GameHost host)
     {
-        var session = host.Session;
-        var services = session.Services;
         var scene = new Scene(GameHost.GameSceneName);
+        var parts = BuildManagers(host.Session, scene);
+        var tree = BuildTree(host, scene, parts);
+        SetStartOrder(scene, parts, tree);
+        SetFrameOrder(scene.Scheduler, parts, tree);
+        return scene;
+    }
 
+    /// <summary>Construction: every manager of the scene, registered with it, and the late wiring of the cycles.</summary>
+    private static GameSceneParts BuildManagers(GameSession session, Scene scene)
+    {
+        var services = session.Services;
         // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
@@ -43,6 +53,7 @@ public static class GameSceneBuilder
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         talents.inventory = inventory;
+        inventory.Rules = new GameRules(inventory, player, session);
         var rewards = inventory.lvlRewardManager = scene.Register(
             new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
@@ -50,85 +61,108 @@ public static class GameSceneBuilder
         var stashKeeper = scene.Register(new TainickKepper(inventory));
         var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
-        var searchButton = scene.Register(searchBar.button);
+        scene.Register(searchBar.button);
         var miniGame = scene.Register(new AttackMiniGameScr(session.Content.AttackMiniGame, services.Random, services.Log));
         var hitLabel = scene.Register(new CriticalDamageScr(scene.Scheduler, session.Content.AttackMiniGame.displayTime));
         var fight = inventory.fight = scene.Register(new FightWithEnemy(inventory, search, miniGame, hitLabel,
             new EnemyInFight(localizator), services.Random, services.Log, services.GameServices,
             session.Content.Configuration.leaderboardId));
-        var converter = scene.Register(new RecucledSystem(inventory));
+        var converter = scene.Register(new RecucledSystem(inventory.Rules.Exchange, inventory.Messages));
         var autoFarmRun = scene.Register(new AutoFarmRun(inventory, autoFarm, searchBar));
         var bonus = scene.Register(new RECcontroll(inventory, services.Device, services.Log, session.Content.RewardedBonusTimer));
         var adDriver = bonus.recRewardEpick = scene.Register(
             new RecRewardEpick(services.RewardedAds, services.Log, session.Content.Configuration.rewardedAdUnitId) { rECcontroll = bonus });
-        var leaderboard = inventory.googlePlayGMS = scene.Register(
+        var leaderboard = scene.Register(
             new GooglePlayGMS(services.GameServices, session.Content.Configuration.leaderboardId));
-
-        // The tree, back to front.
-        var game = new GameSceneContext
+        return new GameSceneParts
         {
-            Ui = new SceneBuilder(scene, session), Inventory = inventory, Player = player, Settings = settings, Effects = effects,
-            Search = search, SearchBar = searchBar, Fight = fight, Converter = converter, StashKeeper = stashKeeper,
+            Inventory = inventory, DefaultLanguage = defaultlang, Talents = talents, Settings = settings, Player = player,
+            Rewards = rewards, Effects = effects, Slider = slider, StashKeeper = stashKeeper, Search = search, SearchBar = searchBar,
+            MiniGame = miniGame, HitLabel = hitLabel, Fight = fight, Converter = converter, AutoFarmRun = autoFarmRun, Bonus = bonus,
+            AdDriver = adDriver, Leaderboard = leaderboard,
         };
+    }
+
+    /// <summary>The tree, back to front, then the panel switcher over the finished panels.</summary>
+    private static Tree BuildTree(GameHost host, Scene scene, GameSceneParts parts)
+    {
+        var services = host.Session.Services;
+        var inventory = parts.Inventory;
+        var game = new GameSceneContext { Ui = new SceneBuilder(scene, host.Session), Inventory = inventory, Player = parts.Player };
+        // The button of each screen, from the top bar and the navigation row; the panel switcher marks the open screen's.
+        var screenButtons = new ScreenButtons();
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
-        TopBar.Build(game, root);
-        var screens = ScreenArea.Build(game, root);
-        NavigationBar.Build(game, root);
+        TopBar.Build(game, root, screenButtons);
+        var screens = ScreenArea.Build(game, root, parts.Settings, parts.Search, parts.SearchBar, parts.Fight, parts.StashKeeper,
+            parts.Converter, parts.Talents, parts.Rewards);
+        NavigationBar.Build(game, root, screenButtons);
         DragLayer.Build(game, root);
-        StatusEffectBar.Build(game, root);
-        AutoFarmScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], autoFarmRun);
-        var rewarded = RewardedBonusScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], bonus);
+        StatusEffectBar.Build(game, root, parts.Effects);
+        AutoFarmScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], parts.AutoFarmRun);
+        var rewarded = RewardedBonusScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], parts.Bonus);
         if (services.RewardedAds is LocalRewardedAds localAds)
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
-        Popups.Build(game, root);
+        Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
-            screens.MainContent, screens.Stack, rewarded, game.ScreenButtons));
+            screens.MainContent, screens.Stack, rewarded, screenButtons));
+        return new Tree(screens, transition, menager, game.Widgets);
+    }
 
-        // Start order, after the labels (each starts as it is built): the overlay, the central
-        // object, the language fallback, the character, the talents, the level rewards, the
-        // quantity slider, the fight's timing bar and hit label, the panel switcher, the
-        // advertisement driver, the leaderboard, the settings and the music.
-        scene.OnStart(transition.Start);
-        scene.OnStart(inventory.Start);
-        scene.OnStart(defaultlang.Start);
-        scene.OnStart(player.Start);
-        scene.OnStart(talents.Start);
-        scene.OnStart(rewards.Start);
-        scene.OnStart(slider.Start);
-        scene.OnStart(miniGame.Start);
-        scene.OnStart(hitLabel.Start);
-        scene.OnStart(menager.Start);
-        scene.OnStart(adDriver.Start);
-        scene.OnStart(leaderboard.Start);
+    /// <summary>
+    /// Start order, after the labels (each starts as it is built): the overlay, the central
+    /// object, the language fallback, the character, the talents, the level rewards, the
+    /// quantity slider, the fight's timing bar and hit label, the panel switcher, the
+    /// advertisement driver, the leaderboard, the settings and the music.
+    /// </summary>
+    private static void SetStartOrder(Scene scene, GameSceneParts parts, Tree tree)
+    {
+        scene.OnStart(tree.Transition.Start);
+        scene.OnStart(parts.Inventory.Start);
+        scene.OnStart(parts.DefaultLanguage.Start);
+        scene.OnStart(parts.Player.Start);
+        scene.OnStart(parts.Talents.Start);
+        scene.OnStart(parts.Rewards.Start);
+        scene.OnStart(parts.Slider.Start);
+        scene.OnStart(parts.MiniGame.Start);
+        scene.OnStart(parts.HitLabel.Start);
+        scene.OnStart(tree.Menager.Start);
+        scene.OnStart(parts.AdDriver.Start);
+        scene.OnStart(parts.Leaderboard.Start);
         scene.OnStart(() =>
         {
-            settings.Start();
-            settings.GameFoneMusic[SettingsControl.ZoneMusic].Play();
+            parts.Settings.Start();
+            parts.Settings.GameFoneMusic[SettingsControl.ZoneMusic].Play();
         });
-
-        // Frame order. The outcome text's view comes first, so a text written during a frame gets
-        // its scroll height on the next; the mirror widgets come after the character's refresh and
-        // the stash keeper's counter.
-        var scheduler = scene.Scheduler;
-        scheduler.EveryFrame(screens.Outcome.Update);
-        scheduler.EveryFrame(() => transition.Update(scheduler.DeltaTime));
-        scheduler.EveryFrame(() => inventory.Update(scheduler.DeltaTime));
-        scheduler.EveryFrame(slider.Update);
-        scheduler.EveryFrame(stashKeeper.Update);
-        scheduler.EveryFrame(player.Update);
-        scheduler.EveryFrame(effects.Update);
-        scheduler.EveryFrame(searchButton.Update);
-        scheduler.EveryFrame(() => searchBar.Update(scheduler.DeltaTime));
-        scheduler.EveryFrame(() => miniGame.Update(scheduler.DeltaTime));
-        scheduler.EveryFrame(converter.Update);
-        scheduler.EveryFrame(() => bonus.Update(scheduler.DeltaTime));
-        scheduler.EveryFrame(inventory.mapControler!.Update);
-        foreach (var widget in game.Widgets)
-            scheduler.EveryFrame(widget);
-        return scene;
     }
+
+    /// <summary>
+    /// Frame order. The outcome text's view comes first, so a text written during a frame gets
+    /// its scroll height on the next; the mirror widgets come after the character's refresh and
+    /// the stash keeper's counter.
+    /// </summary>
+    private static void SetFrameOrder(FrameScheduler scheduler, GameSceneParts parts, Tree tree)
+    {
+        scheduler.EveryFrame(tree.Screens.Outcome.Update);
+        scheduler.EveryFrame(() => tree.Transition.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(() => parts.Inventory.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(parts.Slider.Update);
+        scheduler.EveryFrame(parts.StashKeeper.Update);
+        scheduler.EveryFrame(parts.Player.Update);
+        scheduler.EveryFrame(parts.Effects.Update);
+        scheduler.EveryFrame(parts.SearchBar.button.Update);
+        scheduler.EveryFrame(() => parts.SearchBar.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(() => parts.MiniGame.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(parts.Converter.Update);
+        scheduler.EveryFrame(() => parts.Bonus.Update(scheduler.DeltaTime));
+        scheduler.EveryFrame(parts.Inventory.mapControler!.Update);
+        foreach (var widget in tree.Widgets)
+            scheduler.EveryFrame(widget);
+    }
+
+    /// <summary>What the start and frame order need of the tree: the screen area, the overlay, the panel switcher and the screens' widgets.</summary>
+    private sealed record Tree(GameScreens Screens, SceneTransition Transition, GameMenager Menager, List<Action> Widgets);
 }

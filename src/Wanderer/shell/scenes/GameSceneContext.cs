@@ -1,17 +1,13 @@
 using Wanderer.Character;
-using Wanderer.Combat;
 using Wanderer.Core;
-using Wanderer.Exploration;
-using Wanderer.Workshop;
-using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
-/// What the screens of the game scene are built from: the scene's builder helpers, the central
-/// object and the managers the screens hand their widgets to, and the mirror widgets that run
-/// every frame. <see cref="GameSceneBuilder"/> makes it once the managers exist.
+/// What nearly every screen of the game scene is built from: the scene's builder helpers, the
+/// central object, the character, the mirror widgets that run every frame and the Esc layers. A manager only one or two screens use is handed to those screens' builds
+/// instead. <see cref="GameSceneBuilder"/> makes it once the managers exist.
 /// </summary>
 public sealed class GameSceneContext
 {
@@ -22,22 +18,6 @@ public sealed class GameSceneContext
     public required InventoryManager Inventory { get; init; }
 
     public required PlayerMainScr Player { get; init; }
-
-    public required SettingsControl Settings { get; init; }
-
-    public required StatusEffectManager Effects { get; init; }
-
-    public required SearchLocationTer Search { get; init; }
-
-    public required BarOfPress SearchBar { get; init; }
-
-    public required FightWithEnemy Fight { get; init; }
-
-    public required RecucledSystem Converter { get; init; }
-    public required TainickKepper StashKeeper { get; init; }
-
-    /// <summary>The button of each screen; the panel switcher marks the open screen's.</summary>
-    public ScreenButtons ScreenButtons { get; } = new();
 
     /// <summary>Widgets that refresh screens from the game's figures (the top bar's mirrors among them); they run each frame after the character's refresh.</summary>
     public List<Action> Widgets { get; } = [];

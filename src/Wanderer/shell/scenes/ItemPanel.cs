@@ -1,5 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Platform.Ui;
+using Wanderer.Trade;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -9,7 +10,7 @@ namespace Wanderer.Shell.Scenes;
 /// </summary>
 public static class ItemPanel
 {
-    public static UiObject Build(GameSceneContext game, UiObject root)
+    public static UiObject Build(GameSceneContext game, UiObject root, SliderController slider)
     {
         var inventory = game.Inventory;
         var panel = SceneBuilder.Panel(root, "ItemPanel", Theme.Dim, border: false);
@@ -29,7 +30,7 @@ public static class ItemPanel
         Entry(game, panel, "ItemRecycle", "item_recycle", 1, inventory.RecucledItem);
         Entry(game, panel, "ItemSell", "item_sell", 2, AndCloseWhenMoved(inventory, inventory.AskToSellItem));
         Entry(game, panel, "ItemToUpgrade", "item_to_upgrade", 4, AndCloseWhenMoved(inventory, inventory.AddUpgradeItem)).SetActive(false);
-        BuyingView.Build(game, panel);
+        BuyingView.Build(game, panel, slider);
         Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem);
         Entry(game, panel, "ItemUse", "item_use", 0, AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
         Entry(game, panel, "ItemPanelClose", "popup_close", 5, () => panel.SetActive(false));

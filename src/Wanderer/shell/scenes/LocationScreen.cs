@@ -14,7 +14,7 @@ public static class LocationScreen
     public const float HeaderHeight = 400f;
     private const float OutcomeMargin = 12f;
 
-    public static UiObject Build(GameSceneContext game, UiObject parent)
+    public static UiObject Build(GameSceneContext game, UiObject parent, BarOfPress bar)
     {
         var inventory = game.Inventory;
         var panel = SceneBuilder.Panel(parent, "LocationPanel").At(0, 0, 540, HeaderHeight);
@@ -26,7 +26,7 @@ public static class LocationScreen
         inventory.btnAboutDamageFromLocation = SceneBuilder.InformationButton(panel, "LocationDamageInfo", "!", inventory,
             PlayerMainScr.LocationDamageMessage, Theme.HeaderSize).At(490, 248, 30, 30);
 
-        var searchButton = game.SearchBar.button;
+        var searchButton = bar.button;
         var hold = panel.Add(new UiObject("SearchButton")).At(20, 288, 500, 54);
         hold.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
         hold.Button = new UiButton();
@@ -35,7 +35,6 @@ public static class LocationScreen
         hold.AddComponent(searchButton);
         game.Ui.LocalizedLabel(hold, "SearchButtonCaption", "search_hold", Theme.HeaderSize, TextAlign.Center).Stretch(4, 2, 4, 2);
 
-        var bar = game.SearchBar;
         var track = SceneBuilder.Image(panel, "SearchBar", "ui/bar", Theme.Background).At(20, 348, 500, 14);
         track.AddComponent(bar);
         bar.fillImage = SceneBuilder.Image(track, "SearchBarFill", "ui/bar", Theme.Accent).Stretch().Image!;
@@ -50,7 +49,7 @@ public static class LocationScreen
     /// The step outcome text, word-wrapped from the top inside a scroll view. Its view runs first
     /// in each frame, so a text written during a frame gets its scroll height on the next.
     /// </summary>
-    public static (UiObject Panel, SearchOutcomeView Outcome) BuildLog(GameSceneContext game, UiObject parent)
+    public static (UiObject Panel, SearchOutcomeView Outcome) BuildLog(UiObject parent, SearchLocationTer search)
     {
         var panel = SceneBuilder.Panel(parent, "LocationLog");
         var view = SceneBuilder.Group(panel, "SearchScroll").Stretch(OutcomeMargin, 10, OutcomeMargin, 10);
@@ -58,7 +57,7 @@ public static class LocationScreen
         var content = SceneBuilder.Group(view, "SearchContent");
         var text = SceneBuilder.Label(content, "SearchOutcome", "", Theme.BodySize).Stretch().Label!;
         text.MiddleVertically = false;
-        game.Search.informationSearch = text;
+        search.informationSearch = text;
         var outcome = view.AddComponent(new SearchOutcomeView(view.Scroll, text, GameHost.Canvas.Width - 2 * OutcomeMargin));
         return (panel, outcome);
     }

@@ -31,7 +31,7 @@ public static class NavigationBar
         ("NavSettings", "ui/nav_settings", "nav_settings", [ScreenId.Settings]),
     ];
 
-    public static void Build(GameSceneContext game, UiObject root)
+    public static void Build(GameSceneContext game, UiObject root, ScreenButtons screenButtons)
     {
         var row = SceneBuilder.Panel(root, "Navigation").At(0, Top, 540, 960 - Top);
         var width = 540f / Columns;
@@ -44,7 +44,7 @@ public static class NavigationBar
             button.Button.Click += game.OpenScreen(screens[0]);
             SceneBuilder.Image(button, name + "Icon", icon, Theme.Text).At(6, (RowPitch - 4 - IconSize) / 2, IconSize, IconSize);
             game.Ui.LocalizedLabel(button, name + "Caption", key, Theme.SmallSize).At(IconSize + 12, 0, width - IconSize - 20, RowPitch - 4);
-            game.ScreenButtons.Add(button.Button, screens);
+            screenButtons.Add(button.Button, screens);
         }
     }
 }

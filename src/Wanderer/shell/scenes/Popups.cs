@@ -1,5 +1,7 @@
 using Wanderer.Core;
+using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
+using Wanderer.Trade;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -16,13 +18,13 @@ public static class Popups
     /// <summary>A confirm control's width: with the close control beside it, the row fits inside the card.</summary>
     private const float ConfirmWidth = 200f;
 
-    public static void Build(GameSceneContext game, UiObject root)
+    public static void Build(GameSceneContext game, UiObject root, TainickKepper keeper, SliderController slider)
     {
         var ui = game.Ui;
         var inventory = game.Inventory;
         // The keeper's offers lie under the item panel, which shows the item an offer gave.
-        var stashKeeper = StashKeeperScreen.Build(game, root);
-        inventory.aboutItem = ItemPanel.Build(game, root);
+        var stashKeeper = StashKeeperScreen.Build(game, root, keeper);
+        inventory.aboutItem = ItemPanel.Build(game, root, slider);
         inventory.DetailInventoryWork = WholeInventoryQuestion(ui, root, inventory);
         inventory.meSSage = Popup(ui, root, "meSSage", "Message");
         ConfirmControl(ui, inventory.meSSage, "ConfirmUnequip", "popup_confirm_unequip",

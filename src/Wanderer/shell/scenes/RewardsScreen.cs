@@ -17,11 +17,10 @@ public static class RewardsScreen
     private const float EntryHeight = 64f;
     private const float EntryWidth = 500f;
 
-    public static UiObject Build(GameSceneContext game, UiObject parent)
+    public static UiObject Build(GameSceneContext game, UiObject parent, LvlRewardManager rewards)
     {
         var ui = game.Ui;
         var inventory = game.Inventory;
-        var rewards = inventory.lvlRewardManager!;
         var panel = ScreenParts.TitledPanel(game, parent, "RewardsPanel", "screen_rewards");
         ui.LocalizedLabel(panel, "RewardsLevelHeader", "rewards_level", Theme.SmallSize, TextAlign.Center, Theme.MutedText).At(30, 48, 80, 24);
         ui.LocalizedLabel(panel, "RewardsCoinsHeader", "rewards_coins", Theme.SmallSize, TextAlign.Center, Theme.MutedText).At(110, 48, 80, 24);

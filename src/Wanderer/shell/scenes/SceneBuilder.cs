@@ -1,7 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Localization;
 using Wanderer.Platform.Ui;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -76,7 +75,7 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     public static UiObject InformationButton(UiObject parent, string name, string caption, InventoryManager inventory, string key,
         float size = Theme.SmallSize)
     {
-        var information = new ShowInformation(inventory, key);
+        var information = new ShowInformation(inventory.Messages, key);
         var button = Button(parent, name, caption, information.ShowMessage, size);
         button.AddComponent(information);
         return button;

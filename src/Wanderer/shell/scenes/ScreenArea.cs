@@ -1,16 +1,25 @@
+using Wanderer.Combat;
+using Wanderer.Exploration;
+using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
+using Wanderer.Progression;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
 /// The screen area between the top bar and the navigation row: the upper area (panels stacked
 /// from the top), the lower area (filling what the upper one leaves), and the full-screen panels.
+/// Besides the context it takes the managers that only one or two of its screens use, and hands
+/// each to those screens.
 /// </summary>
 public static class ScreenArea
 {
     public const float Height = 780f;
 
-    public static GameScreens Build(GameSceneContext game, UiObject root)
+    public static GameScreens Build(GameSceneContext game, UiObject root, SettingsControl settings, SearchLocationTer search,
+        BarOfPress searchBar, FightWithEnemy fight, TainickKepper stashKeeper, RecucledSystem converter, TalantManager talents,
+        LvlRewardManager rewards)
     {
         var area = SceneBuilder.Group(root, "ScreenArea").At(0, TopBar.Height, 540, Height);
 
@@ -18,27 +27,27 @@ public static class ScreenArea
         var head = new UiObject[HeadPanel.Count];
         head[HeadPanel.Equipment] = InventoryScreen.BuildEquipment(game, upper);
         head[HeadPanel.Traders] = TradersScreen.Build(game, upper);
-        head[HeadPanel.Stash] = StashScreen.Build(game, upper);
+        head[HeadPanel.Stash] = StashScreen.Build(game, upper, stashKeeper);
         head[HeadPanel.Recycle] = RecycleScreen.Build(game, upper);
         head[HeadPanel.Upgrade] = UpgradeScreen.Build(game, upper);
-        head[HeadPanel.Location] = LocationScreen.Build(game, upper);
+        head[HeadPanel.Location] = LocationScreen.Build(game, upper, searchBar);
         game.Inventory.ShopSlotObj = head[HeadPanel.Traders];
 
         var lower = SceneBuilder.Group(area, "LowerArea");
         var bottom = new UiObject[BottomPanel.Count];
-        var log = LocationScreen.BuildLog(game, lower);
+        var log = LocationScreen.BuildLog(lower, search);
         bottom[BottomPanel.LocationLog] = log.Panel;
-        FightPanel.Build(game, log.Panel);
+        FightPanel.Build(game, log.Panel, fight);
         bottom[BottomPanel.Inventory] = InventoryScreen.Build(game, lower);
         bottom[BottomPanel.Map] = MapScreen.Build(game, area);
 
         var main = new UiObject[MainPanel.Count];
         main[MainPanel.Character] = CharacterScreen.Build(game, area);
-        main[MainPanel.Settings] = SettingsScreen.Build(game, area);
-        main[MainPanel.Talents] = TalentScreen.Build(game, area);
+        main[MainPanel.Settings] = SettingsScreen.Build(game, area, settings);
+        main[MainPanel.Talents] = TalentScreen.Build(game, area, talents);
         main[MainPanel.Tasks] = TasksScreen.Build(game, area);
-        main[MainPanel.Rewards] = RewardsScreen.Build(game, area);
-        main[MainPanel.Workshop] = WorkshopScreen.Build(game, area, head[HeadPanel.Upgrade]);
+        main[MainPanel.Rewards] = RewardsScreen.Build(game, area, rewards);
+        main[MainPanel.Workshop] = WorkshopScreen.Build(game, area, head[HeadPanel.Upgrade], converter);
         main[MainPanel.Welcome] = WelcomeScreen.Build(game, area);
 
         UiObject[] stacked =

@@ -27,10 +27,9 @@ public static class SettingsScreen
     private static readonly ItemRare[] FilterRarities =
         [ItemRare.Common, ItemRare.Uncommon, ItemRare.Rare, ItemRare.Epic, ItemRare.Legendary, ItemRare.Mystical, ItemRare.Unique];
 
-    public static UiObject Build(GameSceneContext game, UiObject parent)
+    public static UiObject Build(GameSceneContext game, UiObject parent, SettingsControl settings)
     {
         var ui = game.Ui;
-        var settings = game.Settings;
         var panel = ScreenParts.TitledPanel(game, parent, "SettingsPanel", "screen_settings");
         settings.TogGameFoneMusic = Switch(ui, panel, "TogGameFoneMusic", "settings_music", 0, settings.TogGameFoneMusicChange);
         settings.TogGameAnotherMusic = Switch(ui, panel, "TogGameAnotherMusic", "settings_sounds", 1, settings.TogGameAnotherMusicChange);

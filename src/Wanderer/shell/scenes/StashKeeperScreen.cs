@@ -17,10 +17,9 @@ public static class StashKeeperScreen
     /// <summary>The lowest rarity index each offer gives, for its colour strip.</summary>
     private static readonly int[] OfferRarities = [2, 3, 4, 5, 6];
 
-    public static UiObject Build(GameSceneContext game, UiObject root)
+    public static UiObject Build(GameSceneContext game, UiObject root, TainickKepper keeper)
     {
         var ui = game.Ui;
-        var keeper = game.StashKeeper;
         var popup = Popups.Popup(ui, root, "ShovokOpenPanel", "StashKeeper", cardTop: 160f, cardHeight: 560f);
         var card = popup.GetChild(0);
         var title = card.GetChild(0).At(16, 12, 428, 34);

@@ -1,4 +1,5 @@
 using Wanderer.Core.Content;
+using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
@@ -13,7 +14,7 @@ public static class StashScreen
     private const int Columns = 7;
     private const float KeeperRowTop = 438f;
 
-    public static UiObject Build(GameSceneContext game, UiObject parent)
+    public static UiObject Build(GameSceneContext game, UiObject parent, TainickKepper keeper)
     {
         var panel = ScreenParts.TitledPanel(game, parent, "StashPanel", "screen_stash", 484);
         for (var i = 0; i < SlotCount; i++)
@@ -24,9 +25,9 @@ public static class StashScreen
         }
         game.Ui.LocalizedLabel(panel, "StashFoundCaption", "stash_keeper_found", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
             .At(14, KeeperRowTop, 200, 38);
-        game.StashKeeper.texttainickCount = SceneBuilder.Label(panel, "StashFound", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent)
+        keeper.texttainickCount = SceneBuilder.Label(panel, "StashFound", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent)
             .At(222, KeeperRowTop, 90, 38).Label!;
-        game.Ui.LocalizedButton(panel, "StashKeeperOpen", "stash_keeper_open", game.StashKeeper.OpenShovokPanel).At(318, KeeperRowTop, 208, 38);
+        game.Ui.LocalizedButton(panel, "StashKeeperOpen", "stash_keeper_open", keeper.OpenShovokPanel).At(318, KeeperRowTop, 208, 38);
         return panel;
     }
 }

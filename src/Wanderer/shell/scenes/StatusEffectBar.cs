@@ -1,6 +1,5 @@
 using Wanderer.Character;
 using Wanderer.Platform.Ui;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -17,14 +16,13 @@ public static class StatusEffectBar
         ("StatusPills", "item/MedKit", StatusEffectManager.WeakPillsInfoKey, "status_pills"),
     ];
 
-    public static void Build(GameSceneContext game, UiObject root)
+    public static void Build(GameSceneContext game, UiObject root, StatusEffectManager effects)
     {
-        var effects = game.Effects;
         var bar = SceneBuilder.Group(root, "StatusEffectBar").At(392, TopBar.Height + 4, 148, 28);
         for (var slot = 0; slot < Icons.Length; slot++)
         {
             var (name, sprite, infoKey, tipKey) = Icons[slot];
-            var information = new ShowInformation(game.Inventory, infoKey);
+            var information = new ShowInformation(game.Inventory.Messages, infoKey);
             var icon = bar.Add(new UiObject(name)).At(slot * 74, 0, 28, 28);
             icon.Image = new UiImage(sprite, Theme.Text);
             icon.Button = new UiButton();

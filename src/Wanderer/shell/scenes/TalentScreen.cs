@@ -29,10 +29,9 @@ public static class TalentScreen
         "talent_sum_workbench", "talent_sum_double_parts", "talent_sum_part_back", "talent_sum_crafting",
     ];
 
-    public static UiObject Build(GameSceneContext game, UiObject parent)
+    public static UiObject Build(GameSceneContext game, UiObject parent, TalantManager talents)
     {
         var ui = game.Ui;
-        var talents = game.Inventory.talantManager;
         var panel = ScreenParts.TitledPanel(game, parent, "TalentsPanel", "screen_talents");
         ui.LocalizedLabel(panel, "SkillPointsCaption", "talent_skill_points", Theme.BodySize, TextAlign.Right, Theme.MutedText)
             .At(250, 44, 220, 28);

@@ -23,7 +23,7 @@ public static class TopBar
     public static readonly string[] VitalIcons = ["ui/vital_health", "ui/vital_energy", "ui/vital_food", "ui/vital_water"];
     public static readonly string[] VitalNameKeys = ["char_health", "char_energy", "char_food", "char_water"];
 
-    public static void Build(GameSceneContext game, UiObject root)
+    public static void Build(GameSceneContext game, UiObject root, ScreenButtons screenButtons)
     {
         var ui = game.Ui;
         var player = game.Player;
@@ -42,7 +42,7 @@ public static class TopBar
         player.Lvlherotext = level.GetChild(0).At(74, 0, 40, RowHeight).Label;
         ui.LocalizedLabel(level, "LevelCaption", "top_level", Theme.SmallSize).At(8, 0, 66, RowHeight);
         ui.LocalizedTip(level, "screen_rewards");
-        game.ScreenButtons.Add(level.Button!, ScreenId.Rewards);
+        screenButtons.Add(level.Button!, ScreenId.Rewards);
 
         var experience = Named(game, bar, "ExperienceVital", "top_experience").At(132, RowTop + 3, 158, RowHeight - 6);
         var (experienceTrack, experienceFill, experienceText) = ScreenParts.Bar(experience, "Experience", Theme.Accent);
@@ -60,7 +60,7 @@ public static class TopBar
         var character = SceneBuilder.Button(bar, "CharacterButton", "", game.OpenScreen(ScreenId.Character)).At(500, RowTop, 32, RowHeight);
         SceneBuilder.Image(character, "CharacterIcon", "ui/person", Theme.Text).At(6, 4, 20, 20);
         ui.LocalizedTip(character, "screen_character");
-        game.ScreenButtons.Add(character.Button!, ScreenId.Character);
+        screenButtons.Add(character.Button!, ScreenId.Character);
     }
 
     /// <summary>A group whose hover tip names what it holds.</summary>

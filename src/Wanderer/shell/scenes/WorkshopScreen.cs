@@ -1,4 +1,5 @@
 using Wanderer.Platform.Ui;
+using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -15,7 +16,7 @@ public static class WorkshopScreen
     private const float TilePitch = 124f;
 
     /// <summary>The hub; <paramref name="benches"/> is the panel of the upgrade and mixing benches.</summary>
-    public static UiObject Build(GameSceneContext game, UiObject parent, UiObject benches)
+    public static UiObject Build(GameSceneContext game, UiObject parent, UiObject benches, RecucledSystem converter)
     {
         var ui = game.Ui;
         var inventory = game.Inventory;
@@ -28,14 +29,14 @@ public static class WorkshopScreen
 
         // The pages lie over the hub's controls; each is shown by its tile and hidden by its own back control.
         var hub = SceneBuilder.Group(panel, "WorkshopTiles");
-        ConverterScreen.Build(game, panel);
+        ConverterScreen.Build(game, panel, converter);
         var crafting = CraftScreen.Build(game, panel);
         WorkbenchScreen.Build(game, panel, crafting);
         var openRecipes = RecipeBookScreen.Build(game, panel, benches);
 
         ui.LocalizedButton(hub, "WorkbenchOpen", "button_to_workbench", inventory.WorkBenchUpdateLvl).At(300, 56, 226, 46);
         Tile(game, hub, 0, "TileRecycle", "ui/recycle", "tile_recycle", game.OpenScreen(ScreenId.Recycle));
-        Tile(game, hub, 1, "TileConverter", "ui/convert", "tile_converter", () => game.Converter.panel.SetActive(true));
+        Tile(game, hub, 1, "TileConverter", "ui/convert", "tile_converter", () => converter.panel.SetActive(true));
         Tile(game, hub, 2, "TileCraft", "ui/hammer", "tile_craft", () => crafting.Choose(crafting.Category));
         Tile(game, hub, 3, "TileWorkbench", "ui/anvil", "tile_workbench", inventory.WorkBenchUpdateLvl);
         Tile(game, hub, 4, "TileUpgrade", "ui/upgrade", "tile_upgrade", () => OpenBench(game, benches, mixing: false));

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Widgets;
@@ -5,5 +6,6 @@ namespace Wanderer.Shell.Widgets;
 /// <summary>Switches its own object between visible and hidden.</summary>
 public sealed class ChangeActiveObj(UiObject owner)
 {
+    [ContentOperation]
     public void ChangeActive() => owner.SetActive(!owner.ActiveSelf);
 }

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 
@@ -15,6 +16,7 @@ public sealed class ControlImage(UiImage image, string[] imageList, IRandom rand
         ChangeImage();
     }
 
+    [ContentOperation]
     public void ChangeImage()
     {
         if (imageList.Length == 0)

@@ -207,7 +207,7 @@ public sealed class DesktopWindowTests : IDisposable
 
     /// <summary>
     /// The bonus's advertisement stand-in counting down, then the two coins it earns spent on an
-    /// auto-farm run. The content is the shipped one with the bonus ready after a second and the
+    /// auto-farm run, which goes on until the inventory is full and leaves its summary. The content is the shipped one with the bonus ready after a second and the
     /// start location's enemies weak enough for a new character to farm it.
     /// </summary>
     [WindowFact]
@@ -227,6 +227,7 @@ public sealed class DesktopWindowTests : IDisposable
         var advertisement = FreshPicturePath("advertisement.png");
         var question = FreshPicturePath("auto-farm-spend-question.png");
         var autoFarm = FreshPicturePath("auto-farm-running.png");
+        var autoFarmStopped = FreshPicturePath("auto-farm-stopped.png");
 
         var result = await DesktopProgram.RunAsync(
             "--data-dir", Path.Combine(directory, "data"), "--content", content, "--seed", "5",
@@ -234,7 +235,8 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "60", "--screenshot", advertisement,
             "--frames", "260", "--press", "AdvertisementClose", "--frames", "2", "--press", "RewardedClaim", "--frames", "2",
             "--press", "ItemPanelClose", "--frames", "2", "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart",
-            "--frames", "2", "--screenshot", question, "--press", "ConfirmSpend", "--frames", "180", "--screenshot", autoFarm);
+            "--frames", "2", "--screenshot", question, "--press", "ConfirmSpend",
+            "--frames", "180", "--screenshot", autoFarm, "--frames", "1500", "--screenshot", autoFarmStopped);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
         var advertisementPicture = PngPicture.Load(advertisement);
@@ -243,6 +245,8 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(autoFarmPicture.DistinctColours() > 64, "the auto-farm panel looks blank");
         Assert.True(autoFarmPicture.DifferenceFrom(advertisementPicture) > 0.05, "the auto-farm panel looks like the advertisement");
         Assert.True(PngPicture.Load(question).DifferenceFrom(autoFarmPicture) > 0.02, "no question was asked before the coin was spent");
+        var stoppedPicture = PngPicture.Load(autoFarmStopped);
+        Assert.True(stoppedPicture.DifferenceFrom(autoFarmPicture) > 0.005, "the stopped run's panel looks like the running one");
         var log = File.ReadAllText(Path.Combine(directory, "data", "wanderer.log"));
         Assert.Contains("Rewarded ad rewarded the user.", log);
         Assert.Contains("pressed AutoFarmStart", log);

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Wanderer.Platform.Ui;
 
-namespace Wanderer.Shell.Widgets;
+namespace Wanderer.Platform.Ui;
 
 /// <summary>
 /// A list of copies of a template, one under another, in a container that is the content of a

@@ -72,7 +72,7 @@ public sealed partial class PlayerMainScr
     public int notpillsPower;
 
     // Display widgets, wired by the scene.
-    /// <summary>Switches to the level rewards, as their screen opens.</summary>
+    /// <summary>Shows a level-up: the scene's notice, which then switches to the level rewards.</summary>
     public Action? GetItemFromLvl;
 
     /// <summary>The heartbeat is an effect slot of the settings, so the sound switch governs it.</summary>

@@ -44,7 +44,7 @@ public sealed class GameRules
         Traders = new TraderStock(inventory);
         Purchase = new ItemPurchase(inventory, ItemPanel);
         // The kill tasks and the promo codes.
-        TaskGiver = new KillTaskGiver(inventory, random);
+        TaskGiver = new KillTaskGiver(inventory, random, session.Localization);
         PromoCodes = new PromoCodes(inventory, session.Content);
     }
 

@@ -1,3 +1,4 @@
+using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Progression;
 
@@ -13,6 +14,8 @@ public sealed partial class InventoryManager
     public void AutomaticUsingMedkit() => Consumables.HealWhileLow();
 
     public void AutomaticUsingFood() => Consumables.EatWhileLow();
+
+    public List<ItemScriptableObject> AutomaticallyUsed => Consumables.UsedByThemselves;
 
     public void DropTalant() => TalentReset.WithRefund(thisplayer, talantManager);
 }

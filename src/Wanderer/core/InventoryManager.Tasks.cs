@@ -5,7 +5,6 @@ namespace Wanderer.Core;
 
 public sealed partial class InventoryManager
 {
-
     private KillTaskGiver TaskGiver => Rules.TaskGiver;
 
     /// <summary>The task panel, wired by the tasks screen.</summary>

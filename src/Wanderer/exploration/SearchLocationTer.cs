@@ -18,7 +18,7 @@ namespace Wanderer.Exploration;
 /// text that lists what came.
 /// </summary>
 public sealed class SearchLocationTer(InventoryManager inventory, SettingsControl settingsControl,
-    AutoFarmSettings autoFarmSettings, IRandom random)
+    AutoFarmSettings autoFarmSettings, IRandom random, Localization.Localization labels)
 {
     public const int StashChance = 45;
     public const int MarkChance = 70;
@@ -29,6 +29,10 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     public const string MarkLine = "<color=green>+ Отримано нову Мітку на карті</color>";
     public const string JunkLine = "+ Ви знайшли деталі:";
     public const string TraderLine = "- Арсенал у торгівця був оновлений";
+
+    /// <summary>The interface labels of the step's own additions: the line of automatic uses, the way to make room.</summary>
+    public const string UsedByThemselvesKey = "search_used_by_themselves";
+    public const string MakeRoomKey = "search_make_room";
 
     private readonly StringBuilder outcome = new();
 
@@ -50,21 +54,24 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     {
         if (!inventory.HaveSlotInInventory())
         {
-            inventory.ShowMessage(ItemPlacement.InventoryFullMessage);
+            // The refusal, then where room is made: the found-item filter and the whole-inventory sale or recycling.
+            inventory.ShowUntranslated(Texts.ChangeTextwithLanguage(ItemPlacement.InventoryFullMessage) + "\n" + labels.GetLocalisedValue(MakeRoomKey));
             return;
         }
+        var used = inventory.AutomaticallyUsed;
+        used.Clear();
         if (settingsControl.isNeedAskAutoHealPlayer)
             inventory.AutomaticUsingMedkit();
         if (settingsControl.isNeedAskAutoEatFood)
             inventory.AutomaticUsingFood();
         settingsControl.GameAnotherMusic[EffectSound.Search].Play();
         Player.StartSearch();
-        informationSearch.Text = RollFinds();
+        informationSearch.Text = RollFinds(used);
         RollEnemy();
     }
 
     /// <summary>Rolls every find but the enemy, in order, and returns the outcome text of those that came.</summary>
-    private string RollFinds()
+    private string RollFinds(List<ItemScriptableObject> usedByThemselves)
     {
         outcome.Clear();
         var lines = ListInformationinSearch;
@@ -88,7 +95,30 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
             RefreshTraderStock();
             outcome.Append("\n<color=green>").Append(Texts.Localization_Podii(TraderLine)).Append("</color>");
         }
+        AppendUsedByThemselves(usedByThemselves);
         return outcome.ToString();
+    }
+
+    /// <summary>One line naming what the automatic uses took before the step, a repeated item counted ("Medkit ×2").</summary>
+    private void AppendUsedByThemselves(List<ItemScriptableObject> used)
+    {
+        if (used.Count == 0)
+            return;
+        outcome.Append('\n').Append(labels.GetLocalisedValue(UsedByThemselvesKey)).Append(' ');
+        for (var i = 0; i < used.Count;)
+        {
+            var name = used[i].itemName;
+            var count = 1;
+            while (i + count < used.Count && used[i + count].itemName == name)
+                count++;
+            if (i > 0)
+                outcome.Append(", ");
+            outcome.Append(Texts.Localization_Items(name));
+            if (count > 1)
+                outcome.Append(" ×").Append(count);
+            i += count;
+        }
+        outcome.Append('\n');
     }
 
     /// <summary>A handful of junk parts; the deeper the location, the rarer and fewer.</summary>

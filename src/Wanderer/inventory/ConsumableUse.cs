@@ -21,6 +21,9 @@ public sealed class ConsumableUse(InventoryManager inventory)
 
     private PlayerMainScr Player => inventory.thisplayer;
 
+    /// <summary>The items the automatic uses took, in order; the search step empties it before its own and reports them.</summary>
+    public List<ItemScriptableObject> UsedByThemselves { get; } = [];
+
     /// <summary>Consumes the open item from the open slot.</summary>
     public void UseOpen()
     {
@@ -79,6 +82,7 @@ public sealed class ConsumableUse(InventoryManager inventory)
 
     private void UseFrom(InventorySlot slot, ItemScriptableObject item)
     {
+        UsedByThemselves.Add(item);
         inventory.slotIsOpen = slot;
         inventory.itemIsOpen = item;
         UseOpen();

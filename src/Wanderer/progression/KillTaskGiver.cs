@@ -9,9 +9,11 @@ namespace Wanderer.Progression;
 
 /// <summary>
 /// The task giver: one kill task at a time, drawn from the current location when the panel opens
-/// and the countdown has ended. Tasks live only while the game runs; nothing of them is saved.
+/// and the countdown has ended. Tasks live only while the game runs; nothing of them is saved, and
+/// a taken task's card says so. An offer says where its enemy is met; where none can be drawn, the
+/// card says why.
 /// </summary>
-public sealed class KillTaskGiver(InventoryManager inventory, IRandom random)
+public sealed class KillTaskGiver(InventoryManager inventory, IRandom random, Localization.Localization labels)
 {
     /// <summary>Seconds an offer stays before a new one may be drawn.</summary>
     public const float OfferSeconds = 300f;
@@ -42,6 +44,12 @@ public sealed class KillTaskGiver(InventoryManager inventory, IRandom random)
         "Next task in {0} seconds",
     ];
 
+    // The interface labels of what the card adds to the rule texts.
+    public const string WhereKey = "task_where";
+    public const string NotKeptKey = "task_not_kept";
+    public const string NoOfferInMarkFightKey = "task_none_mark_fight";
+    public const string NoOfferWithoutEnemiesKey = "task_none_no_enemies";
+
     private Taskscr Task => inventory.taskscr;
 
     private UiObject Panel => inventory.taskObj;
@@ -60,7 +68,7 @@ public sealed class KillTaskGiver(InventoryManager inventory, IRandom random)
             if (task.haveKills >= task.needDoKills)
                 task.doneTask = true;
             Panel.GetChild(task.doneTask ? ClaimChild : LeaveChild).SetActive(true);
-            Text.Text = Format(ProgressFormats, task);
+            Text.Text = Format(ProgressFormats, task) + "\n\n" + labels.GetLocalisedValue(NotKeptKey);
             return;
         }
         if (inventory.colldownToTask != 0f)
@@ -70,8 +78,7 @@ public sealed class KillTaskGiver(InventoryManager inventory, IRandom random)
                 Text.Text = string.Format(CultureInfo.InvariantCulture, Pick(CountdownFormats), inventory.colldownToTask);
                 return;
             }
-            Text.Text = task.nameTask;
-            Panel.GetChild(TakeChild).SetActive(true);
+            ShowOffer(task);
             return;
         }
         DrawOffer(task);
@@ -111,8 +118,11 @@ public sealed class KillTaskGiver(InventoryManager inventory, IRandom random)
     {
         // An event location's enemies and level are not the player's own: no offer until the mark's fight is over.
         var location = inventory.locationDistributionItemType;
-        if (location.enemyInLocation.Length == 0 || inventory.MarkFightHome is not null)
+        if (inventory.MarkFightHome is not null || location.enemyInLocation.Length == 0)
+        {
+            Text.Text = labels.GetLocalisedValue(inventory.MarkFightHome is not null ? NoOfferInMarkFightKey : NoOfferWithoutEnemiesKey);
             return;
+        }
         task.enemyToKills = location.enemyInLocation[random.Range(0, location.enemyInLocation.Length)];
         task.needDoKills = random.Range(7, 15);
         task.haveKills = 0;
@@ -122,9 +132,26 @@ public sealed class KillTaskGiver(InventoryManager inventory, IRandom random)
         task.moneyToReward = ShownNumber.RoundHalfToEven(110f * growth);
         task.itemScriptableObjectToReward = inventory.GenerateRandomItem(inventory.thisplayer.Luck, inventory.y_qest);
         task.nameTask = Format(OfferFormats, task);
-        Text.Text = task.nameTask;
         inventory.colldownToTask = OfferSeconds;
+        ShowOffer(task);
+    }
+
+    /// <summary>The offer with the take button, followed by where its enemy is met.</summary>
+    private void ShowOffer(Taskscr task)
+    {
+        Text.Text = task.nameTask + "\n\n" + string.Format(CultureInfo.InvariantCulture, labels.GetLocalisedValue(WhereKey), PlacesOf(task.enemyToKills));
         Panel.GetChild(TakeChild).SetActive(true);
+    }
+
+    /// <summary>The places of the current location's map where the enemy lives, by their names in the player's language.</summary>
+    private string PlacesOf(EnemyScriptableObject? enemy)
+    {
+        var map = MapLevels.ForLevel(inventory.locationDistributionItemType.lvl);
+        var names = inventory.AllLocation
+            .Where(place => MapLevels.ForLevel(place.lvl) == map && place.enemyInLocation.Any(met => met.enemyName == enemy?.enemyName))
+            .Select(place => inventory.localizator.LocalizationTextLocationName(place.itemName))
+            .Distinct();
+        return string.Join(", ", names);
     }
 
     private string Format(string[] formats, Taskscr task)

@@ -163,6 +163,25 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>
+    /// A level-up during a held search: the notice counts down its time on show every frame and the
+    /// rewards wait for the button to be let go.
+    /// </summary>
+    [Fact]
+    public void ALevelUpNoticeWaitingForTheSearchToBeLetGoAllocatesNothingOnceItSettles()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Location);
+        game.Player.Expereance = game.Player.ExpereanceToLvlUp - 1f;
+        game.Host.Hold("SearchButton");
+        game.FramesUntil(() => game.Player.LvlHero == 2, maxFrames: 120);
+        game.Frames(20);
+
+        Assert.Equal(0, game.SettledAllocation(frames: 30));
+        Assert.True(game.Host.Find("LevelUpNotice")!.ActiveInHierarchy);
+        Assert.False(game.Host.Find("RewardsPanel")!.ActiveInHierarchy);
+    }
+
     /// <summary>The pointer resting on a button: the hovered object is looked up again every frame.</summary>
     [Fact]
     public void APointerRestingOnAButtonAllocatesNothingOnceItSettles()

@@ -137,10 +137,58 @@ public sealed class SearchStepTests
 
         Assert.Empty(random.Draws);
         Assert.True(game.Inventory.meSSage.ActiveSelf);
-        Assert.Equal("Інвентар переповнений", game.MessageText);
+        Assert.Equal("Інвентар переповнений", game.MessageText.Split('\n')[0]);
         Assert.Equal(before, Snapshot(game));
         Assert.DoesNotContain(SearchClip, Audio(game).Effects);
         Assert.False(game.SearchButton().isHeld);
+    }
+
+    /// <summary>The refusal of a full inventory is followed by where room is made: the found-item filter and the whole-inventory sale or recycling.</summary>
+    [Theory]
+    [InlineData(0, "Інвентар переповнений", "фільтр знайдених речей", "«Продати весь інвентар»")]
+    [InlineData(1, "Инвентарь переполнен", "фильтр найденных вещей", "«Продать весь инвентарь»")]
+    [InlineData(2, "Inventory is full", "found-item filter in Options", "Sell the whole inventory")]
+    public void AFullInventoryRefusalSaysWhereRoomIsMade(int language, string refusal, string filter, string wholeInventory)
+    {
+        using var game = SearchScreen.Open(new ScriptedRandom());
+        game.Inventory.Lang.setLanguageId(language);
+        game.FillInventory();
+        game.Frames(1);
+
+        game.SearchOnce();
+
+        var lines = game.MessageText.Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.Equal(refusal, lines[0]);
+        Assert.Contains(filter, lines[1], StringComparison.Ordinal);
+        Assert.Contains(wholeInventory, lines[1], StringComparison.Ordinal);
+    }
+
+    /// <summary>What the settings used by themselves before a step is named on one line of its outcome, a repeated item counted.</summary>
+    [Theory]
+    [InlineData(true, false, 2, "+ Used automatically: First Aid Kit ×2")]
+    [InlineData(false, true, 2, "+ Used automatically: bread")]
+    [InlineData(true, true, 0, "+ Вжито автоматично: Аптечка ×2, bread")]
+    [InlineData(false, false, 2, null)]
+    public void AnAutomaticUseShowsOneLineInTheOutcome(bool heal, bool eat, int language, string? line)
+    {
+        using var game = SearchScreen.Open(new ScriptedRandom());
+        game.Inventory.Lang.setLanguageId(language);
+        var settings = game.Inventory.settingsControl!;
+        (settings.isNeedAskAutoHealPlayer, settings.isNeedAskAutoEatFood) = (heal, eat);
+        var kit = new ItemScriptableObject { itemName = "Аптечка", itemType = ItemType.MedKit, changeHealth = 5f };
+        game.Inventory.AddItem(kit);
+        game.Inventory.AddItem(kit);
+        game.Inventory.AddItem(new ItemScriptableObject { itemName = "bread", itemType = ItemType.Food, changeHunger = 20f });
+        (game.Player.MainHeroCharacter[PlayerMainScr.Health], game.Player.MainHeroCharacter[PlayerMainScr.Food]) = (20f, 2f);
+
+        game.SearchOnce();
+
+        var automatic = game.Outcome().Split('\n').Where(text => text.StartsWith('+') && text.Contains(':') && !text.Contains("<color")).ToList();
+        Assert.Equal(line is null ? [] : [line], automatic);
+
+        game.SearchOnce();
+        Assert.DoesNotContain(game.Outcome().Split('\n'), text => text == line);
     }
 
     [Theory]

@@ -6,13 +6,15 @@ namespace Wanderer.Tests.Progression;
 
 public sealed class KillTaskTests
 {
+    private const string NotKept = "\n\nA taken task is not kept: it is gone when the game closes.";
+
     private static bool Shown(TestGame game, string name) => game.Host.Find(name)!.ActiveInHierarchy;
 
     /// <summary>A game in English whose random source answers 14, so an offer asks for 14 kills.</summary>
     private static TestGame Game(float locationLevel = 0f)
     {
         var game = TestGame.InGame(random: new FixedRandom(14));
-        game.Inventory.Lang.LandId = 2;
+        game.Inventory.Lang.setLanguageId(2);
         game.Inventory.locationDistributionItemType.lvl = locationLevel;
         return game;
     }
@@ -43,7 +45,7 @@ public sealed class KillTaskTests
         var enemy = game.Inventory.localizator.Localization_EnemyName(enemies[^1].enemyName);
         Assert.StartsWith($"Your task is to destroy <color=red>{enemy}</color>. Reward: <color=green>{experience} experience, {money} UAH</color>, and <color=#",
             game.Host.Label("TaskText"));
-        Assert.Equal(task.nameTask, game.Host.Label("TaskText"));
+        Assert.StartsWith(task.nameTask + "\n\nWhere to meet it on this map: ", game.Host.Label("TaskText"));
         Assert.Equal(KillTaskGiver.OfferSeconds, game.Inventory.colldownToTask, 1);
         Assert.Equal((true, false, false), (Shown(game, "TakeTaskButton"), Shown(game, "ClaimTaskButton"), Shown(game, "LeaveTaskButton")));
     }
@@ -59,17 +61,17 @@ public sealed class KillTaskTests
         task.haveKills = 13;
 
         OpenTasks(game);
-        Assert.Equal(offer, game.Host.Label("TaskText"));
+        Assert.StartsWith(offer + "\n\n", game.Host.Label("TaskText"));
         game.Host.Press("TakeTaskButton");
         game.Frames(1);
         Assert.True(Shown(game, "LeaveTaskButton"));
-        Assert.EndsWith("\nDone: <color=green>13/14</color>", game.Host.Label("TaskText"));
+        Assert.EndsWith("\nDone: <color=green>13/14</color>" + NotKept, game.Host.Label("TaskText"));
         task.haveKills = 14;
         OpenTasks(game);
 
         Assert.True(task.doneTask);
         Assert.Equal((false, true, false), (Shown(game, "TakeTaskButton"), Shown(game, "ClaimTaskButton"), Shown(game, "LeaveTaskButton")));
-        Assert.EndsWith("\nDone: <color=green>14/14</color>", game.Host.Label("TaskText"));
+        Assert.EndsWith("\nDone: <color=green>14/14</color>" + NotKept, game.Host.Label("TaskText"));
         Assert.Contains("Reward: <color=green>40 experience, 110 UAH, and</color> <color=#", game.Host.Label("TaskText"));
     }
 
@@ -161,6 +163,46 @@ public sealed class KillTaskTests
         Assert.False(Shown(game, "TakeTaskButton"));
         Assert.DoesNotContain(inventory.taskscr.enemyToKills, eventPlace.enemyInLocation);
         Assert.NotSame(eventPlace, home);
+    }
+
+    /// <summary>The card says why there is no offer: a mark's fight going on, or no enemy living at the place.</summary>
+    [Theory]
+    [InlineData(true, 2, "No task while a mark's fight goes on: come back once it is over.")]
+    [InlineData(true, 0, "Поки триває бій на мітці, завдань немає: поверніться, коли він закінчиться.")]
+    [InlineData(false, 1, "Здесь не живёт ни один враг, поэтому задания нет: перейдите на локацию с врагами.")]
+    public void WhereNoOfferCanBeDrawnTheCardSaysWhy(bool markFight, int language, string reason)
+    {
+        using var game = Game();
+        var inventory = game.Inventory;
+        inventory.Lang.setLanguageId(language);
+        if (markFight)
+            inventory.FightFromMitka(inventory.EventLocations.First(place => place.enemyInLocation.Length > 0));
+        else
+            inventory.locationDistributionItemType.enemyInLocation = [];
+
+        OpenTasks(game);
+
+        Assert.Equal(reason, game.Host.Label("TaskText"));
+        Assert.False(Shown(game, "TakeTaskButton"));
+    }
+
+    /// <summary>The offer names the places of the current map where its enemy lives, in the player's language, on each opening.</summary>
+    [Theory]
+    [InlineData(2, "Where to meet it on this map: Outskirts of Zaton, Skadovsk.")]
+    [InlineData(1, "Где его встретить на этой карте: Окрестности Затона, Скадовск.")]
+    public void AnOfferSaysWhereItsEnemyIsMet(int language, string where)
+    {
+        using var game = Game();
+        game.Inventory.Lang.setLanguageId(language);
+
+        OpenTasks(game);
+        Assert.Equal("Гнилий Гризун", game.Inventory.taskscr.enemyToKills!.enemyName);
+        Assert.EndsWith("\n\n" + where, game.Host.Label("TaskText"));
+        game.Menager.Open(ScreenId.Location);
+        OpenTasks(game);
+
+        Assert.EndsWith("\n\n" + where, game.Host.Label("TaskText"));
+        Assert.True(Shown(game, "TakeTaskButton"));
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 using Wanderer.Persistence;
 using Wanderer.Progression;
 using Wanderer.Shell;
+using Wanderer.Shell.Scenes;
+using Wanderer.Tests.Exploration;
+using Wanderer.Tests.Inventory;
 using Wanderer.Tests.Persistence;
 
 namespace Wanderer.Tests.Progression;
@@ -220,5 +223,58 @@ public sealed class LevelRewardTests
         Assert.Same(entry.Items, game.Inventory.itemIsOpen);
         Assert.Null(game.Inventory.slotIsOpen);
         Assert.NotNull(game.Host.Find("Reward4Item")!.GetComponent<Wanderer.WorldMap.ShowItem>());
+    }
+
+    /// <summary>
+    /// Searching with the button held: the step's experience brings a level, the notice and its
+    /// sound come at once, and the rewards only once the button is let go, so the held press never
+    /// lands on the rewards list.
+    /// </summary>
+    [Fact]
+    public void ALevelUpDuringAHeldSearchShowsTheNoticeAndSwitchesOnlyOnceTheButtonIsLetGo()
+    {
+        using var game = SearchScreen.Open(new ScriptedRandom());
+        game.Inventory.Lang.setLanguageId(2);
+        game.Player.Expereance = game.Player.ExpereanceToLvlUp - 1f;
+
+        game.Host.Hold("SearchButton");
+        game.FramesUntil(() => game.Player.LvlHero == 2, maxFrames: 120);
+        game.Frames(5);
+
+        Assert.True(game.Host.Find("LevelUpNotice")!.ActiveInHierarchy);
+        Assert.Equal("New level: 2!", game.Host.Label("LevelUpNoticeText"));
+        Assert.Contains(SettingsControl.EffectClips[EffectSound.LevelUp], game.Audio().Effects);
+        Assert.True(game.Host.Find("LocationPanel")!.ActiveInHierarchy);
+        Assert.False(game.Host.Find("RewardsPanel")!.ActiveInHierarchy);
+
+        game.Host.Release();
+        game.Frames(1);
+
+        Assert.True(game.Host.Find("RewardsPanel")!.ActiveInHierarchy);
+        game.Frames((int)(LevelUpNotice.ShownSeconds / TestGame.FrameTime));
+        Assert.False(game.Host.Find("LevelUpNotice")!.ActiveInHierarchy);
+    }
+
+    /// <summary>The list opens with the first reward that can be taken at its top: the earlier ones taken, the later ones not reached.</summary>
+    [Theory]
+    [InlineData(10, 5, 5)]
+    [InlineData(10, 0, 0)]
+    [InlineData(3, 2, 2)]
+    public void TheRewardsOpenScrolledToTheFirstRewardThatCanBeTaken(int level, int taken, int firstShown)
+    {
+        using var game = TestGame.InGame();
+        game.Player.LvlHero = level;
+        for (var i = 0; i < taken; i++)
+            Rewards(game).lvlRewardsList[i].istake = 1;
+
+        game.Host.Press("BeginButton");
+        game.Host.Press("LevelButton");
+        game.Frames(1);
+
+        var scroll = game.Host.Find("RewardsScroll")!.Scroll!;
+        Assert.Equal(firstShown * 70f, scroll.Offset.Y);
+        Assert.True(game.Host.Find($"Reward{firstShown}Take")!.ActiveInHierarchy);
+        game.Host.Press($"Reward{firstShown}Take");
+        Assert.Equal(level >= Rewards(game).lvlRewardsList[firstShown].LVL ? 1 : 0, Rewards(game).lvlRewardsList[firstShown].istake);
     }
 }

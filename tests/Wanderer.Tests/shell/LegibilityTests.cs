@@ -52,6 +52,24 @@ public sealed class LegibilityTests
         Assert.True(findings.Count == 0, string.Join('\n', findings));
     }
 
+    /// <summary>The level-up notice over the screen a search levelled up on, and over the rewards it opens.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheLevelUpNoticeReads(int language)
+    {
+        using var game = LivedInGame(language);
+        game.Player.Expereance = game.Player.ExpereanceToLvlUp;
+        game.Host.Hold("SearchButton");
+        game.Frames(2);
+        var findings = Findings("level-up notice over the location", game.Host.Root).ToList();
+        game.Host.Release();
+        game.Frames(2);
+        findings.AddRange(Findings("level-up notice over the rewards", game.Host.Root));
+
+        Assert.True(game.Host.Find("LevelUpNotice")!.ActiveInHierarchy);
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
     /// <summary>
     /// A game some way in: a few searches written to the outcome text, a location whose anomalies
     /// beat the protections (red comparisons), junk parts of every rarity, items of every rarity in

@@ -110,4 +110,36 @@ public sealed class SceneTransitionTests
 
         Assert.Single(game.Host.Session.KeptObjects);
     }
+
+    /// <summary>
+    /// The language chosen in Options applies at once, is stored, and is the one the menu shows
+    /// chosen after "Main menu"; the Options row shows the menu's choice when the game opens.
+    /// </summary>
+    [Fact]
+    public void TheLanguageCanBeChangedInTheOptionsAsOnTheMenu()
+    {
+        using var game = TestGame.AtMenu();
+        game.Host.Press("LangRU");
+        game.Host.Press("Play");
+        game.FramesUntil(() => game.Host.SceneName == "Game");
+        game.FramesUntil(() => !game.Host.Find("Transition")!.ActiveSelf);
+        game.Host.Press("BeginButton");
+        game.Host.Press("NavSettings");
+        game.Frames(1);
+        Assert.True(game.Host.Find("SettingsLangRU")!.Button!.Selected);
+        Assert.Equal("Настройки", game.Host.Label("SettingsPanelTitle"));
+
+        game.Host.Press("SettingsLangEN");
+        game.Frames(2);
+
+        Assert.Equal("Settings", game.Host.Label("SettingsPanelTitle"));
+        Assert.Equal(2, game.Inventory.LanguageId);
+        Assert.Equal(2, game.Services.Preferences.GetInt(Wanderer.Localization.LanguageGame.PreferenceKey, -1));
+        Assert.Equal((false, true), (game.Host.Find("SettingsLangRU")!.Button!.Selected, game.Host.Find("SettingsLangEN")!.Button!.Selected));
+        game.Host.Press("ToMenu");
+        game.FramesUntil(() => game.Host.SceneName == "Start");
+        game.Frames(2);
+        Assert.True(game.Host.Find("LangEN")!.Button!.Selected);
+        Assert.Equal("Play", game.Host.Label("PlayCaption"));
+    }
 }

@@ -7,10 +7,6 @@ public sealed class TopBarTests
 {
     public static TheoryData<string, int, string> Names => new()
     {
-        { "HealthVital", 0, "Здоров'я" },
-        { "EnergyVital", 1, "Энергия" },
-        { "FoodVital", 2, "Food" },
-        { "WaterVital", 0, "Вода" },
         { "ExperienceVital", 2, "Experience to the next level" },
         { "Money", 1, "Деньги" },
         { "Premium", 2, "Premium" },
@@ -31,6 +27,32 @@ public sealed class TopBarTests
         game.FramesUntilTheTipShows();
 
         Assert.Equal(name, game.Host.Input.ShownTip);
+    }
+
+    /// <summary>A vital's tip names it, then says what lowers it and what restores it.</summary>
+    [Theory]
+    [InlineData("HealthVital", 0, "Здоров'я. ", "удари ворогів", "аптечки")]
+    [InlineData("HealthVital", 2, "Health. ", "enemy hits", "regeneration after each search")]
+    [InlineData("EnergyVital", 1, "Энергия. ", "1 за каждый поиск", "защита в бою (10)")]
+    [InlineData("EnergyVital", 2, "Energy. ", "1 for each search", "protecting in a fight (10)")]
+    [InlineData("FoodVital", 2, "Food. ", "1 for each search", "Restored by food")]
+    [InlineData("FoodVital", 0, "Ситість. ", "1 за кожен пошук", "Відновлює їжа")]
+    [InlineData("WaterVital", 2, "Water. ", "at 0 every search costs 4 health", "Restored by drinks")]
+    [InlineData("WaterVital", 1, "Вода. ", "на нуле каждый поиск стоит 4 здоровья", "Восстанавливают напитки")]
+    public void RestingThePointerOnAVitalSaysWhatLowersAndWhatRestoresIt(string vital, int language, string name, string lowers, string restores)
+    {
+        using var game = TestGame.InGame();
+        game.Host.Press("BeginButton");
+        game.Inventory.Lang.setLanguageId(language);
+        game.Frames(2);
+
+        game.Host.Hover(vital);
+        game.FramesUntilTheTipShows();
+
+        var tip = game.Host.Input.ShownTip!;
+        Assert.StartsWith(name, tip, StringComparison.Ordinal);
+        Assert.Contains(lowers, tip, StringComparison.Ordinal);
+        Assert.Contains(restores, tip, StringComparison.Ordinal);
     }
 
     [Fact]

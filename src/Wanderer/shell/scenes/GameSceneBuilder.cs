@@ -59,7 +59,7 @@ public static class GameSceneBuilder
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
         var slider = inventory.sliderController = scene.Register(new SliderController(inventory));
         var stashKeeper = scene.Register(new TainickKepper(inventory));
-        var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random));
+        var search = scene.Register(new SearchLocationTer(inventory, settings, autoFarm, services.Random, session.Localization));
         var searchBar = scene.Register(new BarOfPress(search, session.Content.fillSpeed));
         scene.Register(searchBar.button);
         var miniGame = scene.Register(new AttackMiniGameScr(session.Content.AttackMiniGame, services.Random, services.Log));
@@ -106,6 +106,7 @@ public static class GameSceneBuilder
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
         Popups.Build(game, root, parts.StashKeeper, parts.Slider);
+        LevelUpNotice.Build(game, root, parts.SearchBar.button, parts.Settings);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
             screens.MainContent, screens.Stack, rewarded, screenButtons));

@@ -3,7 +3,6 @@ using Wanderer.Localization;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 using Wanderer.Services;
-using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -11,7 +10,6 @@ namespace Wanderer.Shell.Scenes;
 public static class MenuSceneBuilder
 {
     public static readonly string[] LanguageButtonNames = ["LangUA", "LangRU", "LangEN"];
-    private static readonly string[] LanguageCaptions = ["Українська", "Русский", "English"];
 
     public static Scene Build(GameHost host)
     {
@@ -42,18 +40,10 @@ public static class MenuSceneBuilder
 
         ui.LocalizedButton(root, "Play", "menu_play", startGame.GoToGame, Theme.HeaderSize).At(120, 590, 300, 70);
 
-        var languageButtons = new List<UiObject>();
-        var highlight = new SetActiveColorButton(languageButtons, 255, 90, services.Log);
-        for (var id = 0; id < LanguageButtonNames.Length; id++)
-        {
-            var chosen = id;
-            languageButtons.Add(SceneBuilder.Button(root, LanguageButtonNames[id], LanguageCaptions[id], () =>
-            {
-                languageGame.setLanguageId(chosen);
-                highlight.SetColor(chosen);
-            }).At(40 + id * 160, 690, 140, 48));
-        }
-        scene.OnStart(() => highlight.SetColor(Math.Clamp(languageGame.LandId, 0, 2)));
+        var (languageButtons, highlight) = LanguageButtons.Build(root, LanguageButtonNames, () => languageGame, services.Log);
+        for (var id = 0; id < languageButtons.Count; id++)
+            languageButtons[id].At(40 + id * 160, 690, 140, 48);
+        scene.OnStart(() => highlight.SetColor(LanguageButtons.Shown(languageGame.LandId)));
 
         ui.LocalizedButton(root, "Community", "menu_community", startGame.OpenTelegram).At(40, 770, 225, 48);
         var leaderboard = new GooglePlayGMS(services.GameServices, session.Content.Configuration.leaderboardId);

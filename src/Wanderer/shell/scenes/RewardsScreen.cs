@@ -8,7 +8,8 @@ namespace Wanderer.Shell.Scenes;
 
 /// <summary>
 /// The level rewards: one entry per listed level with its coins, its item and the take button,
-/// coloured by whether it is reached and taken. It opens by itself when the character levels up.
+/// coloured by whether it is reached and taken. It opens by itself after a level-up (<see cref="LevelUpNotice"/>),
+/// scrolled to the first reward that can be taken.
 /// </summary>
 public static class RewardsScreen
 {
@@ -16,6 +17,7 @@ public static class RewardsScreen
     private const float EntryPitch = 70f;
     private const float EntryHeight = 64f;
     private const float EntryWidth = 500f;
+    private const float ViewHeight = ScreenArea.Height - ListTop - 8;
 
     public static UiObject Build(GameSceneContext game, UiObject parent, LvlRewardManager rewards)
     {
@@ -26,25 +28,47 @@ public static class RewardsScreen
         ui.LocalizedLabel(panel, "RewardsCoinsHeader", "rewards_coins", Theme.SmallSize, TextAlign.Center, Theme.MutedText).At(110, 48, 80, 24);
         ui.LocalizedLabel(panel, "RewardsItemHeader", "rewards_item", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(200, 48, 160, 24);
 
-        var view = SceneBuilder.Group(panel, "RewardsScroll").At(20, ListTop, EntryWidth, ScreenArea.Height - ListTop - 8);
-        view.Scroll = new UiScrollView { ContentHeight = rewards.lvlRewardsList.Count * EntryPitch };
+        var view = SceneBuilder.Group(panel, "RewardsScroll").At(20, ListTop, EntryWidth, ViewHeight);
+        var scroll = view.Scroll = new UiScrollView { ContentHeight = rewards.lvlRewardsList.Count * EntryPitch };
         var list = SceneBuilder.Group(view, "RewardsList");
         var entries = new List<EntryTexts>();
         for (var i = 0; i < rewards.lvlRewardsList.Count; i++)
             entries.Add(Entry(game, list, rewards.lvlRewardsList[i], i));
 
-        game.Player.GetItemFromLvl = game.OpenScreen(ScreenId.Rewards);
         var localizator = inventory.localizator;
         var labels = ui.Session.Localization;
+        var shown = false;
         game.Widgets.Add(() =>
         {
             if (!panel.ActiveInHierarchy)
+            {
+                shown = false;
                 return;
+            }
+            if (!shown)
+            {
+                shown = true;
+                ScrollToFirstTakeable(scroll, rewards, game.Player.LvlHero);
+            }
             rewards.ShowEntries();
             foreach (var entry in entries)
                 entry.Refresh(localizator, labels);
         });
         return panel;
+    }
+
+    /// <summary>
+    /// Each opening shows the first reward that can be taken (reached, not taken) at the top of the
+    /// list; with none, the first one not taken yet, which is the next to reach.
+    /// </summary>
+    private static void ScrollToFirstTakeable(UiScrollView scroll, LvlRewardManager rewards, int level)
+    {
+        var list = rewards.lvlRewardsList;
+        var first = list.FindIndex(reward => reward.istake != 1 && reward.LVL <= level);
+        if (first < 0)
+            first = Math.Max(0, list.FindIndex(reward => reward.istake != 1));
+        scroll.ScrollToTop();
+        scroll.ScrollBy(first * EntryPitch, ViewHeight);
     }
 
     /// <summary>

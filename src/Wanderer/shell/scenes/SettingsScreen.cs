@@ -4,7 +4,7 @@ using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>The settings screen: the seven switches, the found-item filter grid and the way back to the main menu.</summary>
+/// <summary>The settings screen: the seven switches, the found-item filter grid, the language and the way back to the main menu.</summary>
 public static class SettingsScreen
 {
     private const float SwitchPitch = 32f;
@@ -15,6 +15,8 @@ public static class SettingsScreen
     private const float FilterToggleSize = 26f;
     private const string RecycleIcon = "ui/nav_workshop";
     private const string SellIcon = "ui/coin";
+
+    public static readonly string[] LanguageButtonNames = ["SettingsLangUA", "SettingsLangRU", "SettingsLangEN"];
 
     /// <summary>The type rows of the filter grid, top to bottom.</summary>
     private static readonly ItemType[] FilterTypes =
@@ -44,9 +46,32 @@ public static class SettingsScreen
         settings.TogAskAutoEatFood = Switch(ui, panel, "TogAskAutoEatFood", "settings_auto_eat", 6, settings.isNeedAskAutoEatFoodChange);
 
         BuildFilterGrid(ui, panel, settings, 46 + 7 * SwitchPitch);
+        LanguageRow(game, panel);
         ui.LocalizedButton(panel, "ToMenu", "button_menu", () => game.Scene.Get<SceneTransition>()?.SwithToScene(GameHost.MenuSceneName))
-            .At(120, 724, 300, 48);
+            .At(356, 724, 170, 48);
         return panel;
+    }
+
+    /// <summary>
+    /// The menu's language buttons beside "Main menu", on the language object the central object
+    /// uses (the one carried from the menu); the highlight follows the language however it changes.
+    /// </summary>
+    private static void LanguageRow(GameSceneContext game, UiObject panel)
+    {
+        var inventory = game.Inventory;
+        var (buttons, highlight) = LanguageButtons.Build(panel, LanguageButtonNames, () => inventory.Lang, game.Ui.Session.Services.Log,
+            Theme.SmallSize);
+        for (var id = 0; id < buttons.Count; id++)
+            game.Ui.LocalizedTip(buttons[id].At(14 + id * 112, 724, 106, 48), "settings_language");
+        var shown = -1;
+        game.Widgets.Add(() =>
+        {
+            var chosen = LanguageButtons.Shown(inventory.LanguageId);
+            if (chosen == shown)
+                return;
+            shown = chosen;
+            highlight.SetColor(chosen);
+        });
     }
 
     /// <summary>A check box with its caption; switching it runs the handler of its flag.</summary>

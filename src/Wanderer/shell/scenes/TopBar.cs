@@ -3,7 +3,8 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Shell.Scenes;
 
 /// <summary>
-/// The top bar: the four vitals (icon, bar and "n/max", named by a hover tip), the level (the way
+/// The top bar: the four vitals (icon, bar and "n/max", named by a hover tip that says what lowers
+/// and what restores each), the level (the way
 /// to the level rewards), the experience with its figures, money, premium coins and the way to the
 /// character. Every figure without a caption is named by a tip.
 /// </summary>
@@ -19,9 +20,11 @@ public static class TopBar
     public static readonly string[] VitalNames = ["Health", "Energy", "Food", "Water"];
     public static readonly UiColor[] VitalColours = [Theme.Health, Theme.Energy, Theme.Food, Theme.Water];
 
-    /// <summary>The vitals' icons and the label keys of their names, indexed like the vitals.</summary>
+    /// <summary>The vitals' icons, indexed like the vitals.</summary>
     public static readonly string[] VitalIcons = ["ui/vital_health", "ui/vital_energy", "ui/vital_food", "ui/vital_water"];
-    public static readonly string[] VitalNameKeys = ["char_health", "char_energy", "char_food", "char_water"];
+
+    /// <summary>The label keys of the vitals' tips, indexed like the vitals: the name, what lowers it and what restores it.</summary>
+    public static readonly string[] VitalTipKeys = ["tip_vital_health", "tip_vital_energy", "tip_vital_food", "tip_vital_water"];
 
     public static void Build(GameSceneContext game, UiObject root, ScreenButtons screenButtons)
     {
@@ -30,7 +33,7 @@ public static class TopBar
         var bar = SceneBuilder.Panel(root, "TopBar").At(0, 0, 540, Height);
         for (var i = 0; i < VitalNames.Length; i++)
         {
-            var vital = Named(game, bar, VitalNames[i] + "Vital", VitalNameKeys[i]).At(8 + (i % 2) * 266, 8 + (i / 2) * 30, 258, 24);
+            var vital = Named(game, bar, VitalNames[i] + "Vital", VitalTipKeys[i]).At(8 + (i % 2) * 266, 8 + (i / 2) * 30, 258, 24);
             SceneBuilder.Image(vital, VitalNames[i] + "Icon", VitalIcons[i], VitalColours[i]).At(0, 1, IconSize, IconSize);
             var (track, fill, text) = ScreenParts.Bar(vital, VitalNames[i], VitalColours[i]);
             track.At(IconSize + 6, 0, 258 - IconSize - 6, 24);

@@ -286,6 +286,68 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Equal("Скадовськ", Persistence.SaveFixtures.Read(data, Wanderer.Persistence.SlotheroData.Layout).locationData);
     }
 
+    /// <summary>
+    /// A character one point short of level 2 (saved by a headless game first) searches with the
+    /// button held: the level-up notice shows over the location while the button is down, and the
+    /// rewards open once it is let go; then the Options with their language row, switched to English,
+    /// and the task giver's offer saying where its enemy is met.
+    /// </summary>
+    [WindowFact]
+    public async Task ThePlayerLevelsUpMidSearchSeesTheNoticeAndGetsTheRewardsOnceTheButtonIsLetGo()
+    {
+        var data = Path.Combine(directory, "data");
+        using (var setup = TestGame.InGame(dataDirectory: data))
+        {
+            setup.Player.Expereance = setup.Player.ExpereanceToLvlUp - 1f;
+            setup.Host.Close();
+        }
+        var location = FreshPicturePath("level-up-before.png");
+        var notice = FreshPicturePath("level-up-notice.png");
+        var rewards = FreshPicturePath("level-up-rewards.png");
+        var options = FreshPicturePath("options-language-english.png");
+        var tasks = FreshPicturePath("tasks-offer-where.png");
+
+        var result = await DesktopProgram.RunAsync(
+            "--data-dir", data, "--seed", "7",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2", "--screenshot", location,
+            "--hold", "SearchButton", "--frames", "40", "--screenshot", notice, "--release", "--frames", "3", "--screenshot", rewards,
+            "--frames", "200", "--press", "NavSettings", "--press", "SettingsLangEN", "--frames", "5", "--screenshot", options,
+            "--press", "NavTasks", "--frames", "5", "--screenshot", tasks);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var pictures = new[] { location, notice, rewards, options, tasks }.Select(PngPicture.Load).ToList();
+        Assert.All(pictures, picture => Assert.True(picture.DistinctColours() > 64, "a screen looks blank"));
+        var banner = pictures[1].DifferingArea(pictures[0]);
+        Assert.True(banner is not null, "the held search showed nothing");
+        Assert.True(pictures[2].DifferenceFrom(pictures[1]) > 0.05, "letting go of the search did not open the rewards");
+        Assert.True(pictures[3].DifferenceFrom(pictures[2]) > 0.05, "the Options did not open");
+        Assert.True(pictures[4].DifferenceFrom(pictures[3]) > 0.05, "the tasks did not open");
+        Assert.Equal(2, Persistence.SaveFixtures.Read(data, Wanderer.Persistence.GameData.Layout).LvlHero);
+    }
+
+    /// <summary>A full inventory (saved by a headless game first) refuses the search: the message says so, then where room is made.</summary>
+    [WindowFact]
+    public async Task ThePlayerSearchesWithAFullInventoryAndIsToldWhereRoomIsMade()
+    {
+        var data = Path.Combine(directory, "data");
+        using (var setup = TestGame.InGame(dataDirectory: data))
+        {
+            var filler = setup.Inventory.atlassItem.First(item => item.itemType == Wanderer.Core.Content.ItemType.CraftItem);
+            while (setup.Inventory.HaveSlotInInventory())
+                setup.Inventory.AddItem(filler);
+            setup.Host.Close();
+        }
+        var refused = FreshPicturePath("search-refused-full-inventory.png");
+
+        var result = await DesktopProgram.RunAsync(
+            "--data-dir", data, "--seed", "7",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
+            "--hold", "SearchButton", "--frames", "40", "--release", "--frames", "2", "--screenshot", refused, "--press", "MessageClose");
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        Assert.True(PngPicture.Load(refused).DistinctColours() > 64, "the refusal looks blank");
+    }
+
     [WindowFact]
     public async Task PressingAnObjectThatIsNotThereFailsTheScript()
     {

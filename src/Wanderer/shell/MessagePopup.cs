@@ -3,12 +3,15 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Shell;
 
 /// <summary>
-/// The pop-up layout shared by the message and death panels: child 0 is the card with the text
-/// label at its child 0, child 1 the close control, children 2 to 6 (message pop-up only) the
-/// confirm controls that a question shows, on the card's bottom row beside the close control.
+/// The pop-up layout shared by the message and death panels: the card with the text label, the
+/// close control, then (message pop-up only) the confirm controls that a question shows, on the
+/// card's bottom row beside the close control.
 /// </summary>
 public static class MessagePopup
 {
+    public const int CardChild = 0;
+    public const int TextChild = 0;
+    public const int CloseChild = 1;
     public const int UnequipConfirmChild = 2;
     public const int RecycleConfirmChild = 3;
     public const int ThrowAwayConfirmChild = 4;
@@ -24,7 +27,7 @@ public static class MessagePopup
     public static void Show(UiObject popup, string text)
     {
         popup.SetActive(true);
-        popup.GetChild(0).GetChild(0).Label!.Text = text;
+        TextLabel(popup).Text = text;
         LayBottomRow(popup, null);
     }
 
@@ -45,13 +48,13 @@ public static class MessagePopup
         HideConfirmControls(popup);
     }
 
-    public static UiLabel TextLabel(UiObject popup) => popup.GetChild(0).GetChild(0).Label!;
+    public static UiLabel TextLabel(UiObject popup) => popup.GetChild(CardChild).GetChild(TextChild).Label!;
 
-    /// <summary>The close control (child 1) on the card's bottom row: alone in the middle, or right of the confirm control.</summary>
+    /// <summary>The close control on the card's bottom row: alone in the middle, or right of the confirm control.</summary>
     private static void LayBottomRow(UiObject popup, UiObject? confirm)
     {
-        var card = popup.GetChild(0);
-        var close = popup.GetChild(1);
+        var card = popup.GetChild(CardChild);
+        var close = popup.GetChild(CloseChild);
         var middle = (card.OffsetMin.X + card.OffsetMax.X) / 2f;
         var top = close.OffsetMin.Y;
         var height = close.FixedHeight;

@@ -22,8 +22,9 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
     /// <summary>The interface label of the line under a refusal that stopped a purchase part way: {0} copies bought of {1}.</summary>
     public const string PartlyBoughtKey = "buy_partly_bought";
 
-    // The buy block (item panel child 7): the buy button with its caption at child 0, then the price group.
+    // The buy block (item panel child 7): the buy button with its caption, then the price group.
     public const int BuyButtonChild = 0;
+    public const int BuyCaptionChild = 0;
     public const int PriceGroupChild = 1;
 
     // The price group, one copy: money, the parts symbol, parts, premium coins.
@@ -100,7 +101,7 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
     private void ShowPrices(ItemScriptableObject item, TraderPrice price)
     {
         var block = BuyBlock;
-        block.GetChild(BuyButtonChild).GetChild(0).Label!.Text = inventory.localizator.ChangeTextwithLanguage(BuyCaptionKey);
+        block.GetChild(BuyButtonChild).GetChild(BuyCaptionChild).Label!.Text = inventory.localizator.ChangeTextwithLanguage(BuyCaptionKey);
         var prices = block.GetChild(PriceGroupChild);
         prices.GetChild(MoneyPriceChild).Label!.Text = inventory.convertstring(ShownNumber.RoundHalfToEven((float)price.Money));
         prices.GetChild(PartsSymbolChild).Image!.Color = inventory.GetColorRareItem(item.itemRare.ToString());

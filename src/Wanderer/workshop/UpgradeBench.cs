@@ -16,6 +16,9 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
     /// <summary>Where the result waits when the inventory has no room.</summary>
     public const int WaitingSlot = 1;
 
+    /// <summary>The run button's ring image holds its arrow image here.</summary>
+    public const int ReadyArrowChild = 0;
+
     /// <summary>Moves the open item into the first empty upgrade slot; with none empty nothing moves.</summary>
     public void AddUpgradeItem()
     {
@@ -35,7 +38,7 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
             ? ItemRarity.GetColorRareItem(item.itemRare.ToString())
             : UiColor.White.WithAlpha(0f);
         button.Image!.Color = colour;
-        button.GetChild(0).Image!.Color = colour;
+        button.GetChild(ReadyArrowChild).Image!.Color = colour;
     }
 
     /// <summary>The run button: a refusal shows its message and leaves the three items where they are.</summary>

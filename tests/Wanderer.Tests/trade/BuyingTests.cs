@@ -212,9 +212,10 @@ public sealed class BuyingTests
 
         string[] entries = ["ItemEquip", "ItemUnequip", "ItemRecycle", "ItemSell", "ItemToUpgrade", "ItemBuyBlock", "ItemThrowAway", "ItemUse"];
         Assert.Equal(["ItemBuyBlock"], entries.Where(name => game.Host.Find(name)!.ActiveSelf));
-        Assert.Equal("Buy", game.Host.Find("BuyButton")!.GetChild(0).Label!.Text);
+        Assert.Equal("Buy", game.Host.Find("BuyButton")!.GetChild(Wanderer.Trade.ItemPurchase.BuyCaptionChild).Label!.Text);
         var header = game.Inventory.aboutItem.GetChild(Wanderer.Core.InventoryManager.ItemHeaderChild);
-        Assert.Equal(("First Aid Kit", "Epic"), (header.GetChild(1).Label!.Text, header.GetChild(2).Label!.Text));
+        Assert.Equal(("First Aid Kit", "Epic"), (header.GetChild(Wanderer.Inventory.ItemPanelActions.HeaderNameChild).Label!.Text,
+            header.GetChild(Wanderer.Inventory.ItemPanelActions.HeaderRarityChild).Label!.Text));
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Shell;
+using Wanderer.Workshop;
 
 namespace Wanderer.Tests.Workshop;
 
@@ -28,7 +29,8 @@ public sealed class UpgradeTests
             game.Host.Press("ItemToUpgrade");
         }
         var ready = ItemRarity.GetColorRareItem(nameof(ItemRare.Common));
-        Assert.Equal((ready, ready), (inventory.ImageButtonRunUpg.Image!.Color, inventory.ImageButtonRunUpg.GetChild(0).Image!.Color));
+        var arrow = inventory.ImageButtonRunUpg.GetChild(UpgradeBench.ReadyArrowChild).Image!;
+        Assert.Equal((ready, ready), (inventory.ImageButtonRunUpg.Image!.Color, arrow.Color));
         game.Host.Press("UpgradeRun");
 
         Assert.All(inventory.slotUpgreidItem, slot => Assert.True(slot.isEmpty));
@@ -52,7 +54,7 @@ public sealed class UpgradeTests
         game.Host.Drag("InventorySlot2", "UpgradeSlot2");
 
         Assert.Equal(ItemRarity.GetColorRareItem(nameof(ItemRare.Rare)), inventory.ImageButtonRunUpg.Image!.Color);
-        Assert.Equal(ItemRarity.GetColorRareItem(nameof(ItemRare.Rare)), inventory.ImageButtonRunUpg.GetChild(0).Image!.Color);
+        Assert.Equal(ItemRarity.GetColorRareItem(nameof(ItemRare.Rare)), inventory.ImageButtonRunUpg.GetChild(UpgradeBench.ReadyArrowChild).Image!.Color);
     }
 
     [Fact]

@@ -20,17 +20,17 @@ public static class AutoFarmScreen
         var ui = game.Ui;
         var (panel, card) = ModalCard.Build(ui, root, "AutoFarmPanel", "autofarm_title", new UiRect(30, 140, 480, 680));
         var intro = ui.LocalizedLabel(card, "AutoFarmIntro", "autofarm_intro", Theme.SmallSize).At(20, 48, 440, 84);
-        intro.Label!.MiddleVertically = false;
+        intro.Label.MiddleVertically = false;
         ui.LocalizedLabel(card, "AutoFarmRegenerationCaption", "autofarm_regeneration").At(20, 142, 250, 34);
         run.statusready[0] = ModalCard.TaggedText(card, "AutoFarmRegeneration", new UiRect(280, 142, 180, 34), align: TextAlign.Center);
         ui.LocalizedLabel(card, "AutoFarmArmourCaption", "autofarm_armour").At(20, 184, 250, 34);
         run.statusready[1] = ModalCard.TaggedText(card, "AutoFarmArmour", new UiRect(280, 184, 180, 34), align: TextAlign.Center);
 
         ui.LocalizedLabel(card, "AutoFarmTimerCaption", "autofarm_time_left").At(20, 232, 250, 34);
-        run.Timer = SceneBuilder.Label(card, "AutoFarmTimer", "05:00", Theme.HeaderSize, TextAlign.Center).At(280, 232, 180, 34).Label!;
+        run.Timer = SceneBuilder.Label(card, "AutoFarmTimer", "05:00", Theme.HeaderSize, TextAlign.Center).At(280, 232, 180, 34).Label;
 
         ui.LocalizedLabel(card, "AutoFarmFreeSlotsCaption", "autofarm_free_slots").At(20, 274, 250, 34);
-        run.FreeSlots = SceneBuilder.Label(card, "AutoFarmFreeSlots", "", Theme.HeaderSize, TextAlign.Center).At(280, 274, 180, 34).Label!;
+        run.FreeSlots = SceneBuilder.Label(card, "AutoFarmFreeSlots", "", Theme.HeaderSize, TextAlign.Center).At(280, 274, 180, 34).Label;
 
         run.showReward = SceneBuilder.Group(card, "AutoFarmSummaryArea").At(20, 318, 440, 218);
         run.Reward = ModalCard.TaggedText(run.showReward, "AutoFarmSummary", new UiRect(0, 0, 440, 218));

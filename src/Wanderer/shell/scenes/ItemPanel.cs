@@ -20,9 +20,9 @@ public static class ItemPanel
         SceneBuilder.Image(header, "ItemIcon", null).At(50, 150, 96, 96);
         // The name and rarity are drawn in the rarity colour, the details carry green and red
         // tags: each is ringed so every colour reads on the card.
-        SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44).Label!.AutoOutline = true;
-        SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30).Label!.AutoOutline = true;
-        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440).Label!;
+        SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44).Label.AutoOutline = true;
+        SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30).Label.AutoOutline = true;
+        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440).Label;
         details.MiddleVertically = false;
 
         Entry(game, panel, "ItemEquip", "item_equip", 0, AndCloseWhenMoved(inventory, inventory.AddUsingItem));

@@ -23,7 +23,7 @@ public static class ModalCard
     public static UiLabel TaggedText(UiObject parent, string name, UiRect at, float size = Theme.BodySize, TextAlign align = TextAlign.Left)
     {
         var card = SceneBuilder.Image(parent, name + "Card", null, Theme.TagCard).At(at.X, at.Y, at.Width, at.Height);
-        var label = SceneBuilder.Label(card, name, "", size, align, Theme.Background).Stretch(8, 4, 8, 4).Label!;
+        var label = SceneBuilder.Label(card, name, "", size, align, Theme.Background).Stretch(8, 4, 8, 4).Label;
         label.Outline = UiColor.Black;
         return label;
     }

@@ -86,17 +86,17 @@ public static class RewardsScreen
         var coins = SceneBuilder.Label(entry, name + "Coins", reward.Pcoin.ToString(CultureInfo.InvariantCulture), Theme.BodySize,
             TextAlign.Center, Theme.Accent).At(90, 0, 80, EntryHeight);
         var item = SceneBuilder.Image(entry, name + "Item", null, Theme.Background).At(180, 5, 54, 54);
-        item.Image!.Border = game.Inventory.GetColorRareItem(reward.Items.itemRare.ToString());
-        var showItem = item.AddComponent(new ShowItem(game.Inventory, reward.Items));
-        item.Button = new UiButton();
-        item.Button.Click += showItem.ShowItemF;
+        item.Image.Border = game.Inventory.GetColorRareItem(reward.Items.itemRare.ToString());
+        var showItem = item.Object.AddComponent(new ShowItem(game.Inventory, reward.Items));
+        item.Object.Button = new UiButton();
+        item.Object.Button.Click += showItem.ShowItemF;
         SceneBuilder.Image(item, name + "ItemIcon", reward.Items.icon, UiColor.White).Stretch(5, 5, 5, 5);
         reward.ReachedMarker = SceneBuilder.Image(entry, name + "Reached", null, Theme.PanelBorder).At(0, 0, 8, EntryHeight).Image;
         reward.StepMarker = SceneBuilder.Image(entry, name + "Step", null, Theme.PanelBorder).At(EntryWidth - 8, 0, 8, EntryHeight).Image;
         reward.Background = entry.Image;
         var itemName = SceneBuilder.Label(entry, name + "ItemName", "", Theme.SmallSize).At(242, 0, 144, EntryHeight);
-        var caption = take.GetChild(0);
-        return new EntryTexts(reward, level.Label!, coins.Label!, itemName.Label!, caption.Label!, caption.GetComponent<TextLocalaserUI>()!);
+        return new EntryTexts(reward, level.Label, coins.Label, itemName.Label, take.Caption.Label,
+            take.Caption.Object.GetComponent<TextLocalaserUI>()!);
     }
 
     /// <summary>

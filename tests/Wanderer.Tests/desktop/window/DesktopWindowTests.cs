@@ -1,13 +1,11 @@
-using System.Net.NetworkInformation;
-
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>The built desktop program in a real window (a virtual display without a screen).</summary>
 public sealed class DesktopWindowTests : IDisposable
 {
-    private readonly string directory = Directory.CreateTempSubdirectory("wanderer-window-").FullName;
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => Directory.Delete(directory, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [WindowFact]
     public async Task ThePlayerSeesTheMenuPressesPlayAndSeesTheGame()
@@ -17,7 +15,7 @@ public sealed class DesktopWindowTests : IDisposable
         var game = FreshPicturePath("game.png");
 
         var result = await DesktopProgram.RunAsync(
-            "--data-dir", Path.Combine(directory, "data"), "--seed", "7",
+            "--data-dir", Path.Combine(folder.Path, "data"), "--seed", "7",
             "--frames", "30", "--screenshot", menu,
             "--press", "MenuLeaderboard", "--frames", "5", "--screenshot", leaderboard, "--press", "LeaderboardClose",
             "--press", "Play", "--frames", "120", "--screenshot", game);
@@ -34,7 +32,7 @@ public sealed class DesktopWindowTests : IDisposable
             Assert.True(picture.DistinctColours() > 64, $"only {picture.DistinctColours()} colours: the canvas looks blank");
         }
         Assert.True(gamePicture.DifferenceFrom(menuPicture) > 0.05, "the game scene looks like the menu");
-        Assert.Contains("pressed Play", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+        Assert.Contains("pressed Play", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
     }
 
     [WindowFact]
@@ -67,9 +65,10 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(afterPicture.DistinctColours() > 64, "the inventory looks blank");
         Assert.True(afterPicture.DifferenceFrom(beforePicture) > 0.001, "the drag moved nothing");
         Assert.True(PngPicture.Load(itemPanel).DifferenceFrom(afterPicture) > 0.05, "a tap on the moved item opened no item panel");
+        var log = File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log"));
         Assert.True(PngPicture.Load(throwAway).DifferenceFrom(PngPicture.Load(itemPanel)) > 0.05, "throwing away asked nothing");
-        Assert.Contains("pressed ConfirmThrowAway", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
-        Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+        Assert.Contains("pressed ConfirmThrowAway", log);
+        Assert.Contains("drag InventorySlot0:InventorySlot9", log);
     }
 
     /// <summary>Searching until an enemy comes: the fight panel shows it, and only the timing bar's sight moves from frame to frame.</summary>
@@ -101,7 +100,7 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerWalksThroughTheWorkshopAndUpgradesThreeCopies()
     {
-        var data = Path.Combine(directory, "data");
+        var data = Path.Combine(folder.Path, "data");
         using (var game = TestGame.InGame(dataDirectory: data))
         {
             var pistol = game.Inventory.atlassItem.First(item => item.itemName == "ПМм" && item.itemRare == Wanderer.Core.Content.ItemRare.Common);
@@ -146,7 +145,7 @@ public sealed class DesktopWindowTests : IDisposable
         var buying = FreshPicturePath("traders-buying.png");
 
         var result = await DesktopProgram.RunAsync(
-            "--data-dir", Path.Combine(directory, "data"), "--seed", "5",
+            "--data-dir", Path.Combine(folder.Path, "data"), "--seed", "5",
             "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
             "--press", "NavTraders", "--frames", "5", "--screenshot", traders,
             "--press", "ShopBoroda0", "--frames", "5", "--screenshot", buying);
@@ -156,7 +155,7 @@ public sealed class DesktopWindowTests : IDisposable
         var buyingPicture = PngPicture.Load(buying);
         Assert.True(tradersPicture.DistinctColours() > 64, "the traders' screen looks blank");
         Assert.True(buyingPicture.DifferenceFrom(tradersPicture) > 0.2, "the buying view did not open");
-        Assert.Contains("pressed ShopBoroda0", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+        Assert.Contains("pressed ShopBoroda0", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
     }
 
     /// <summary>The canvas drawn only in frames where something changed shows what drawing every frame shows, on every screen and mid-animation.</summary>
@@ -191,7 +190,7 @@ public sealed class DesktopWindowTests : IDisposable
             mode => mode, mode => screens.ToDictionary(screen => screen, screen => FreshPicturePath($"redraw-{mode}-{screen}.png")));
         Task<DesktopProgram.Result> Run(string mode) => DesktopProgram.RunAsync(
             new Dictionary<string, string> { ["WANDERER_REDRAW"] = mode },
-            ["--data-dir", Path.Combine(directory, mode), "--seed", "7",
+            ["--data-dir", Path.Combine(folder.Path, mode), "--seed", "7",
                 .. steps.Select((step, i) => IsPictureName(i) ? pictures[mode][step] : step)]);
 
         var results = await Task.WhenAll(Run("changed"), Run("always"));
@@ -207,30 +206,20 @@ public sealed class DesktopWindowTests : IDisposable
 
     /// <summary>
     /// The bonus's advertisement stand-in counting down, then the two coins it earns spent on an
-    /// auto-farm run, which goes on until the inventory is full and leaves its summary. The content is the shipped one with the bonus ready after a second and the
-    /// start location's enemies weak enough for a new character to farm it.
+    /// auto-farm run, which goes on until the inventory is full and leaves its summary, on the
+    /// <see cref="BonusContent"/>.
     /// </summary>
-    [WindowFact]
+    [WindowFact(NeedsNetwork = true)]
     public async Task ThePlayerWatchesTheBonusAdvertisementAndSpendsItsCoinsOnAnAutoFarmRun()
     {
-        var content = CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
-        if (!NetworkInterface.GetIsNetworkAvailable())
-        {
-            // A machine with no network shows no bonus: its icon stays hidden and cannot be pressed.
-            var offline = await DesktopProgram.RunAsync(
-                "--data-dir", Path.Combine(directory, "data"), "--content", content, "--seed", "5",
-                "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
-                "--press", "RewardedBonusIcon");
-            Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
-            return;
-        }
+        var content = BonusContent();
         var advertisement = FreshPicturePath("advertisement.png");
         var question = FreshPicturePath("auto-farm-spend-question.png");
         var autoFarm = FreshPicturePath("auto-farm-running.png");
         var autoFarmStopped = FreshPicturePath("auto-farm-stopped.png");
 
         var result = await DesktopProgram.RunAsync(
-            "--data-dir", Path.Combine(directory, "data"), "--content", content, "--seed", "5",
+            "--data-dir", Path.Combine(folder.Path, "data"), "--content", content, "--seed", "5",
             "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
             "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "60", "--screenshot", advertisement,
             "--frames", "260", "--press", "AdvertisementClose", "--frames", "2", "--press", "RewardedClaim", "--frames", "2",
@@ -247,10 +236,25 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(PngPicture.Load(question).DifferenceFrom(autoFarmPicture) > 0.02, "no question was asked before the coin was spent");
         var stoppedPicture = PngPicture.Load(autoFarmStopped);
         Assert.True(stoppedPicture.DifferenceFrom(autoFarmPicture) > 0.005, "the stopped run's panel looks like the running one");
-        var log = File.ReadAllText(Path.Combine(directory, "data", "wanderer.log"));
+        var log = File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log"));
         Assert.Contains("Rewarded ad rewarded the user.", log);
         Assert.Contains("pressed AutoFarmStart", log);
     }
+
+    /// <summary>A machine with no network shows no bonus: its icon stays hidden and cannot be pressed.</summary>
+    [WindowFact(NeedsNetwork = false)]
+    public async Task WithoutANetworkTheBonusIconStaysHiddenAndCannotBePressed()
+    {
+        var offline = await DesktopProgram.RunAsync(
+            "--data-dir", Path.Combine(folder.Path, "data"), "--content", BonusContent(), "--seed", "5",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
+            "--press", "RewardedBonusIcon");
+        Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
+    }
+
+    /// <summary>The shipped content with the bonus ready after a second and the start location's enemies weak enough for a new character to farm it.</summary>
+    private string BonusContent() =>
+        CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
 
     /// <summary>
     /// A character of level 10 (saved by a headless game first) finds a mark on the first search
@@ -259,7 +263,7 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerFindsAMarkReadsACardOnTheMapAndTravelsByMouse()
     {
-        var data = Path.Combine(directory, "data");
+        var data = Path.Combine(folder.Path, "data");
         using (var setup = TestGame.InGame(dataDirectory: data))
         {
             setup.Player.LvlHero = 10;
@@ -295,7 +299,7 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerLevelsUpMidSearchSeesTheNoticeAndGetsTheRewardsOnceTheButtonIsLetGo()
     {
-        var data = Path.Combine(directory, "data");
+        var data = Path.Combine(folder.Path, "data");
         using (var setup = TestGame.InGame(dataDirectory: data))
         {
             setup.Player.Expereance = setup.Player.ExpereanceToLvlUp - 1f;
@@ -329,7 +333,7 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerSearchesWithAFullInventoryAndIsToldWhereRoomIsMade()
     {
-        var data = Path.Combine(directory, "data");
+        var data = Path.Combine(folder.Path, "data");
         using (var setup = TestGame.InGame(dataDirectory: data))
         {
             var filler = setup.Inventory.atlassItem.First(item => item.itemType == Wanderer.Core.Content.ItemType.CraftItem);
@@ -352,7 +356,7 @@ public sealed class DesktopWindowTests : IDisposable
     public async Task PressingAnObjectThatIsNotThereFailsTheScript()
     {
         var result = await DesktopProgram.RunAsync(
-            "--data-dir", Path.Combine(directory, "data"), "--frames", "2", "--press", "NoSuchButton", "--frames", "2");
+            "--data-dir", Path.Combine(folder.Path, "data"), "--frames", "2", "--press", "NoSuchButton", "--frames", "2");
 
         Assert.Equal(1, result.ExitCode);
         Assert.Contains("NoSuchButton", result.Errors);
@@ -375,7 +379,7 @@ public sealed class DesktopWindowTests : IDisposable
         // The vital's centre is at (137, 20); the tip's box starts 12 units right of and 22 below it.
         var (x, y, width, height) = changed.Value;
         Assert.True(x <= 155 && y <= 48 && x + width >= 200 && y + height >= 64, $"the change is not where the tip shows: {changed}");
-        Assert.Contains("hover HealthVital", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+        Assert.Contains("hover HealthVital", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
     }
 
     /// <summary>A hover on a missing object, or on a talent node under the open detail panel, fails the script naming the step.</summary>
@@ -399,14 +403,14 @@ public sealed class DesktopWindowTests : IDisposable
     /// <summary>The start of a script that plays a new game up to the location screen.</summary>
     private List<string> OnTheLocationScreen(int seed) =>
     [
-        "--data-dir", Path.Combine(directory, "data"), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        "--data-dir", Path.Combine(folder.Path, "data"), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
         "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
     ];
 
-    /// <summary>A copy of the shipped content in the test's directory, each edit replacing every occurrence of a text in one file.</summary>
+    /// <summary>A copy of the shipped content in the test's folder.Path, each edit replacing every occurrence of a text in one file.</summary>
     private string CopyOfContent(params (string File, string Text, string Replacement)[] edits)
     {
-        var copy = Path.Combine(directory, "content");
+        var copy = Path.Combine(folder.Path, "content");
         foreach (var file in Directory.EnumerateFiles(TestGame.ContentDirectory, "*", SearchOption.AllDirectories))
         {
             var target = Path.Combine(copy, Path.GetRelativePath(TestGame.ContentDirectory, file));

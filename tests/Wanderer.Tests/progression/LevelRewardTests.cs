@@ -192,8 +192,8 @@ public sealed class LevelRewardTests
     }
 
     [Theory]
-    [InlineData(0, "Цю нагороду можна забрати з 6 рівня", "Закрито")]
-    [InlineData(1, "Эту награду можно забрать с 6 уровня", "Закрыто")]
+    [InlineData(0, "Цю нагороду можна забрати з 6 рівня", "Недоступно")]
+    [InlineData(1, "Эту награду можно забрать с 6 уровня", "Недоступно")]
     public void TheRefusalAndTheButtonsStateFollowTheLanguage(int language, string refusal, string caption)
     {
         using var game = TestGame.InGame();

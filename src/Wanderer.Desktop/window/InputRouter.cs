@@ -8,7 +8,7 @@ namespace Wanderer.Desktop.Window;
 /// <summary>
 /// Reads the mouse and keyboard once a frame and hands them to the game: pointer down, up, moves
 /// (drags), leaving the window and the wheel in canvas units, typed characters (any script),
-/// Backspace with key repeat, and Esc to close the top pop-up.
+/// Backspace and the left and right arrows (a slider's steps) with key repeat, and Esc to close the top pop-up.
 /// </summary>
 internal sealed class InputRouter : IDisposable
 {
@@ -36,13 +36,19 @@ internal sealed class InputRouter : IDisposable
             if (codepoint <= char.MaxValue)
                 input.TypeCharacter((char)codepoint);
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        if (PressedOrRepeated(KeyboardKey.Backspace))
             input.Backspace();
+        if (PressedOrRepeated(KeyboardKey.Right))
+            input.StepSlider(1);
+        if (PressedOrRepeated(KeyboardKey.Left))
+            input.StepSlider(-1);
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
             host.PressEscape();
     }
 
     public void Dispose() => serverButtons?.Dispose();
+
+    private static bool PressedOrRepeated(KeyboardKey key) => Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key);
 
     /// <summary>
     /// Hands one frame's mouse to the game. A press and release that both fell inside one frame

@@ -201,7 +201,7 @@ public sealed class AutoFarmTests
     }
 
     [Fact]
-    public void AFullInventoryStopsARunButOpeningThePanelWithOneWhileIdleChangesNothing()
+    public void AFullInventoryRefusesTheStartWithoutTakingTheCoinAndOpeningThePanelChangesNothing()
     {
         using var game = SearchScreen.Open(new ScriptedRandom());
         game.Place().enemyInLocation = [];
@@ -218,7 +218,9 @@ public sealed class AutoFarmTests
         game.Host.Press("ConfirmSpend");
         game.Frames(1);
         Assert.False(game.AutoFarm().autofarmisRuning);
-        Assert.Equal(1, game.Inventory.premiumCoin);
+        Assert.Equal(2, game.Inventory.premiumCoin);
+        Assert.Equal("Інвентар переповнений", game.MessageText);
+        Assert.Empty(game.Audio().Effects);
         Assert.True(game.Host.Find("AutoFarmClose")!.ActiveSelf);
     }
 

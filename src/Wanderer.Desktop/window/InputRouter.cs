@@ -36,19 +36,41 @@ internal sealed class InputRouter : IDisposable
             if (codepoint <= char.MaxValue)
                 input.TypeCharacter((char)codepoint);
         }
-        if (PressedOrRepeated(KeyboardKey.Backspace))
-            input.Backspace();
-        if (PressedOrRepeated(KeyboardKey.Right))
-            input.StepSlider(1);
-        if (PressedOrRepeated(KeyboardKey.Left))
-            input.StepSlider(-1);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-            host.PressEscape();
+        // The library's queue of pressed keys keeps a key that was pressed and let go between two
+        // polls; its down/up state alone would show it as never pressed.
+        KeyboardKey key;
+        while ((key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null)
+            Key(host, key);
+        foreach (var held in RepeatingKeys)
+        {
+            if (Raylib.IsKeyPressedRepeat(held))
+                Key(host, held);
+        }
     }
 
     public void Dispose() => serverButtons?.Dispose();
 
-    private static bool PressedOrRepeated(KeyboardKey key) => Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key);
+    /// <summary>The keys that repeat while held: Backspace, and the arrows that step a slider.</summary>
+    private static readonly KeyboardKey[] RepeatingKeys = [KeyboardKey.Backspace, KeyboardKey.Right, KeyboardKey.Left];
+
+    private static void Key(GameHost host, KeyboardKey key)
+    {
+        switch (key)
+        {
+            case KeyboardKey.Backspace:
+                host.Input.Backspace();
+                break;
+            case KeyboardKey.Right:
+                host.Input.StepSlider(1);
+                break;
+            case KeyboardKey.Left:
+                host.Input.StepSlider(-1);
+                break;
+            case KeyboardKey.Escape:
+                host.PressEscape();
+                break;
+        }
+    }
 
     /// <summary>
     /// Hands one frame's mouse to the game. A press and release that both fell inside one frame

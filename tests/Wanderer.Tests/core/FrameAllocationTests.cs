@@ -195,11 +195,13 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
-    /// <summary>The pointer resting on a figure of the top bar and on a talent node, each with its tip on show.</summary>
+    /// <summary>The pointer resting on a figure of the top bar, a talent node, a trader's cell and a parts stock, each with its tip on show.</summary>
     [Theory]
     [InlineData(ScreenId.Location, "HealthVital")]
     [InlineData(ScreenId.Talents, "Talent0")]
     [InlineData(ScreenId.Talents, "BigTalent0")]
+    [InlineData(ScreenId.Traders, "ShopBoroda0")]
+    [InlineData(ScreenId.Workshop, "WorkshopStock2Count")]
     public void AShownTipAllocatesNothingOnceItSettles(int screen, string target)
     {
         using var game = TestGame.InGame();

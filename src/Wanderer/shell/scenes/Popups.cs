@@ -51,9 +51,8 @@ public static class Popups
         popup.BlocksPointer = true;
         var card = SceneBuilder.Panel(popup, "WholeInventoryCard").At(40, 300, 460, 300);
         var text = SceneBuilder.Label(card, "WholeInventoryText", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 80);
+        // The question's verb keeps the dark green its rules give, readable on its light tag backing.
         text.Label.MiddleVertically = true;
-        // The question's verb keeps the dark green its rules give; a light ring makes it readable on the card.
-        text.Label.Outline = UiColor.White;
         ui.LocalizedButton(card, "WholeInventoryCancel", "popup_cancel", () => MessagePopup.Close(popup)).At(250, 230, 180, 50);
         ConfirmControl(ui, popup, "ConfirmRecycleAll", "popup_confirm_recycle", inventory.JunkAllItem).At(70, 530, 180, 50);
         ConfirmControl(ui, popup, "ConfirmSellAll", "item_sell", inventory.SellAllItem).At(70, 530, 180, 50);

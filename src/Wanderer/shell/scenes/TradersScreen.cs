@@ -1,5 +1,6 @@
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 using Wanderer.Trade;
 
 namespace Wanderer.Shell.Scenes;
@@ -46,6 +47,8 @@ public static class TradersScreen
                 covers[i - 1] = Cover(game, row, Traders[i].Name);
         }
         inventory.shoHidden = covers;
+        var tips = new ItemCellTips(inventory, game.Ui.Session.Localization);
+        game.Widgets.Add(() => tips.TradersCells(rows));
         inventory.CyberisOpen = PremiumOffer(game, covers[^1].Parent!);
 
         var below = RowTop + Traders.Length * RowHeight;

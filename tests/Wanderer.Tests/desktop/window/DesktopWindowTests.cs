@@ -383,6 +383,59 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Contains("hover HealthVital", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
     }
 
+    /// <summary>
+    /// A talent's detail open, then Esc tapped on the real keyboard with no pause between press and
+    /// release (both then fall between two polls of the window): the detail closes.
+    /// </summary>
+    [WindowFact]
+    public async Task ATapOfEscShorterThanAFrameClosesTheOpenDetail()
+    {
+        var open = FreshPicturePath("esc-tap-before.png");
+        var closed = FreshPicturePath("esc-tap-after.png");
+        using var display = VirtualDisplay.Open();
+        var script = OnTheLocationScreen(seed: 7);
+        script.AddRange(["--press", "NavTalents", "--frames", "3", "--press", "Talent0", "--frames", "3",
+            "--screenshot", open, "--live-frames", "240", "--screenshot", closed]);
+        using var program = DesktopProgram.Start(new Dictionary<string, string> { ["DISPLAY"] = display.Name }, [.. script]);
+        var finished = DesktopProgram.WaitAsync(program, [.. script]);
+
+        var log = Path.Combine(folder.Path, "data", "wanderer.log");
+        while (!finished.IsCompleted && !(File.Exists(log) && ReadShared(log).Contains($"screenshot {open}", StringComparison.Ordinal)))
+            await Task.Delay(50);
+        await Task.Delay(300);
+        display.Tap("Escape");
+        var result = await finished;
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        Assert.True(PngPicture.Load(closed).DifferenceFrom(PngPicture.Load(open)) > 0.02, "the detail stayed open after the tap of Esc");
+    }
+
+    /// <summary>A file another process is still writing.</summary>
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    /// <summary>The pointer rested on a trader's first cell: the item's tip (name, rarity, figures) shows beside it.</summary>
+    [WindowFact]
+    public async Task ThePlayerRestsThePointerOnATradersCellAndSeesTheItemsTip()
+    {
+        var without = FreshPicturePath("traders-before-tip.png");
+        var with = FreshPicturePath("traders-cell-tip.png");
+        var script = OnTheLocationScreen(seed: 5);
+        script.AddRange(["--press", "NavTraders", "--frames", "5", "--screenshot", without, "--hover", "ShopBoroda0", "--frames", "40", "--screenshot", with]);
+
+        var result = await DesktopProgram.RunAsync([.. script]);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var changed = PngPicture.Load(with).DifferingArea(PngPicture.Load(without));
+        Assert.True(changed is not null, "resting the pointer on the cell showed no tip");
+        // The cell is 52 units square with its bottom near y = 226; a tip of two lines reaches well past both.
+        var (_, y, width, height) = changed.Value;
+        Assert.True(width >= 100 && y + height >= 250, $"the change is no wider or lower than the cell: {changed}");
+    }
+
     /// <summary>A hover on a missing object, or on a talent node under the open detail panel, fails the script naming the step.</summary>
     [WindowTheory]
     [InlineData("NoSuchButton")]

@@ -41,6 +41,7 @@ public sealed class DesktopWindowTests : IDisposable
         var before = FreshPicturePath("inventory-before-drag.png");
         var after = FreshPicturePath("inventory-after-drag.png");
         var itemPanel = FreshPicturePath("item-panel.png");
+        var throwAway = FreshPicturePath("throw-away-question.png");
         var script = OnTheLocationScreen(seed: 3);
         // Each search is one held press of the button until the bar is full; about one in three finds an item.
         // An enemy met on the way is fought down (a new character wins the start location's fights),
@@ -53,7 +54,8 @@ public sealed class DesktopWindowTests : IDisposable
         }
         script.AddRange(["--press", "NavInventory", "--frames", "2", "--screenshot", before,
             "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after,
-            "--press", "InventorySlot9", "--frames", "2", "--screenshot", itemPanel]);
+            "--press", "InventorySlot9", "--frames", "2", "--screenshot", itemPanel,
+            "--press", "ItemThrowAway", "--frames", "2", "--screenshot", throwAway, "--press", "ConfirmThrowAway", "--frames", "2"]);
 
         var result = await DesktopProgram.RunAsync([.. script]);
 
@@ -63,7 +65,10 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(afterPicture.DistinctColours() > 64, "the inventory looks blank");
         Assert.True(afterPicture.DifferenceFrom(beforePicture) > 0.001, "the drag moved nothing");
         Assert.True(PngPicture.Load(itemPanel).DifferenceFrom(afterPicture) > 0.05, "a tap on the moved item opened no item panel");
-        Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
+        var log = File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log"));
+        Assert.True(PngPicture.Load(throwAway).DifferenceFrom(PngPicture.Load(itemPanel)) > 0.05, "throwing away asked nothing");
+        Assert.Contains("pressed ConfirmThrowAway", log);
+        Assert.Contains("drag InventorySlot0:InventorySlot9", log);
     }
 
     /// <summary>Searching until an enemy comes: the fight panel shows it, and only the timing bar's sight moves from frame to frame.</summary>
@@ -171,6 +176,7 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "Talent0", "--frames", "5", "--screenshot", "talent-detail",
             "--press", "TalentDetailClose", "--press", "BigTalent0", "--frames", "5", "--screenshot", "big-talent-detail",
             "--press", "LevelButton", "--frames", "5", "--screenshot", "rewards",
+            "--press", "Reward0Take", "--frames", "3", "--screenshot", "reward-refused", "--press", "MessageClose",
             "--press", "NavTasks", "--frames", "5", "--screenshot", "tasks",
             "--press", "NavMap", "--frames", "5", "--screenshot", "map",
             "--press", "MapPoint0", "--frames", "5", "--screenshot", "card",
@@ -209,6 +215,7 @@ public sealed class DesktopWindowTests : IDisposable
     {
         var content = BonusContent();
         var advertisement = FreshPicturePath("advertisement.png");
+        var question = FreshPicturePath("auto-farm-spend-question.png");
         var autoFarm = FreshPicturePath("auto-farm-running.png");
         var autoFarmStopped = FreshPicturePath("auto-farm-stopped.png");
 
@@ -218,6 +225,7 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "60", "--screenshot", advertisement,
             "--frames", "260", "--press", "AdvertisementClose", "--frames", "2", "--press", "RewardedClaim", "--frames", "2",
             "--press", "ItemPanelClose", "--frames", "2", "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart",
+            "--frames", "2", "--screenshot", question, "--press", "ConfirmSpend",
             "--frames", "180", "--screenshot", autoFarm, "--frames", "1500", "--screenshot", autoFarmStopped);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
@@ -226,6 +234,7 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(advertisementPicture.DistinctColours() > 64, "the advertisement looks blank");
         Assert.True(autoFarmPicture.DistinctColours() > 64, "the auto-farm panel looks blank");
         Assert.True(autoFarmPicture.DifferenceFrom(advertisementPicture) > 0.05, "the auto-farm panel looks like the advertisement");
+        Assert.True(PngPicture.Load(question).DifferenceFrom(autoFarmPicture) > 0.02, "no question was asked before the coin was spent");
         var stoppedPicture = PngPicture.Load(autoFarmStopped);
         Assert.True(stoppedPicture.DifferenceFrom(autoFarmPicture) > 0.005, "the stopped run's panel looks like the running one");
         var log = File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log"));
@@ -372,6 +381,59 @@ public sealed class DesktopWindowTests : IDisposable
         var (x, y, width, height) = changed.Value;
         Assert.True(x <= 155 && y <= 48 && x + width >= 200 && y + height >= 64, $"the change is not where the tip shows: {changed}");
         Assert.Contains("hover HealthVital", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
+    }
+
+    /// <summary>
+    /// A talent's detail open, then Esc tapped on the real keyboard with no pause between press and
+    /// release (both then fall between two polls of the window): the detail closes.
+    /// </summary>
+    [WindowFact]
+    public async Task ATapOfEscShorterThanAFrameClosesTheOpenDetail()
+    {
+        var open = FreshPicturePath("esc-tap-before.png");
+        var closed = FreshPicturePath("esc-tap-after.png");
+        using var display = VirtualDisplay.Open();
+        var script = OnTheLocationScreen(seed: 7);
+        script.AddRange(["--press", "NavTalents", "--frames", "3", "--press", "Talent0", "--frames", "3",
+            "--screenshot", open, "--live-frames", "240", "--screenshot", closed]);
+        using var program = DesktopProgram.Start(new Dictionary<string, string> { ["DISPLAY"] = display.Name }, [.. script]);
+        var finished = DesktopProgram.WaitAsync(program, [.. script]);
+
+        var log = Path.Combine(folder.Path, "data", "wanderer.log");
+        while (!finished.IsCompleted && !(File.Exists(log) && ReadShared(log).Contains($"screenshot {open}", StringComparison.Ordinal)))
+            await Task.Delay(50);
+        await Task.Delay(300);
+        display.Tap("Escape");
+        var result = await finished;
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        Assert.True(PngPicture.Load(closed).DifferenceFrom(PngPicture.Load(open)) > 0.02, "the detail stayed open after the tap of Esc");
+    }
+
+    /// <summary>A file another process is still writing.</summary>
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    /// <summary>The pointer rested on a trader's first cell: the item's tip (name, rarity, figures) shows beside it.</summary>
+    [WindowFact]
+    public async Task ThePlayerRestsThePointerOnATradersCellAndSeesTheItemsTip()
+    {
+        var without = FreshPicturePath("traders-before-tip.png");
+        var with = FreshPicturePath("traders-cell-tip.png");
+        var script = OnTheLocationScreen(seed: 5);
+        script.AddRange(["--press", "NavTraders", "--frames", "5", "--screenshot", without, "--hover", "ShopBoroda0", "--frames", "40", "--screenshot", with]);
+
+        var result = await DesktopProgram.RunAsync([.. script]);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var changed = PngPicture.Load(with).DifferingArea(PngPicture.Load(without));
+        Assert.True(changed is not null, "resting the pointer on the cell showed no tip");
+        // The cell is 52 units square with its bottom near y = 226; a tip of two lines reaches well past both.
+        var (_, y, width, height) = changed.Value;
+        Assert.True(width >= 100 && y + height >= 250, $"the change is no wider or lower than the cell: {changed}");
     }
 
     /// <summary>A hover on a missing object, or on a talent node under the open detail panel, fails the script naming the step.</summary>

@@ -21,9 +21,11 @@ internal static class WindowPlacement
         var (width, height) = (window.Width, window.Height);
         if (width > room.Width || height > room.Height)
         {
-            var shrink = Math.Min((double)room.Width / width, (double)room.Height / height);
-            width = Math.Max(1, (int)(width * shrink));
-            height = Math.Max(1, (int)(height * shrink));
+            // Whole-number arithmetic, so the same window always lands on the same pixels.
+            if ((long)width * room.Height > (long)room.Width * height)
+                (width, height) = (room.Width, (int)Math.Max(1, (long)height * room.Width / width));
+            else
+                (width, height) = ((int)Math.Max(1, (long)width * room.Height / height), room.Height);
         }
         var x = Math.Clamp(window.X, room.X, (int)(room.Right - width));
         var y = Math.Clamp(window.Y, room.Y, (int)(room.Bottom - height));

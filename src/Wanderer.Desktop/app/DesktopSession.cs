@@ -55,6 +55,11 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
                     Screenshot(step.Argument);
                     platform.Log.Log($"screenshot {step.Argument} of scene {host.SceneName}");
                     break;
+                case ScriptStepKind.WindowScreenshot:
+                    DrawIfChanged(canvas, changes);
+                    canvas.SavePng(step.Argument);
+                    platform.Log.Log($"window screenshot {step.Argument} at scale {canvas.Scale}");
+                    break;
                 case ScriptStepKind.Press:
                     Pointer(step, () => host.Press(step.Argument));
                     break;

@@ -96,7 +96,7 @@ public static class SettingsScreen
                 window.SetFullScreen(on);
         });
         ui.LocalizedLabel(panel, "UiScaleCaption", "settings_ui_scale", Theme.SmallSize, TextAlign.Right).At(244, y, 140, 28);
-        ui.LocalizedTip(SceneBuilder.Button(panel, "UiScaleSmaller", "−", () => window.SetUiScale(UiScale.Next(window.UiScalePercent, -1)))
+        ui.LocalizedTip(SceneBuilder.Button(panel, "UiScaleSmaller", "–", () => window.SetUiScale(UiScale.Next(window.UiScalePercent, -1)))
             .At(388, y, 34, 28), "settings_ui_scale_smaller");
         var value = SceneBuilder.Label(panel, "UiScaleValue", ScaleTexts[1], align: TextAlign.Center).At(424, y, 62, 28);
         ui.LocalizedTip(SceneBuilder.Button(panel, "UiScaleLarger", "+", () => window.SetUiScale(UiScale.Next(window.UiScalePercent, 1)))

@@ -9,13 +9,12 @@ internal static class WindowPlacement
     /// <summary>
     /// The window inside the monitor it mostly lies on (or, off every monitor, the nearest one):
     /// shrunk in proportion when it is larger than that monitor, then moved in by the least that
-    /// brings it whole onto it. A window already inside comes back unchanged, as does any with no monitors known.
+    /// brings it whole onto it. A window already inside comes back unchanged, as does any with no monitor known.
     /// </summary>
     public static ScreenRect Inside(ScreenRect window, IReadOnlyList<ScreenRect> monitors)
     {
-        if (monitors.Count == 0)
+        if (Home(window, monitors) is not { } monitor)
             return window;
-        var monitor = Home(window, monitors);
         var top = Math.Min(TitleBarAllowance, monitor.Height / 2);
         var room = monitor with { Y = monitor.Y + top, Height = monitor.Height - top };
         var (width, height) = (window.Width, window.Height);
@@ -32,21 +31,21 @@ internal static class WindowPlacement
         return new ScreenRect(x, y, width, height);
     }
 
-    private static ScreenRect Home(ScreenRect window, IReadOnlyList<ScreenRect> monitors)
+    /// <summary>The monitor the window mostly lies on, else the nearest; null when none has an area (the system reports a monitor it cannot read as 0 × 0).</summary>
+    private static ScreenRect? Home(ScreenRect window, IReadOnlyList<ScreenRect> monitors)
     {
-        var home = monitors[0];
+        ScreenRect? home = null;
         foreach (var monitor in monitors)
         {
-            if (monitor.Overlap(window) > home.Overlap(window))
-                home = monitor;
-        }
-        if (home.Overlap(window) > 0)
-            return home;
-        foreach (var monitor in monitors)
-        {
-            if (monitor.CentreDistance(window) < home.CentreDistance(window))
+            if (monitor.Width > 0 && monitor.Height > 0 && (home is not { } best || Closer(window, monitor, best)))
                 home = monitor;
         }
         return home;
+    }
+
+    private static bool Closer(ScreenRect window, ScreenRect monitor, ScreenRect best)
+    {
+        var (overlap, bestOverlap) = (monitor.Overlap(window), best.Overlap(window));
+        return overlap != bestOverlap ? overlap > bestOverlap : overlap == 0 && monitor.CentreDistance(window) < best.CentreDistance(window);
     }
 }

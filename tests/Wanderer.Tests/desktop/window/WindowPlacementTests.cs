@@ -34,9 +34,21 @@ public sealed class WindowPlacementTests
         Assert.Equal(Parse(placed), WindowPlacement.Inside(Parse(window), screens));
     }
 
+    /// <summary>No monitors, or only ones the system could not measure: nothing to move the window onto.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("0,0 0x0")]
+    [InlineData("0,0 0x0|100,100 1920x0")]
+    public void WithNoMonitorKnownTheWindowStaysWhereItIs(string monitors)
+    {
+        var screens = monitors.Split('|', StringSplitOptions.RemoveEmptyEntries).Select(Parse).ToList();
+
+        Assert.Equal(Parse("5000,3000 540x960"), WindowPlacement.Inside(Parse("5000,3000 540x960"), screens));
+    }
+
     [Fact]
-    public void WithNoMonitorKnownTheWindowStaysWhereItIs() =>
-        Assert.Equal(Parse("5000,3000 540x960"), WindowPlacement.Inside(Parse("5000,3000 540x960"), []));
+    public void AMonitorWithNoAreaIsPassedOverForOneThatHasIt() =>
+        Assert.Equal(Parse("1380,120 540x960"), WindowPlacement.Inside(Parse("5000,3000 540x960"), [Parse("4000,2000 0x0"), Parse(Wide)]));
 
     private static ScreenRect Parse(string text)
     {

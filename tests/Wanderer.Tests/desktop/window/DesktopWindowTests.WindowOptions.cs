@@ -35,15 +35,15 @@ public sealed partial class DesktopWindowTests
 
         using var display = VirtualDisplay.Open();
         string[] again = ["--data-dir", Path.Combine(folder.Path, "data"), "--seed", "5", "--frames", "5", "--window-screenshot", restored,
-            "--live-frames", "900"];
+            "--live-frames", "600"];
         using var program = DesktopProgram.Start(new Dictionary<string, string> { ["DISPLAY"] = display.Name }, again);
         var finished = DesktopProgram.WaitAsync(program, again);
         await UntilLogged(finished, $"window screenshot {restored}");
         var reopened = display.Geometry(DesktopApp.Title);
         display.Press("F11");
-        var fullScreen = await UntilResized(finished, display, reopened);
+        var fullScreen = await WindowOnceItIs(finished, display, window => window != reopened);
         display.Press("F11");
-        var back = await UntilResized(finished, display, fullScreen);
+        var back = await WindowOnceItIs(finished, display, window => window != fullScreen);
         var second = await finished;
 
         Assert.True(second.ExitCode == 0, $"exit code {second.ExitCode}\n{second.Errors}");
@@ -80,6 +80,32 @@ public sealed partial class DesktopWindowTests
         Assert.Equal(height, shown.Height);
     }
 
+    /// <summary>
+    /// The player drags the window half off the screen, then makes it larger than the screen: each
+    /// time, once it rests, it comes back whole onto the screen (smaller, in its own shape), and the
+    /// preferences remember where.
+    /// </summary>
+    [WindowFact]
+    public async Task AWindowDraggedOffTheScreenOrMadeLargerThanItComesBackWholeOnceItRests()
+    {
+        using var display = VirtualDisplay.Open();
+        string[] script = ["--data-dir", Path.Combine(folder.Path, "data"), "--seed", "5", "--frames", "5", "--live-frames", "600"];
+        using var program = DesktopProgram.Start(new Dictionary<string, string> { ["DISPLAY"] = display.Name }, script);
+        var finished = DesktopProgram.WaitAsync(program, script);
+        var opened = display.Geometry(DesktopApp.Title);
+
+        display.Arrange(DesktopApp.Title, 600, 900, 540, 960);
+        var dragged = await WindowOnceItIs(finished, display, window => window != opened && window.X != 600);
+        display.Arrange(DesktopApp.Title, dragged.X, dragged.Y, 900, 1500);
+        var enlarged = await WindowOnceItIs(finished, display, window => window != dragged && window.Width != 900);
+        var result = await finished;
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        Assert.Equal((180, 320, 540, 960), dragged);
+        Assert.Equal((0, 80, 720, 1200), enlarged);
+        Assert.Equal((720, 1200, 0, 100), WindowPreferences());
+    }
+
     /// <summary>The window's size, full screen (1 or 0) and scale as the preferences file holds them.</summary>
     private (int Width, int Height, int FullScreen, int Scale) WindowPreferences()
     {
@@ -94,13 +120,16 @@ public sealed partial class DesktopWindowTests
             await Task.Delay(50);
     }
 
-    /// <summary>The window's geometry once it differs from <paramref name="before"/>, or as it was when the program ended.</summary>
-    private static async Task<(int X, int Y, int Width, int Height)> UntilResized(Task<DesktopProgram.Result> finished, VirtualDisplay display,
-        (int X, int Y, int Width, int Height) before)
+    /// <summary>The window's geometry once <paramref name="wanted"/> holds of it, or as it last was when the program ended.</summary>
+    private static async Task<(int X, int Y, int Width, int Height)> WindowOnceItIs(Task<DesktopProgram.Result> finished, VirtualDisplay display,
+        Func<(int X, int Y, int Width, int Height), bool> wanted)
     {
-        var now = before;
-        while (!finished.IsCompleted && (now = display.Geometry(DesktopApp.Title)) == before)
+        var now = display.Geometry(DesktopApp.Title);
+        while (!finished.IsCompleted && !wanted(now))
+        {
             await Task.Delay(50);
+            now = display.Geometry(DesktopApp.Title);
+        }
         return now;
     }
 }

@@ -53,6 +53,12 @@ internal sealed class VirtualDisplay : IDisposable
         return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
     }
 
+    /// <summary>Moves and sizes the first window titled <paramref name="title"/> as a player dragging it would.</summary>
+    public void Arrange(string title, int x, int y, int width, int height) =>
+        Xdotool("search", "--sync", "--name", title, "windowmove", "%1", x.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            y.ToString(System.Globalization.CultureInfo.InvariantCulture), "windowsize", "%1", width.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            height.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Runs xdotool on this display; its output.</summary>
     private string Xdotool(params string[] arguments)
     {

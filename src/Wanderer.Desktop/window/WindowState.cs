@@ -23,8 +23,6 @@ internal sealed record WindowState(ScreenRect? Bounds, bool FullScreen, int UiSc
     /// <summary>The farthest from the desktop's origin a remembered corner may be; farther is a damaged value, not a monitor.</summary>
     public const int FarthestCorner = 1 << 20;
 
-    public static readonly WindowState Default = new(null, false, UiScale.Default);
-
     /// <summary>
     /// The remembered window; bounds are null when any of the four is missing or out of range
     /// (smaller than the window may be made, say), and then the window opens at its default place.

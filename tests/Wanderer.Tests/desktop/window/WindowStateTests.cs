@@ -9,6 +9,8 @@ public sealed class WindowStateTests : IDisposable
     private const int SmallestWidth = 180;
     private const int SmallestHeight = 320;
 
+    private static readonly WindowState DefaultWindow = new(null, false, UiScale.Default);
+
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -67,12 +69,12 @@ public sealed class WindowStateTests : IDisposable
     {
         File.WriteAllText(PreferencesPath, file);
 
-        Assert.Equal(WindowState.Default, WindowState.Load(Preferences(), SmallestWidth, SmallestHeight));
+        Assert.Equal(DefaultWindow, WindowState.Load(Preferences(), SmallestWidth, SmallestHeight));
     }
 
     [Fact]
     public void NoFileOpensTheDefaultWindow() =>
-        Assert.Equal(WindowState.Default, WindowState.Load(Preferences(), SmallestWidth, SmallestHeight));
+        Assert.Equal(DefaultWindow, WindowState.Load(Preferences(), SmallestWidth, SmallestHeight));
 
     private string PreferencesPath => Path.Combine(folder.Path, "preferences.json");
 

@@ -26,7 +26,8 @@ public sealed class GameRules
         Placement = new ItemPlacement(inventory);
         Equipment = new EquipmentRules(inventory);
         Consumables = new ConsumableUse(inventory);
-        ItemPanel = new ItemPanelActions(inventory, session.Localization);
+        Comparison = new WornComparison(inventory.slotsUsing);
+        ItemPanel = new ItemPanelActions(inventory, session.Localization, Comparison);
         // The workshop: recycling, exchanging parts, crafting, the workbench, upgrading, mixing, the recipe book.
         Recycler = new Recycling(inventory, random);
         WholeInventory = new WholeInventoryQuestion(inventory, log);
@@ -53,6 +54,7 @@ public sealed class GameRules
     public ItemPlacement Placement { get; }
     public EquipmentRules Equipment { get; }
     public ConsumableUse Consumables { get; }
+    public WornComparison Comparison { get; }
     public ItemPanelActions ItemPanel { get; }
     public Recycling Recycler { get; }
     public WholeInventoryQuestion WholeInventory { get; }

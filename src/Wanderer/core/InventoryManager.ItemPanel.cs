@@ -41,6 +41,10 @@ public sealed partial class InventoryManager
     public string DetailinformationAboutItem(ItemScriptableObject item) =>
         ItemDetailsText.Build(item, LanguageId is 0 or 1 ? LanguageId : 2, convertstring, localizator.ChangeTextwithLanguage);
 
+    /// <summary>The details text with each figure's change against <paramref name="worn"/> (none: an empty slot).</summary>
+    public string DetailinformationAboutItem(ItemScriptableObject item, ItemScriptableObject? worn) =>
+        ItemDetailsText.Build(item, LanguageId is 0 or 1 ? LanguageId : 2, convertstring, localizator.ChangeTextwithLanguage, true, worn);
+
     /// <summary>The short text of a money or experience figure.</summary>
     public string convertstring(float count) => ShortNumber.Format(count, LanguageId);
 }

@@ -56,7 +56,8 @@ public static class InventoryScreen
             var y = 4 + (i / Columns) * ScreenParts.SlotPitch;
             game.Inventory.slots.Add(ScreenParts.Slot(content, "InventorySlot" + i, x, y, ItemType.Default));
         }
-        game.Widgets.Add(new ClosedSlotTips(game.Inventory.slots, game.Player, game.Ui.Session.Localization, ClosedSlotTipKey).Update);
+        game.Widgets.Add(new InventorySlotTips(
+            game.Inventory.slots, game.Player, game.Inventory, game.Ui.Session.Localization, game.Inventory.Rules.Comparison, ClosedSlotTipKey).Update);
         return panel;
     }
 

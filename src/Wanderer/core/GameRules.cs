@@ -15,8 +15,9 @@ namespace Wanderer.Core;
 /// </summary>
 public sealed class GameRules
 {
-    public GameRules(InventoryManager inventory, PlayerMainScr player, GameSession session)
+    public GameRules(InventoryManager inventory, PlayerMainScr player, GameSession session, ItemLocks locks)
     {
+        Locks = locks;
         var messages = inventory.Messages;
         var random = session.Services.Random;
         var log = session.Services.Log;
@@ -27,21 +28,21 @@ public sealed class GameRules
         Equipment = new EquipmentRules(inventory);
         Consumables = new ConsumableUse(inventory);
         Comparison = new WornComparison(inventory.slotsUsing);
-        ItemPanel = new ItemPanelActions(inventory, session.Localization, Comparison);
+        ItemPanel = new ItemPanelActions(inventory, session.Localization, Comparison, locks);
         // The workshop: recycling, exchanging parts, crafting, the workbench, upgrading, mixing, the recipe book.
-        Recycler = new Recycling(inventory, random);
+        Recycler = new Recycling(inventory, random, locks);
         WholeInventory = new WholeInventoryQuestion(inventory, log);
         Exchange = new JunkExchange(player, messages);
         Crafting = new CraftingBench(inventory);
         Workbench = new Workbench(inventory);
         Upgrading = new UpgradeBench(inventory, random);
-        MassUpgrade = new MassUpgrade(inventory);
+        MassUpgrade = new MassUpgrade(inventory, locks);
         Mixing = new MixingBench(inventory.slotMixArtefact, inventory.CombineItemListRecept, Placement, messages);
         Recipes = new RecipeBook(inventory);
         BenchReturn = new BenchItemsReturn(
             inventory.slotMixArtefact, inventory.slotUpgreidItem, inventory.slotForShovok, Placement, Upgrading);
         // The traders: selling, their stock, buying (through the item panel).
-        Sale = new ItemSale(inventory);
+        Sale = new ItemSale(inventory, locks);
         Traders = new TraderStock(inventory);
         Purchase = new ItemPurchase(inventory, ItemPanel);
         // The kill tasks and the promo codes.
@@ -54,6 +55,7 @@ public sealed class GameRules
     public ItemPlacement Placement { get; }
     public EquipmentRules Equipment { get; }
     public ConsumableUse Consumables { get; }
+    public ItemLocks Locks { get; }
     public WornComparison Comparison { get; }
     public ItemPanelActions ItemPanel { get; }
     public Recycling Recycler { get; }

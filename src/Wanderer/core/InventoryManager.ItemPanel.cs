@@ -31,6 +31,11 @@ public sealed partial class InventoryManager
 
     public void AboutItemActive(ItemScriptableObject item, InventorySlot? slot) => ItemPanel.Open(item, slot);
 
+    /// <summary>The item panel's lock and unlock entries.</summary>
+    public void LockOpenItem() => ItemPanel.SetOpenLocked(true);
+
+    public void UnlockOpenItem() => ItemPanel.SetOpenLocked(false);
+
     /// <summary>The item panel's throw-away entry: asks before anything is thrown away.</summary>
     public void ThrowAwayItem() => ItemPanel.AskToThrowAway();
 

@@ -9,8 +9,12 @@ namespace Wanderer.Inventory;
 /// that item in that place (a slot of the inventory, equipment or benches, a show-only list, a
 /// trader's screen, or no slot at all).
 /// </summary>
-public sealed class ItemPanelActions(InventoryManager inventory, Localization.Localization labels, WornComparison comparison)
+public sealed class ItemPanelActions(InventoryManager inventory, Localization.Localization labels, WornComparison comparison, ItemLocks locks)
 {
+    /// <summary>The lock and unlock entries, after the close control.</summary>
+    public const int LockEntry = InventoryManager.UseEntry + 2;
+    public const int UnlockEntry = LockEntry + 1;
+
     /// <summary>The keys of the line over the details that names what the figures' changes are against.</summary>
     public const string ComparedWithWornKey = "item_compared_worn";
     public const string ComparedWithEmptyKey = "item_compared_empty";
@@ -43,6 +47,7 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
         Entry(InventoryManager.UpgradeEntry, inventory.slotUpgreidItem.Exists(bench => bench.Owner.ActiveInHierarchy));
         ShowHeader(item, slot);
 
+        ShowLock(slot is null ? null : item);
         if (slot is null)
         {
             HideEntries(InventoryManager.EquipEntry, InventoryManager.UseEntry);
@@ -88,6 +93,7 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
         inventory.aboutItem.SetActive(true);
         ShowHeader(item, null);
         HideEntries(InventoryManager.EquipEntry, InventoryManager.UseEntry);
+        ShowLock(null);
         Entry(InventoryManager.BuyBlockEntry, true);
         inventory.itemIsOpen = item;
     }
@@ -111,6 +117,23 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
     {
         if (inventory.slotIsOpen is { } slot && inventory.itemIsOpen is { } item && ReferenceEquals(slot.item, item))
             inventory.DeleteItem();
+    }
+
+    /// <summary>The lock entry of the item panel: locks the open item (or unlocks it), keeping it out of every bulk operation.</summary>
+    public void SetOpenLocked(bool isLocked)
+    {
+        if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is null)
+            return;
+        locks.SetLocked(item, isLocked);
+        ShowLock(item);
+    }
+
+    /// <summary>Offers the lock or the unlock of <paramref name="item"/>; neither for none.</summary>
+    private void ShowLock(ItemScriptableObject? item)
+    {
+        var isLocked = item is not null && locks.IsLocked(item);
+        Entry(LockEntry, item is not null && !isLocked);
+        Entry(UnlockEntry, isLocked);
     }
 
     private void ShowHeader(ItemScriptableObject item, InventorySlot? slot)

@@ -48,12 +48,13 @@ public static class GameSceneBuilder
         var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
-        settings.foundItemFilter = new FoundItemFilter(inventory, settings);
+        var locks = new ItemLocks(services.Storage, services.Log);
+        settings.foundItemFilter = new FoundItemFilter(inventory, settings, locks);
         // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         talents.inventory = inventory;
-        inventory.Rules = new GameRules(inventory, player, session);
+        inventory.Rules = new GameRules(inventory, player, session, locks);
         var rewards = inventory.lvlRewardManager = scene.Register(
             new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));

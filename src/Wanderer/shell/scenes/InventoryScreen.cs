@@ -57,7 +57,9 @@ public static class InventoryScreen
             game.Inventory.slots.Add(ScreenParts.Slot(content, "InventorySlot" + i, x, y, ItemType.Default));
         }
         game.Widgets.Add(new InventorySlotTips(
-            game.Inventory.slots, game.Player, game.Inventory, game.Ui.Session.Localization, game.Inventory.Rules.Comparison, ClosedSlotTipKey).Update);
+            game.Inventory.slots, game.Player, game.Inventory, game.Ui.Session.Localization, game.Inventory.Rules.Comparison,
+            game.Inventory.Rules.Locks, ClosedSlotTipKey).Update);
+        game.Widgets.Add(new LockMarks(game.Inventory.slots, game.Inventory.Rules.Locks).Update);
         return panel;
     }
 
@@ -79,6 +81,7 @@ public static class InventoryScreen
                 Theme.MutedText).At(x + (ScreenParts.SlotSize - EquipmentCaptionWidth) / 2, y + ScreenParts.SlotSize + 2, EquipmentCaptionWidth, 18);
             game.Inventory.slotsUsing.Add(slot);
         }
+        game.Widgets.Add(new LockMarks(game.Inventory.slotsUsing, game.Inventory.Rules.Locks).Update);
         game.Ui.LocalizedButton(panel, "ToStash", "button_stash", game.OpenScreen(ScreenId.Stash), Theme.SmallSize).At(14, 206, 180, 26);
         return panel;
     }

@@ -9,18 +9,20 @@ namespace Wanderer.Shell.Widgets;
 /// <summary>
 /// The inventory slots' tips, every frame after the character's refresh (the usable count may
 /// change): a slot past the usable count (a black one) says what opens it; a usable one holding an
-/// item names it, and for an item that can be worn adds its changes against the worn one in short.
-/// A slot's text is written again only when its item, the worn item or the language changed.
+/// item names it, for an item that can be worn adds its changes against the worn one in short, and
+/// says when it is locked.
+/// A slot's text is written again only when its item, the worn item, the lock or the language changed.
 /// </summary>
 public sealed class InventorySlotTips(
     List<InventorySlot> slots, PlayerMainScr player, InventoryManager inventory, Localization.Localization labels, WornComparison comparison,
-    string closedTipKey)
+    ItemLocks locks, string closedTipKey)
 {
     private const int ChangeCount = 3;
     public const string AgainstWornKey = "inventory_tip_against_worn";
     public const string SameAsWornKey = "inventory_tip_same_as_worn";
+    public const string LockedKey = "inventory_tip_locked";
 
-    private readonly Dictionary<InventorySlot, (ItemScriptableObject Item, ItemScriptableObject? Worn, LocalizationLanguage Language, string Tip)> written = [];
+    private readonly Dictionary<InventorySlot, (ItemScriptableObject Item, ItemScriptableObject? Worn, bool Locked, LocalizationLanguage Language, string Tip)> written = [];
 
     public void Update()
     {
@@ -36,8 +38,9 @@ public sealed class InventorySlotTips(
     private string ItemTip(InventorySlot slot, ItemScriptableObject item)
     {
         var wearable = comparison.TryCounterpart(item, slot, out var worn);
+        var locked = locks.IsLocked(item);
         if (written.TryGetValue(slot, out var last) && ReferenceEquals(last.Item, item) && ReferenceEquals(last.Worn, worn)
-            && last.Language == labels.language)
+            && last.Locked == locked && last.Language == labels.language)
             return last.Tip;
         var tip = ItemTipWriter.Text(item, inventory, labels);
         if (wearable)
@@ -45,7 +48,9 @@ public sealed class InventorySlotTips(
             var changes = ItemDetailsText.ChangeFigures(item, worn, inventory.LanguageId is 0 or 1 ? inventory.LanguageId : 2, ChangeCount);
             tip = string.Concat(tip, "\n", changes.Length == 0 ? labels.GetLocalisedValue(SameAsWornKey) : labels.GetLocalisedValue(AgainstWornKey) + changes);
         }
-        written[slot] = (item, worn, labels.language, tip);
+        if (locked)
+            tip = string.Concat(tip, "\n", labels.GetLocalisedValue(LockedKey));
+        written[slot] = (item, worn, locked, labels.language, tip);
         return tip;
     }
 }

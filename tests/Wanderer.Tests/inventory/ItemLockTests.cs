@@ -10,7 +10,7 @@ public sealed class ItemLockTests
 {
     private const string Pistol = "ПМм";
 
-    private static bool LockMarkShown(InventorySlot slot) => slot.Owner.GetChild(InventorySlot.LockMarkChild).ActiveSelf;
+    private static bool LockMarkShown(InventorySlot slot) => slot.Holder.GetChild(InventorySlot.LockMarkChild).ActiveSelf;
 
     private static void LockFromThePanel(TestGame game, InventorySlot slot)
     {

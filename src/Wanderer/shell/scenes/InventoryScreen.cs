@@ -46,7 +46,9 @@ public static class InventoryScreen
         game.Ui.LocalizedLabel(panel, "InventorySlotsCaption", "char_slots", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
             .At(300, 4, 150, 32);
         game.Player.slothave = SceneBuilder.Label(panel, "InventorySlots", "", Theme.BodySize, TextAlign.Right).At(456, 4, 70, 32).Label;
-        var view = SceneBuilder.Group(panel, "InventoryScroll").Stretch(10, 40, 10, 8);
+        SlotTools.Build(game, panel, "Inventory", game.Inventory.slots, () => (int)game.Player.CountofInventorySlots,
+            new UiRect(14, 40, 250, 30), new UiRect(276, 40, 250, 30));
+        var view = SceneBuilder.Group(panel, "InventoryScroll").Stretch(10, 74, 10, 8);
         var rows = (SlotCount + Columns - 1) / Columns;
         view.Scroll = new UiScrollView { ContentHeight = rows * ScreenParts.SlotPitch + 8 };
         var content = SceneBuilder.Group(view, "InventoryContent");

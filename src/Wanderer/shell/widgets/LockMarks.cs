@@ -8,6 +8,6 @@ public sealed class LockMarks(List<InventorySlot> slots, ItemLocks locks)
     public void Update()
     {
         foreach (var slot in slots)
-            slot.Owner.GetChild(InventorySlot.LockMarkChild).SetActive(slot.item is { } item && locks.IsLocked(item));
+            slot.Holder.GetChild(InventorySlot.LockMarkChild).SetActive(slot.item is { } item && locks.IsLocked(item));
     }
 }

@@ -24,6 +24,7 @@ public sealed class UiObject
     private Vector2 offsetMax;
     private bool isHovered;
     private bool isPressed;
+    private bool showsFocus;
     private UiLabel? label;
     private UiImage? image;
     private UiButton? button;
@@ -171,6 +172,19 @@ public sealed class UiObject
     {
         get => isPressed;
         internal set => Change(ref isPressed, value);
+    }
+
+    /// <summary>The keys that press this object while it is shown and uncovered (a key hint names the first).</summary>
+    public GameKey[]? Keys { get; set; }
+
+    /// <summary>The main action of its screen or layer: the keyboard's first focus there.</summary>
+    public bool IsFirstFocus { get; set; }
+
+    /// <summary>True while the keyboard focus rests here and the player is using the keyboard: the focus ring shows.</summary>
+    public bool ShowsFocus
+    {
+        get => showsFocus;
+        internal set => Change(ref showsFocus, value);
     }
 
     public void SetActive(bool active)

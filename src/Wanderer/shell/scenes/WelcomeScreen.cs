@@ -12,7 +12,7 @@ public static class WelcomeScreen
         var text = game.Ui.LocalizedLabel(panel, "WelcomeText", "welcome_text", Theme.BodySize, TextAlign.Center).At(30, 340, 480, 240);
         text.Label.MiddleVertically = false;
         game.Ui.LocalizedButton(panel, "BeginButton", "button_begin", game.OpenScreen(ScreenId.Location), Theme.HeaderSize)
-            .At(120, 620, 300, 64);
+            .At(120, 620, 300, 64).Object.IsFirstFocus = true;
         return panel;
     }
 }

@@ -104,6 +104,10 @@ internal sealed class InputRouter : IDisposable
         KeyboardKey.A => GameKey.A,
         KeyboardKey.P => GameKey.P,
         KeyboardKey.E => GameKey.E,
+        KeyboardKey.U => GameKey.U,
+        KeyboardKey.R => GameKey.R,
+        KeyboardKey.S => GameKey.S,
+        KeyboardKey.T => GameKey.T,
         KeyboardKey.Slash when shift => GameKey.Question,
         _ => null,
     };

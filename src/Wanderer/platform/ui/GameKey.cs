@@ -31,6 +31,10 @@ public enum GameKey
     A,
     P,
     E,
+    U,
+    R,
+    S,
+    T,
     /// <summary>The "?" key (Shift and the slash key on most layouts).</summary>
     Question,
 }

@@ -182,6 +182,24 @@ public sealed class KeyboardTests
         Assert.Equal("InventorySlot0", game.Focused()?.Name);
     }
 
+    /// <summary>Down at the last row in view scrolls the grid a row, so the arrows reach its last row; from there Down leaves it for the navigation.</summary>
+    [Fact]
+    public void TheArrowsScrollTheGridToRowsOutOfView()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Inventory);
+        game.Frames(1);
+        game.TabTo("InventorySlot0");
+
+        for (var row = 1; row < 15; row++)
+            game.Key(GameKey.Down);
+
+        Assert.Equal("InventorySlot112", game.Focused()?.Name);
+        Assert.True(game.Focused()!.ShowsFocus);
+        game.Key(GameKey.Down);
+        Assert.Equal("NavMap", game.Focused()?.Name);
+    }
+
     /// <summary>The focus that a pop-up covers is dropped, and the pop-up's first focus is its close control.</summary>
     [Fact]
     public void AFocusUnderAnOpeningPopupIsDroppedAndEnterClosesThePopup()

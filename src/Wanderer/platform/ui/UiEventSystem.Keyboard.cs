@@ -145,6 +145,32 @@ public sealed partial class UiEventSystem
             slider.StepBy(sign);
             return;
         }
+        var best = Nearest(from, horizontal, sign);
+        // At the edge of a scrolled list or grid, its next line comes into view before the focus leaves it.
+        if (!horizontal && ScrollOwner(from) is { Scroll: { } scroll } scrollObject && (best is null || !IsWithin(best, scrollObject)))
+        {
+            var offset = scroll.Offset;
+            scroll.ScrollBy(sign * from.WorldRect(canvas).Height, scrollObject.WorldRect(canvas).Height);
+            if (scroll.Offset != offset)
+                best = Nearest(from, horizontal, sign);
+        }
+        if (best is not null)
+            Focus(best);
+    }
+
+    private static bool IsWithin(UiObject node, UiObject ancestor)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (ReferenceEquals(at, ancestor))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The reachable object nearest to <paramref name="from"/> the arrow's way, keeping to its row or column.</summary>
+    private UiObject? Nearest(UiObject from, bool horizontal, int sign)
+    {
         var origin = Centre(from);
         UiObject? best = null;
         var bestScore = float.MaxValue;
@@ -161,8 +187,7 @@ public sealed partial class UiEventSystem
                 best = candidate;
             }
         }
-        if (best is not null)
-            Focus(best);
+        return best;
     }
 
     private void BeginKeyPress(UiObject? target, GameKey key)
@@ -208,15 +233,7 @@ public sealed partial class UiEventSystem
     private bool IsReachable(UiObject node) => node.ActiveInHierarchy && node.IsPressable && IsUncovered(node);
 
     /// <summary>True when a click at the object's centre lands on it or inside it.</summary>
-    private bool IsUncovered(UiObject node)
-    {
-        for (var hit = ObjectUnderPointer(Centre(node)); hit is not null; hit = hit.Parent)
-        {
-            if (ReferenceEquals(hit, node))
-                return true;
-        }
-        return false;
-    }
+    private bool IsUncovered(UiObject node) => ObjectUnderPointer(Centre(node)) is { } hit && IsWithin(hit, node);
 
     private Vector2 Centre(UiObject node)
     {

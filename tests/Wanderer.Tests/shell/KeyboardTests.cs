@@ -187,6 +187,7 @@ public sealed class KeyboardTests
     public void TheArrowsScrollTheGridToRowsOutOfView()
     {
         using var game = TestGame.InGame();
+        game.Player.CountofInventorySlots = game.Player.CountofInventorySlotsMax;
         game.Menager.Open(ScreenId.Inventory);
         game.Frames(1);
         game.TabTo("InventorySlot0");

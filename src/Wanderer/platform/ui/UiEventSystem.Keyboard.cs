@@ -100,6 +100,20 @@ public sealed partial class UiEventSystem
     {
         SetKeyFocus(target, ring: true);
         SetFocus(target.Input);
+        ScrollIntoView(target);
+    }
+
+    /// <summary>A focused object that its list or grid shows only in part is scrolled wholly into view.</summary>
+    private void ScrollIntoView(UiObject target)
+    {
+        if (ScrollOwner(target) is not { Scroll: { } scroll } scrollObject)
+            return;
+        var view = scrollObject.WorldRect(canvas);
+        var rect = target.WorldRect(canvas);
+        if (rect.Bottom > view.Bottom)
+            scroll.ScrollBy(rect.Bottom - view.Bottom, view.Height);
+        else if (rect.Y < view.Y)
+            scroll.ScrollBy(rect.Y - view.Y, view.Height);
     }
 
     private void SetKeyFocus(UiObject? target, bool ring)

@@ -198,7 +198,7 @@ public sealed class KeyboardTests
         Assert.Equal("InventorySlot112", game.Focused()?.Name);
         Assert.True(game.Focused()!.ShowsFocus);
         game.Key(GameKey.Down);
-        Assert.Equal("NavMap", game.Focused()?.Name);
+        Assert.Equal("NavLocation", game.Focused()?.Name);
     }
 
     /// <summary>The focus that a pop-up covers is dropped, and the pop-up's first focus is its close control.</summary>

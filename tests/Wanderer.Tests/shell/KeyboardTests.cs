@@ -102,7 +102,10 @@ public sealed class KeyboardTests
     [Theory]
     [InlineData(ScreenId.Welcome, "", "BeginButton")]
     [InlineData(ScreenId.Location, "", "SearchButton")]
+    [InlineData(ScreenId.Inventory, "", "InventorySlot0")]
     [InlineData(ScreenId.Inventory, "InventorySlot0", "ItemEquip")]
+    [InlineData(ScreenId.Talents, "", "Talent0")]
+    [InlineData(ScreenId.Workshop, "", "TileRecycle")]
     public void TheFirstFocusOfAScreenIsItsMainAction(int screen, string opener, string first)
     {
         using var game = TestGame.InGame();

@@ -68,6 +68,7 @@ public static class TalentScreen
         node.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
         node.Button = new UiButton();
         node.Button.Click += talent.OpenTalant;
+        node.IsFirstFocus = index == 0;
         talent.Image = SceneBuilder.Image(node, "Talent" + index + "Picture", talent.Picture, UiColor.White).Stretch(4, 4, 4, 4).Image;
         return node;
     }

@@ -13,11 +13,11 @@ public sealed class KeyHelpOverlay : IKeyHelp
     public static readonly string[] LineKeys =
     [
         "help_key_search", "help_key_fight", "help_key_screens", "help_key_focus", "help_key_arrows",
-        "help_key_press", "help_key_item", "help_key_escape", "help_key_help",
+        "help_key_press", "help_key_item", "help_key_escape", "help_key_full_screen", "help_key_help",
     ];
 
     private const float LinePitch = 52f;
-    private static readonly UiRect CardRect = new(24, 150, 492, 130 + 9 * LinePitch);
+    private static readonly UiRect CardRect = new(24, 130, 492, 130 + 10 * LinePitch);
 
     private KeyHelpOverlay(UiObject panel)
     {

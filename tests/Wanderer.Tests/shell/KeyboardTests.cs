@@ -121,6 +121,36 @@ public sealed class KeyboardTests
         Assert.True(game.Focused()!.ShowsFocus);
     }
 
+    /// <summary>
+    /// The inventory by keys: Tab reaches the first slot, Enter opens its item panel, the entry's
+    /// key runs it, and where it asks first (throwing away), Tab and Enter confirm; the item has left the slot.
+    /// </summary>
+    [Theory]
+    [InlineData(GameKey.T, "ConfirmThrowAway")]
+    [InlineData(GameKey.S, "")]
+    [InlineData(GameKey.R, "")]
+    public void TheItemPanelsKeysAskAndTheConfirmIsReachedByTab(GameKey key, string confirm)
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.InSlot(0, TestItems.Make("Ніж", ItemType.Weapon, i => i.itemJunkAmount = 4.5f));
+        game.Menager.Open(ScreenId.Inventory);
+        game.Frames(1);
+
+        game.Key(GameKey.Tab);
+        game.Key(GameKey.Enter);
+        Assert.True(game.Inventory.aboutItem.ActiveSelf);
+        game.Key(key);
+        Assert.Equal(confirm != "", game.Inventory.meSSage.ActiveSelf);
+        if (confirm != "")
+        {
+            game.TabTo(confirm);
+            game.Key(GameKey.Enter);
+        }
+
+        Assert.True(game.Inventory.slots[0].isEmpty);
+        Assert.False(game.Inventory.meSSage.ActiveSelf);
+    }
+
     /// <summary>Tab and Shift+Tab keep to the topmost layer: with the item panel open, the focus never reaches the screen under it.</summary>
     [Fact]
     public void TabKeepsToTheOpenPopupAndShiftTabGoesBack()

@@ -24,6 +24,7 @@ public static class KeyNames
             {
                 >= GameKey.Digit1 and <= GameKey.Digit8 => ((char)('1' + (key - GameKey.Digit1))).ToString(),
                 GameKey.Question => "?",
+                GameKey.Escape => "Esc",
                 _ => key.ToString(),
             };
         }

@@ -294,6 +294,9 @@ public sealed class KeyboardTests
     [InlineData(1, "SearchButton", "Удерживайте, чтобы искать (Пробел)")]
     [InlineData(2, "SearchButton", "Hold to search (Space)")]
     [InlineData(2, "ItemThrowAway", "Throw away (T)")]
+    [InlineData(2, "ItemPanelClose", "Close (Esc)")]
+    [InlineData(0, "MessageClose", "Закрити (Esc)")]
+    [InlineData(2, "ConverterPageBack", "Back (Esc)")]
     public void AControlWithAKeyNamesItInItsTip(int language, string control, string tip)
     {
         using var game = TestGame.InGame();

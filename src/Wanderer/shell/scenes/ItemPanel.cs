@@ -35,7 +35,7 @@ public static class ItemPanel
         BuyingView.Build(game, panel, slider);
         KeyHints.Bind(game.Ui, Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem), "item_throw_away", GameKey.T);
         MainEntry(game, panel, "ItemUse", "item_use", AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
-        Entry(game, panel, "ItemPanelClose", "popup_close", 5, () => panel.SetActive(false));
+        KeyHints.Hint(game.Ui, Entry(game, panel, "ItemPanelClose", "popup_close", 5, () => panel.SetActive(false)), "popup_close", GameKey.Escape);
         panel.SetActive(false);
         return panel;
     }

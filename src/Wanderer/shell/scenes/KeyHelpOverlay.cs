@@ -37,6 +37,7 @@ public sealed class KeyHelpOverlay : IKeyHelp
         var help = new KeyHelpOverlay(panel);
         var close = ui.LocalizedButton(card, "KeyHelpClose", "popup_close", help.Close).At((CardRect.Width - 200) / 2, CardRect.Height - 64, 200, 50);
         close.Object.IsFirstFocus = true;
+        KeyHints.Hint(ui, close.Object, "popup_close", GameKey.F1);
         ui.Scene.Register<IKeyHelp>(help);
         return help;
     }

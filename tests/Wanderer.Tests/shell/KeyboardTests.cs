@@ -198,6 +198,24 @@ public sealed class KeyboardTests
         Assert.NotEqual(version, game.Host.Root.Version);
     }
 
+    /// <summary>After a click on the location's navigation button, Space searches: a focus a click left is not pressed again.</summary>
+    [Fact]
+    public void SpaceAfterAClickGoesToTheMainAction()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Map);
+        game.Frames(1);
+        game.Host.Press("NavLocation");
+        game.Frames(1);
+
+        game.Host.KeyDown(GameKey.Space);
+        game.Frames(2);
+
+        Assert.True(game.SearchButton().isHeld);
+        Assert.Equal("SearchButton", game.Focused()?.Name);
+        game.Host.KeyUp(GameKey.Space);
+    }
+
     /// <summary>The arrows move the focus cell by cell over the inventory's grid of eight columns.</summary>
     [Theory]
     [InlineData(GameKey.Right, "InventorySlot1")]

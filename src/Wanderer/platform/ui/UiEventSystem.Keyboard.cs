@@ -48,7 +48,8 @@ public sealed partial class UiEventSystem
                 Arrow(key);
                 break;
             case GameKey.Enter or GameKey.Space:
-                var target = FocusedObject ?? FirstFocus(Reachable());
+                // A focus a click left (no ring) is not pressed again: the keys go to the main action.
+                var target = FocusedObject is { ShowsFocus: true } shown ? shown : FirstFocus(Reachable());
                 if (target is not null)
                     Focus(target);
                 BeginKeyPress(target, key);

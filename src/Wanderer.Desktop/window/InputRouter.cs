@@ -53,8 +53,9 @@ internal sealed class InputRouter : IDisposable
 
     public void Dispose() => serverButtons?.Dispose();
 
-    /// <summary>The keys that repeat while held: Backspace, and the arrows that step a slider.</summary>
-    private static readonly KeyboardKey[] RepeatingKeys = [KeyboardKey.Backspace, KeyboardKey.Right, KeyboardKey.Left];
+    /// <summary>The keys that repeat while held: Backspace, and the arrows that move the focus or step a slider.</summary>
+    private static readonly KeyboardKey[] RepeatingKeys =
+        [KeyboardKey.Backspace, KeyboardKey.Right, KeyboardKey.Left, KeyboardKey.Up, KeyboardKey.Down];
 
     private void Key(GameHost host, KeyboardKey key)
     {

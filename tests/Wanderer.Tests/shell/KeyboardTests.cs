@@ -371,6 +371,34 @@ public sealed class KeyboardTests
         Assert.False(help.ActiveSelf);
     }
 
+    /// <summary>
+    /// A seeded monkey on the keyboard alone, from the menu: every key, tapped or held a few frames,
+    /// Shift now and then. Nothing throws, nothing is logged as an error, and the focus is only ever
+    /// on an object a click could reach.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    [InlineData(2027)]
+    public void RandomKeysBreakNothing(int seed)
+    {
+        using var game = TestGame.AtMenu(seed);
+        var random = new Random(seed);
+        var keys = Enum.GetValues<GameKey>();
+        for (var step = 0; step < 1500; step++)
+        {
+            var key = keys[random.Next(keys.Length)];
+            game.Host.KeyDown(key, shift: random.Next(4) == 0);
+            game.Frames(random.Next(3) == 0 ? random.Next(1, 40) : 1);
+            game.Host.KeyUp(key);
+            game.Frames(1);
+            if (game.Focused() is { } focused)
+                Assert.True(focused.ActiveInHierarchy && focused.IsPressable, $"step {step}: {focused.Name}");
+        }
+
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("error: ", StringComparison.Ordinal));
+    }
+
     /// <summary>The focus ring stands out 4.5:1 from every surface a control sits on.</summary>
     [Fact]
     public void TheFocusRingPassesTheContrastStandard()

@@ -233,6 +233,24 @@ public sealed class KeyboardTests
         Assert.Equal("InventorySlot0", game.Focused()?.Name);
     }
 
+    /// <summary>On the talent tree and the traders' cells the arrows go from one node or cell to the next.</summary>
+    [Theory]
+    [InlineData(ScreenId.Talents, "Talent0", GameKey.Right, "Talent")]
+    [InlineData(ScreenId.Talents, "Talent0", GameKey.Down, "Talent")]
+    [InlineData(ScreenId.Traders, "ShopBoroda0", GameKey.Right, "ShopBoroda")]
+    public void TheArrowsMoveOverTheTalentTreeAndTheTradersCells(int screen, string start, GameKey arrow, string family)
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(screen);
+        game.Frames(1);
+        game.TabTo(start);
+
+        game.Key(arrow);
+
+        Assert.StartsWith(family, game.Focused()?.Name);
+        Assert.NotEqual(start, game.Focused()?.Name);
+    }
+
     /// <summary>Down at the last row in view scrolls the grid a row, so the arrows reach its last row; from there Down leaves it for the navigation.</summary>
     [Fact]
     public void TheArrowsScrollTheGridToRowsOutOfView()

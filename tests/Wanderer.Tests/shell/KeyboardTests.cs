@@ -105,6 +105,7 @@ public sealed class KeyboardTests
     [InlineData(ScreenId.Inventory, "", "InventorySlot0")]
     [InlineData(ScreenId.Inventory, "InventorySlot0", "ItemEquip")]
     [InlineData(ScreenId.Talents, "", "Talent0")]
+    [InlineData(ScreenId.Talents, "Talent0", "TalentDetailAction")]
     [InlineData(ScreenId.Workshop, "", "TileRecycle")]
     public void TheFirstFocusOfAScreenIsItsMainAction(int screen, string opener, string first)
     {

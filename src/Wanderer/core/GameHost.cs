@@ -163,23 +163,13 @@ public sealed class GameHost
         (Find(name) ?? throw new InvalidOperationException($"No object named '{name}' in scene {SceneName}."))
         .Label?.Text ?? throw new InvalidOperationException($"'{name}' has no label.");
 
-    private static bool IsSelfOrDescendant(UiObject? node, UiObject ancestor)
-    {
-        for (; node is not null; node = node.Parent)
-        {
-            if (ReferenceEquals(node, ancestor))
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>The centre of a visible object that the pointer would reach there.</summary>
     private Vector2 ReachableCentre(string name)
     {
         var target = Require(name);
         var centre = Centre(target);
         var hit = Input.ObjectUnderPointer(centre);
-        if (!IsSelfOrDescendant(hit, target))
+        if (hit is null || !hit.IsWithin(target))
             throw new InvalidOperationException($"A click on '{name}' would land on '{hit?.Name ?? "nothing"}'.");
         return centre;
     }

@@ -170,7 +170,7 @@ public sealed class KeyboardTests
         }
         game.Key(GameKey.Tab, shift: true);
 
-        Assert.All(seen, focused => Assert.True(IsInside(focused, panel), focused.Name));
+        Assert.All(seen, focused => Assert.True(focused.IsWithin(panel), focused.Name));
         Assert.All(seen, focused => Assert.True(focused.ActiveInHierarchy, focused.Name));
         Assert.Contains(seen, focused => focused.Name == "ItemPanelClose");
         Assert.Same(seen[^2], game.Focused());
@@ -424,15 +424,5 @@ public sealed class KeyboardTests
     {
         foreach (var surface in new[] { Theme.Background, Theme.Panel, Theme.Button })
             Assert.True(ColourContrast.Ratio(UiEventSystem.FocusRingColour, surface) >= ColourContrast.LeastRatio, surface.ToString());
-    }
-
-    private static bool IsInside(UiObject node, UiObject ancestor)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            if (ReferenceEquals(at, ancestor))
-                return true;
-        }
-        return false;
     }
 }

@@ -162,7 +162,7 @@ public sealed partial class UiEventSystem
         }
         var best = Nearest(from, horizontal, sign);
         // At the edge of a scrolled list or grid, its next line comes into view before the focus leaves it.
-        if (!horizontal && ScrollOwner(from) is { Scroll: { } scroll } scrollObject && (best is null || !IsWithin(best, scrollObject)))
+        if (!horizontal && ScrollOwner(from) is { Scroll: { } scroll } scrollObject && (best is null || !best.IsWithin(scrollObject)))
         {
             var offset = scroll.Offset;
             scroll.ScrollBy(sign * from.WorldRect(canvas).Height, scrollObject.WorldRect(canvas).Height);
@@ -171,16 +171,6 @@ public sealed partial class UiEventSystem
         }
         if (best is not null)
             Focus(best);
-    }
-
-    private static bool IsWithin(UiObject node, UiObject ancestor)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            if (ReferenceEquals(at, ancestor))
-                return true;
-        }
-        return false;
     }
 
     /// <summary>The reachable object nearest to <paramref name="from"/> the arrow's way, keeping to its row or column.</summary>
@@ -248,7 +238,7 @@ public sealed partial class UiEventSystem
     private bool IsReachable(UiObject node) => node.ActiveInHierarchy && node.IsPressable && IsUncovered(node);
 
     /// <summary>True when a click at the object's centre lands on it or inside it.</summary>
-    private bool IsUncovered(UiObject node) => ObjectUnderPointer(Centre(node)) is { } hit && IsWithin(hit, node);
+    private bool IsUncovered(UiObject node) => ObjectUnderPointer(Centre(node)) is { } hit && hit.IsWithin(node);
 
     private Vector2 Centre(UiObject node)
     {

@@ -296,6 +296,17 @@ public sealed class UiObject
         return Layout(parentRect);
     }
 
+    /// <summary>True when this object is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsWithin(UiObject ancestor)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (ReferenceEquals(node, ancestor))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Depth-first search for the first object with the given name, this object included.</summary>
     public UiObject? Find(string name)
     {

@@ -332,6 +332,7 @@ public sealed class KeyboardTests
     [InlineData(2, "SearchButton", "Hold to search (Space)")]
     [InlineData(2, "ItemThrowAway", "Throw away (T)")]
     [InlineData(2, "ItemPanelClose", "Close (Esc)")]
+    [InlineData(1, "BeginButton", "Отправиться (Enter)")]
     [InlineData(0, "MessageClose", "Закрити (Esc)")]
     [InlineData(2, "ConverterPageBack", "Back (Esc)")]
     public void AControlWithAKeyNamesItInItsTip(int language, string control, string tip)

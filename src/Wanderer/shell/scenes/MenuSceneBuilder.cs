@@ -38,7 +38,9 @@ public static class MenuSceneBuilder
         linkFailedNotice.SetActive(false);
         var startGame = new StartGame(transition, services.Device, services.Log, communityLink, linkFailedNotice);
 
-        ui.LocalizedButton(root, "Play", "menu_play", startGame.GoToGame, Theme.HeaderSize).At(120, 590, 300, 70).Object.IsFirstFocus = true;
+        var play = ui.LocalizedButton(root, "Play", "menu_play", startGame.GoToGame, Theme.HeaderSize).At(120, 590, 300, 70).Object;
+        play.IsFirstFocus = true;
+        KeyHints.Hint(ui, play, "menu_play", GameKey.Enter);
 
         var (languageButtons, highlight) = LanguageButtons.Build(root, LanguageButtonNames, () => languageGame, services.Log);
         for (var id = 0; id < languageButtons.Count; id++)

@@ -17,11 +17,11 @@ public sealed class LocalisedLabelTests
         var label = new TextLocalaserUI(owner, "play", labels);
         label.Start();
 
-        label.FixedUpdate();
+        label.Refresh();
         Assert.Equal("Грати", owner.Label.Text);
 
         labels.language = LocalizationLanguage.English;
-        label.FixedUpdate();
+        label.Refresh();
         Assert.Equal("Play", owner.Label.Text);
     }
 
@@ -32,7 +32,7 @@ public sealed class LocalisedLabelTests
         var label = new TextLocalaserUI(owner, "quit", new LabelDictionary(new FakeTextAssets(Table), new RecordingDevLog()));
         label.Start();
 
-        label.FixedUpdate();
+        label.Refresh();
 
         Assert.Equal("quit", owner.Label.Text);
     }

@@ -86,11 +86,11 @@ public sealed class LootGenerator(InventoryManager inventory, IRandom random, ID
     public ItemScriptableObject BaseItemOfType(ItemType type)
     {
         var level = inventory.locationDistributionItemType.lvl;
-        var candidates = Commons.Of(type);
+        var (records, levels) = Commons.Of(type);
         var count = 0;
-        foreach (var item in candidates)
+        foreach (var itemLevel in levels)
         {
-            if (InLevelWindow(item, level))
+            if (InLevelWindow(itemLevel, level))
                 count++;
         }
         if (count == 0)
@@ -99,16 +99,15 @@ public sealed class LootGenerator(InventoryManager inventory, IRandom random, ID
             return Items[0];
         }
         var pick = random.Range(0, count);
-        foreach (var item in candidates)
+        for (var i = 0; i < levels.Length; i++)
         {
-            if (InLevelWindow(item, level) && pick-- == 0)
-                return item;
+            if (InLevelWindow(levels[i], level) && pick-- == 0)
+                return records[i];
         }
         return Items[0];
     }
 
-    private static bool InLevelWindow(ItemScriptableObject item, float level) =>
-        item.lvlitem >= level - LevelWindow && item.lvlitem <= level;
+    private static bool InLevelWindow(int itemLevel, float level) => itemLevel >= level - LevelWindow && itemLevel <= level;
 
     /// <summary>The rarity roll: a rarity index 0..6 from one draw whose floor rises with luck.</summary>
     public int RollRarity(float luck)

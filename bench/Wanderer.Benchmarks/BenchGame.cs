@@ -1,4 +1,3 @@
-using Wanderer.Compat.Tests;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Platform.Services;
@@ -11,7 +10,7 @@ public sealed class BenchGame : IDisposable
 {
     public const float FrameTime = 1f / 60f;
 
-    private readonly TemporaryFolder folder = new();
+    private readonly TempFolder folder = new();
 
     public BenchGame(int seed = 1)
     {

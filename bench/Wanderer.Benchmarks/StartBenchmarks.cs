@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Wanderer.Compat.Tests;
 using Wanderer.Core.Content;
 
 namespace Wanderer.Benchmarks;
@@ -14,7 +13,7 @@ public class StartBenchmarks
     [Benchmark]
     public void GameStart()
     {
-        using var folder = new TemporaryFolder();
+        using var folder = new TempFolder();
         var host = BenchGame.Start(folder.Path);
         host.Tick(BenchGame.FrameTime);
         host.Close();

@@ -46,6 +46,10 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
                     for (var i = 0; i < step.Frames && !Closing; i++)
                         Frame(ScriptedFrameTime, readInput: false);
                     break;
+                case ScriptStepKind.LiveFrames:
+                    for (var i = 0; i < step.Frames && !Closing; i++)
+                        Frame(ScriptedFrameTime, readInput: true);
+                    break;
                 case ScriptStepKind.Screenshot:
                     Screenshot(step.Argument);
                     platform.Log.Log($"screenshot {step.Argument} of scene {host.SceneName}");

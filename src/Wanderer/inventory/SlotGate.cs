@@ -41,7 +41,7 @@ public sealed class SlotGate
             {
                 if (slot.item is not null)
                     slot.Clear();
-                slot.Owner.Image!.Color = UiColor.Black;
+                slot.Frame.Color = UiColor.Black;
                 slot.BgItem.SetActive(false);
             }
         }

@@ -13,6 +13,8 @@ public sealed class TextLocalaserUI(UiObject owner, string key, Localization loc
         get => key;
         set
         {
+            if (key == value)
+                return;
             key = value;
             Refresh();
         }

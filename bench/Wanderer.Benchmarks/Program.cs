@@ -8,7 +8,7 @@ namespace Wanderer.Benchmarks;
 
 /// <summary>
 /// The benchmark suite: BenchmarkDotNet's switcher over every class here (arguments as BenchmarkDotNet
-/// takes them, e.g. <c>--filter '*'</c>), or <c>search-percentiles [STEPS]</c> for the spread of a search step.
+/// takes them, e.g. <c>--filter '*'</c>), or <c>search-percentiles [STEPS] [--marks-taken]</c> for the spread of a search step.
 /// </summary>
 public static class Program
 {
@@ -16,7 +16,9 @@ public static class Program
     {
         if (args is [SearchStepPercentiles.Verb, ..])
         {
-            SearchStepPercentiles.Run(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 100_000);
+            var steps = args.Skip(1).FirstOrDefault(arg => !arg.StartsWith("--", StringComparison.Ordinal));
+            SearchStepPercentiles.Run(steps is null ? 100_000 : int.Parse(steps, CultureInfo.InvariantCulture),
+                args.Contains(SearchStepPercentiles.MarksTakenOption));
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, SuiteConfig());

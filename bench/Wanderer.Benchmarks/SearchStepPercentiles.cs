@@ -5,15 +5,20 @@ namespace Wanderer.Benchmarks;
 
 /// <summary>
 /// The spread of a search step's time over many steps, which a mean hides: trader news comes about
-/// one step in 35, so it is what sets the 99th percentile. Prints the percentiles of every step and
-/// of the steps that brought trader news.
+/// one step in 35 and a map mark about one in 45, so they are what set the 99th percentile. Prints
+/// the percentiles of every step and of the steps that brought trader news. A new mark is placed
+/// clear of the marks already on its map, so its cost grows with them; with
+/// <see cref="MarksTakenOption"/> the marks are taken off the maps every thousand steps (outside the
+/// timing), as a player visits them, instead of piling up over the whole run.
 /// </summary>
 public static class SearchStepPercentiles
 {
     public const string Verb = "search-percentiles";
+    public const string MarksTakenOption = "--marks-taken";
     private const int WarmUpSteps = 2000;
+    private const int StepsBetweenVisits = 1000;
 
-    public static void Run(int steps)
+    public static void Run(int steps, bool marksTaken)
     {
         using var game = new BenchGame();
         game.WithoutEnemies();
@@ -24,13 +29,25 @@ public static class SearchStepPercentiles
         var withNews = new List<double>();
         for (var i = 0; i < steps; i++)
         {
+            if (marksTaken && i % StepsBetweenVisits == 0)
+                TakeMarks(game);
             all[i] = TimedStep(game);
             if (game.Search.informationSearch.Text.Contains(news, StringComparison.Ordinal))
                 withNews.Add(all[i]);
         }
-        Console.WriteLine($"search steps: {steps}, with trader news: {withNews.Count}");
+        var marks = game.Inventory.spawnMitka!.parentMapForCreateEvent.Sum(container => container.ChildCount);
+        Console.WriteLine($"search steps: {steps}, with trader news: {withNews.Count}, marks on the maps at the end: {marks}");
         Console.WriteLine("all steps:        " + Describe(all));
         Console.WriteLine("with trader news: " + Describe([.. withNews]));
+    }
+
+    private static void TakeMarks(BenchGame game)
+    {
+        foreach (var container in game.Inventory.spawnMitka!.parentMapForCreateEvent)
+        {
+            for (var i = container.ChildCount - 1; i >= 0; i--)
+                container.GetChild(i).Destroy();
+        }
     }
 
     private static double TimedStep(BenchGame game)

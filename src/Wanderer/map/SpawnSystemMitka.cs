@@ -69,6 +69,8 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
     /// </summary>
     private Vector2 FreeSpot(UiObject container, Vector2 spot, Vector2 size)
     {
+        var area = container.WorldRect(GameHost.Canvas);
+        GatherTaken(container, area, spot, size);
         for (var step = 0; step <= SpotSteps; step++)
         {
             foreach (var sign in step == 0 ? [0f] : new[] { 1f, -1f })
@@ -78,7 +80,7 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
                     continue;
                 foreach (var candidate in new[] { spot with { Y = y }, new Vector2(-spot.X, y) })
                 {
-                    if (!LiesOnAnother(container, candidate, size))
+                    if (!LiesOnAnother(MarkRect(area, candidate, size)))
                         return candidate;
                 }
             }
@@ -86,14 +88,52 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
         return spot;
     }
 
-    /// <summary>Whether a mark of <paramref name="size"/> at <paramref name="spot"/> from the container's centre would overlap a location point or a mark already there.</summary>
-    private static bool LiesOnAnother(UiObject container, Vector2 spot, Vector2 size)
+    /// <summary>
+    /// The rectangles of the location points and the marks already on the container's map that
+    /// could meet one of the spots tried: those crossing the two columns the spots lie in (the drawn
+    /// spot's and its mirror's, a mark's height times <see cref="SpotSteps"/> up and down), gathered
+    /// once a spawn, so that trying a spot does not walk every mark of a long game again.
+    /// </summary>
+    private readonly List<UiRect> taken = [];
+
+    private void GatherTaken(UiObject container, UiRect area, Vector2 spot, Vector2 size)
     {
-        var area = container.WorldRect(GameHost.Canvas);
-        var mark = new UiRect(area.X + area.Width / 2f + spot.X - size.X / 2f, area.Y + area.Height / 2f + spot.Y - size.Y / 2f, size.X, size.Y);
-        var others = container.Children.Concat(container.Parent?.Children.Where(sibling => sibling.Button is not null) ?? []);
-        return others.Any(other => Overlap(mark, other.WorldRect(GameHost.Canvas)));
+        taken.Clear();
+        var reach = new Vector2(0f, SpotSteps * size.Y);
+        var column = Grown(MarkRect(area, spot, size), reach);
+        var mirrored = Grown(MarkRect(area, spot with { X = -spot.X }, size), reach);
+        void Consider(UiRect other)
+        {
+            if (Overlap(column, other) || Overlap(mirrored, other))
+                taken.Add(other);
+        }
+        // The marks are the container's own children, laid out in its rectangle.
+        foreach (var mark in container.Children)
+            Consider(container.Scroll is null ? mark.Layout(area) : mark.WorldRect(GameHost.Canvas));
+        foreach (var sibling in container.Parent?.Children ?? [])
+        {
+            if (sibling.Button is not null)
+                Consider(sibling.WorldRect(GameHost.Canvas));
+        }
     }
+
+    /// <summary>Whether <paramref name="mark"/> would overlap a location point or a mark already there.</summary>
+    private bool LiesOnAnother(UiRect mark)
+    {
+        foreach (var other in taken)
+        {
+            if (Overlap(mark, other))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A mark of <paramref name="size"/> at <paramref name="spot"/> from the centre of <paramref name="area"/>.</summary>
+    private static UiRect MarkRect(UiRect area, Vector2 spot, Vector2 size) =>
+        new(area.X + area.Width / 2f + spot.X - size.X / 2f, area.Y + area.Height / 2f + spot.Y - size.Y / 2f, size.X, size.Y);
+
+    private static UiRect Grown(UiRect rect, Vector2 by) =>
+        new(rect.X - by.X, rect.Y - by.Y, rect.Width + 2f * by.X, rect.Height + 2f * by.Y);
 
     private static bool Overlap(UiRect a, UiRect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 

@@ -35,6 +35,8 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
 
     private int created;
 
+    private readonly MarkRectangles marks = new();
+
     public void SpawnEventInSpawnSystemMitka()
     {
         var x = random.Range(-RangeOfDropEventSpawn.X, RangeOfDropEventSpawn.X);
@@ -57,7 +59,9 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
         mark.OffsetMax = spot + size / 2f;
         var mitka = mark.AddComponent(template.On(mark));
         mark.Button!.Click += mitka.ShowItem;
+        var versionBeforeAdding = thisparentMapForCreateEvent.Version;
         thisparentMapForCreateEvent.Add(mark);
+        marks.Added(thisparentMapForCreateEvent, thisparentMapForCreateEvent.WorldRect(GameHost.Canvas), versionBeforeAdding);
         thisobjectToSpawnForEvent = mark;
     }
 
@@ -78,9 +82,11 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
                 var y = spot.Y + sign * step * size.Y;
                 if (Math.Abs(y) > RangeOfDropEventSpawn.Y)
                     continue;
-                foreach (var candidate in new[] { spot with { Y = y }, new Vector2(-spot.X, y) })
+                var offset = (int)(sign * step);
+                for (var column = 0; column < 2; column++)
                 {
-                    if (!LiesOnAnother(MarkRect(area, candidate, size)))
+                    var candidate = new Vector2(column == 0 ? spot.X : -spot.X, y);
+                    if (!LiesOnAnother(MarkRect(area, candidate, size), Taken(column, offset)))
                         return candidate;
                 }
             }
@@ -89,38 +95,50 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
     }
 
     /// <summary>
-    /// The rectangles of the location points and the marks already on the container's map that
-    /// could meet one of the spots tried: those crossing the two columns the spots lie in (the drawn
-    /// spot's and its mirror's, a mark's height times <see cref="SpotSteps"/> up and down), gathered
-    /// once a spawn, so that trying a spot does not walk every mark of a long game again.
+    /// The rectangles of the location points and the marks already on the container's map, gathered
+    /// once a spawn, each into the lists of the spots it could meet: by column (the drawn spot's and
+    /// its mirror's) and by how many marks' heights up or down, with a step to spare either side. A
+    /// spot is then tested against its own list rather than against every mark of a long game.
     /// </summary>
-    private readonly List<UiRect> taken = [];
+    private readonly List<UiRect>[] taken = [.. Enumerable.Range(0, 2 * (2 * SpotSteps + 1)).Select(_ => new List<UiRect>())];
+
+    private List<UiRect> Taken(int column, int offset) => taken[column * (2 * SpotSteps + 1) + offset + SpotSteps];
 
     private void GatherTaken(UiObject container, UiRect area, Vector2 spot, Vector2 size)
     {
-        taken.Clear();
-        var reach = new Vector2(0f, SpotSteps * size.Y);
-        var column = Grown(MarkRect(area, spot, size), reach);
-        var mirrored = Grown(MarkRect(area, spot with { X = -spot.X }, size), reach);
-        void Consider(UiRect other)
+        foreach (var list in taken)
+            list.Clear();
+        var reach = new Vector2(0f, (SpotSteps + 1) * size.Y);
+        var first = MarkRect(area, spot, size);
+        var columns = new[] { Grown(first, reach), Grown(MarkRect(area, spot with { X = -spot.X }, size), reach) };
+        for (var column = 0; column < columns.Length; column++)
         {
-            if (Overlap(column, other) || Overlap(mirrored, other))
-                taken.Add(other);
-        }
-        // The marks are the container's own children, laid out in its rectangle.
-        foreach (var mark in container.Children)
-            Consider(container.Scroll is null ? mark.Layout(area) : mark.WorldRect(GameHost.Canvas));
-        foreach (var sibling in container.Parent?.Children ?? [])
-        {
-            if (sibling.Button is not null)
-                Consider(sibling.WorldRect(GameHost.Canvas));
+            var span = columns[column];
+            foreach (var mark in marks.Crossing(container, area, span.X, span.Right))
+                Consider(mark, column, span, first.Y, size.Y);
+            foreach (var sibling in container.Parent?.Children ?? [])
+            {
+                if (sibling.Button is not null)
+                    Consider(sibling.WorldRect(GameHost.Canvas), column, span, first.Y, size.Y);
+            }
         }
     }
 
-    /// <summary>Whether <paramref name="mark"/> would overlap a location point or a mark already there.</summary>
-    private bool LiesOnAnother(UiRect mark)
+    /// <summary>Puts <paramref name="other"/> in the lists of the spots of <paramref name="column"/> it could meet.</summary>
+    private void Consider(UiRect other, int column, UiRect span, float firstTop, float step)
     {
-        foreach (var other in taken)
+        if (!Overlap(span, other))
+            return;
+        var lowest = Math.Max(-SpotSteps, (int)MathF.Floor((other.Y - firstTop) / step) - 1);
+        var highest = Math.Min(SpotSteps, (int)MathF.Ceiling((other.Bottom - firstTop) / step) + 1);
+        for (var offset = lowest; offset <= highest; offset++)
+            Taken(column, offset).Add(other);
+    }
+
+    /// <summary>Whether <paramref name="mark"/> would overlap one of <paramref name="others"/>.</summary>
+    private static bool LiesOnAnother(UiRect mark, List<UiRect> others)
+    {
+        foreach (var other in others)
         {
             if (Overlap(mark, other))
                 return true;

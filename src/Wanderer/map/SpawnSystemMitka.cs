@@ -37,6 +37,14 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
 
     private readonly MarkRectangles marks = new();
 
+    /// <summary>
+    /// The rectangles of the location points and the marks already on the container's map, gathered
+    /// once a spawn, each into the lists of the spots it could meet: by column (the drawn spot's and
+    /// its mirror's) and by how many marks' heights up or down, with a step to spare either side. A
+    /// spot is then tested against its own list rather than against every mark of a long game.
+    /// </summary>
+    private readonly List<UiRect>[] taken = [.. Enumerable.Range(0, 2 * (2 * SpotSteps + 1)).Select(_ => new List<UiRect>())];
+
     public void SpawnEventInSpawnSystemMitka()
     {
         var x = random.Range(-RangeOfDropEventSpawn.X, RangeOfDropEventSpawn.X);
@@ -93,14 +101,6 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
         }
         return spot;
     }
-
-    /// <summary>
-    /// The rectangles of the location points and the marks already on the container's map, gathered
-    /// once a spawn, each into the lists of the spots it could meet: by column (the drawn spot's and
-    /// its mirror's) and by how many marks' heights up or down, with a step to spare either side. A
-    /// spot is then tested against its own list rather than against every mark of a long game.
-    /// </summary>
-    private readonly List<UiRect>[] taken = [.. Enumerable.Range(0, 2 * (2 * SpotSteps + 1)).Select(_ => new List<UiRect>())];
 
     private List<UiRect> Taken(int column, int offset) => taken[column * (2 * SpotSteps + 1) + offset + SpotSteps];
 

@@ -50,6 +50,16 @@ public sealed class BenchGame : IDisposable
         }
     }
 
+    /// <summary>Takes every mark off the maps, as a player visits them (a new mark is placed clear of those already there).</summary>
+    public void TakeMarks()
+    {
+        foreach (var container in Inventory.spawnMitka!.parentMapForCreateEvent)
+        {
+            for (var i = container.ChildCount - 1; i >= 0; i--)
+                container.GetChild(i).Destroy();
+        }
+    }
+
     /// <summary>Leaves the game's own location without enemies, so that a search step never opens a fight.</summary>
     public void WithoutEnemies() => Inventory.locationDistributionItemType.monsterDrop = int.MaxValue;
 

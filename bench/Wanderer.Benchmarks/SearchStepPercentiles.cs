@@ -16,7 +16,7 @@ public static class SearchStepPercentiles
     public const string Verb = "search-percentiles";
     public const string MarksTakenOption = "--marks-taken";
     private const int WarmUpSteps = 2000;
-    private const int StepsBetweenVisits = 1000;
+    public const int StepsBetweenVisits = 1000;
 
     public static void Run(int steps, bool marksTaken)
     {
@@ -30,7 +30,7 @@ public static class SearchStepPercentiles
         for (var i = 0; i < steps; i++)
         {
             if (marksTaken && i % StepsBetweenVisits == 0)
-                TakeMarks(game);
+                game.TakeMarks();
             all[i] = TimedStep(game);
             if (game.Search.informationSearch.Text.Contains(news, StringComparison.Ordinal))
                 withNews.Add(all[i]);
@@ -39,15 +39,6 @@ public static class SearchStepPercentiles
         Console.WriteLine($"search steps: {steps}, with trader news: {withNews.Count}, marks on the maps at the end: {marks}");
         Console.WriteLine("all steps:        " + Describe(all));
         Console.WriteLine("with trader news: " + Describe([.. withNews]));
-    }
-
-    private static void TakeMarks(BenchGame game)
-    {
-        foreach (var container in game.Inventory.spawnMitka!.parentMapForCreateEvent)
-        {
-            for (var i = container.ChildCount - 1; i >= 0; i--)
-                container.GetChild(i).Destroy();
-        }
     }
 
     private static double TimedStep(BenchGame game)

@@ -43,8 +43,14 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             switch (step.Kind)
             {
                 case ScriptStepKind.Frames:
+                    var longest = 0.0;
                     for (var i = 0; i < step.Frames && !Closing; i++)
+                    {
+                        var begun = Raylib.GetTime();
                         Frame(ScriptedFrameTime, readInput: false);
+                        longest = Math.Max(longest, Raylib.GetTime() - begun);
+                    }
+                    platform.Log.Log($"frames {step.Frames}: longest {longest * 1000:F1} ms");
                     break;
                 case ScriptStepKind.Screenshot:
                     Screenshot(step.Argument);

@@ -41,7 +41,7 @@ internal static class DesktopApp
                 var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), platform.Services, GameScenes.Standard));
                 host.Input.AlphaSource = sprites;
                 var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
-                using var session = new DesktopSession(host, platform, canvas, renderer);
+                using var session = new DesktopSession(host, platform, canvas, renderer, sprites);
                 session.RunScript(options.Script);
                 if (!options.ExitsAfterScript)
                     session.RunInteractive();

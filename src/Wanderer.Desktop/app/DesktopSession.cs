@@ -3,6 +3,7 @@ using Raylib_cs;
 using Wanderer.Core;
 using Wanderer.Desktop.Platform;
 using Wanderer.Desktop.Rendering;
+using Wanderer.Desktop.Sprites;
 using Wanderer.Desktop.Window;
 
 namespace Wanderer.Desktop.App;
@@ -12,7 +13,7 @@ namespace Wanderer.Desktop.App;
 /// when something on it changed) at the window's scale and presented. Runs interactively or as a
 /// script of frames, screenshots and pointer steps.
 /// </summary>
-internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer) : IDisposable
+internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer, SpriteLibrary sprites) : IDisposable
 {
     private const float ScriptedFrameTime = 1f / 60f;
     private const float LongestFrameTime = 0.1f;
@@ -109,6 +110,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
         if (readInput)
             input.Poll(host, letterbox);
         host.Tick(dt);
+        sprites.PrepareAhead(host.Root, host.Loading?.BuiltRoot);
         platform.Audio.Update();
         elapsed += dt;
         if (canvas.Fit(letterbox.Scale))

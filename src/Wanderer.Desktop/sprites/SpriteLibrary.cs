@@ -20,15 +20,28 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     /// <summary>Frame time spent on making textures ahead; a frame makes at least one when any is waiting.</summary>
     private static readonly long UploadBudget = Stopwatch.Frequency * 3 / 1000;
 
+    /// <summary>
+    /// Painting goes through float pictures of 16 bytes a pixel, garbage once their bytes are
+    /// made. Once this many pixels were painted and no painting is under way, the garbage is handed
+    /// back to the system at once rather than left to a collection a settled game may not need
+    /// for a long time.
+    /// </summary>
+    private const long GarbagePixelsToCollect = 1_000_000;
+
+    /// <summary>Threads that paint ahead: few, so that the frame thread keeps a core when it paints a sprite itself.</summary>
+    private static readonly int PaintingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
+
     private readonly ConcurrentDictionary<string, Lazy<SpritePicture>> pictures = [];
     private readonly ConcurrentDictionary<string, SpritePicture> byContent = [];
     private readonly ConcurrentQueue<string> painted = [];
     private readonly Dictionary<string, Texture2D> textures = [];
     private readonly Dictionary<SpritePicture, Texture2D> pictureTextures = [];
     private readonly HashSet<string> named = [];
-    private readonly List<string> shownAnew = [];
-    private readonly List<string> hiddenAnew = [];
+    private readonly ConcurrentQueue<string> shownToPaint = [];
+    private readonly ConcurrentQueue<string> hiddenToPaint = [];
     private volatile bool closed;
+    private int painters;
+    private long garbagePixels;
     private UiObject? lookedRoot;
     private UiObject? lookedNextRoot;
     private int lookedVersion;
@@ -56,10 +69,10 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     }
 
     /// <summary>
-    /// Once a frame, before drawing: starts painting the sprites named anew by the shown tree
-    /// (when it is another tree, or it changed and was last looked over <see cref="LookInterval"/>
-    /// ago) and by a scene built behind a transition, and makes the textures of sprites painted
-    /// since, within a small share of the frame.
+    /// Once a frame, before drawing: starts painting the sprites named anew by the tree (the
+    /// shown part whenever it changed, all of it when it is another tree or every
+    /// <see cref="LookInterval"/> while it changes) and by a scene built behind a transition,
+    /// and makes the textures of sprites painted since, within a small share of the frame.
     /// </summary>
     public void PrepareAhead(UiObject root, UiObject? nextRoot)
     {
@@ -67,23 +80,27 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         if (nextRoot is not null && !ReferenceEquals(nextRoot, lookedNextRoot))
         {
             lookedNextRoot = nextRoot;
-            LookOver(nextRoot, shown: true);
+            LookOver(nextRoot, shown: true, hiddenToo: true, another: true);
         }
-        if (!ReferenceEquals(root, lookedRoot) || (root.Version != lookedVersion && Stopwatch.GetElapsedTime(lookedAt, now).TotalSeconds >= LookInterval))
+        if (!ReferenceEquals(root, lookedRoot) || root.Version != lookedVersion)
         {
+            var another = !ReferenceEquals(root, lookedRoot);
+            var whole = another || Stopwatch.GetElapsedTime(lookedAt, now).TotalSeconds >= LookInterval;
             lookedRoot = root;
             lookedVersion = root.Version;
-            lookedAt = now;
-            LookOver(root, shown: true);
+            if (whole)
+                lookedAt = now;
+            LookOver(root, shown: true, hiddenToo: whole, another);
         }
-        if (shownAnew.Count + hiddenAnew.Count > 0)
-        {
-            PaintAhead([.. shownAnew, .. hiddenAnew]);
-            shownAnew.Clear();
-            hiddenAnew.Clear();
-        }
+        if (!shownToPaint.IsEmpty || !hiddenToPaint.IsEmpty)
+            StartPainters();
         while (Stopwatch.GetTimestamp() - now < UploadBudget && painted.TryDequeue(out var sprite))
             Texture(sprite);
+        if (Volatile.Read(ref painters) == 0 && Interlocked.Read(ref garbagePixels) >= GarbagePixelsToCollect)
+        {
+            Interlocked.Exchange(ref garbagePixels, 0);
+            _ = Task.Run(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+        }
     }
 
     public void Dispose()
@@ -96,40 +113,53 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     }
 
     /// <summary>The painted picture: painted here when no other thread has begun it, else waited for.</summary>
-    private SpritePicture Picture(string sprite) =>
+    public SpritePicture Picture(string sprite) =>
         pictures.GetOrAdd(sprite, id => new Lazy<SpritePicture>(() => Paint(id))).Value;
 
     private SpritePicture Paint(string sprite)
     {
         var picture = SpritePicture.From(SpriteFactory.Create(sprite));
+        Interlocked.Add(ref garbagePixels, picture.Width * picture.Height);
         return byContent.GetOrAdd(picture.Content, picture);
     }
 
-    /// <summary>Collects the sprites of the tree not seen before, those of shown objects first.</summary>
-    private void LookOver(UiObject node, bool shown)
+    /// <summary>
+    /// Queues the sprites of the tree not seen before, those of shown objects ahead of the rest;
+    /// in a tree just shown, also the shown ones still waiting behind hidden ones.
+    /// </summary>
+    private void LookOver(UiObject node, bool shown, bool hiddenToo, bool another)
     {
         if (node.IsDestroyed)
             return;
         shown &= node.ActiveSelf;
-        if (node.Image?.Sprite is { } sprite && named.Add(sprite))
-            (shown ? shownAnew : hiddenAnew).Add(sprite);
+        if (!shown && !hiddenToo)
+            return;
+        if (node.Image?.Sprite is { } sprite && (named.Add(sprite) || (shown && another && !IsPainted(sprite))))
+            (shown ? shownToPaint : hiddenToPaint).Enqueue(sprite);
         for (var i = 0; i < node.ChildCount; i++)
-            LookOver(node.GetChild(i), shown);
+            LookOver(node.GetChild(i), shown, hiddenToo, another);
     }
 
-    private void PaintAhead(string[] sprites)
+    private bool IsPainted(string sprite) => pictures.TryGetValue(sprite, out var picture) && picture.IsValueCreated;
+
+    /// <summary>Starts painters on other threads up to <see cref="PaintingThreads"/>.</summary>
+    private void StartPainters()
     {
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
-        // Handed out one at a time in order, so that the shown ones come first.
-        _ = Task.Run(() => Parallel.ForEach(Partitioner.Create(sprites, EnumerablePartitionerOptions.NoBuffering), options, (sprite, loop) =>
+        while (true)
         {
-            // Once the window closes, what is left unpainted is not needed. A painter's error
-            // stays with its picture and stops the game when the frame thread asks for it.
-            if (closed)
-            {
-                loop.Stop();
+            var running = Volatile.Read(ref painters);
+            if (running >= PaintingThreads)
                 return;
-            }
+            if (Interlocked.CompareExchange(ref painters, running + 1, running) == running)
+                _ = Task.Run(PaintQueued);
+        }
+    }
+
+    /// <summary>Paints queued sprites, shown ones first, until none is left or the window closes.</summary>
+    private void PaintQueued()
+    {
+        while (!closed && (shownToPaint.TryDequeue(out var sprite) || hiddenToPaint.TryDequeue(out sprite)))
+        {
             try
             {
                 Picture(sprite);
@@ -137,8 +167,11 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             }
             catch (Exception)
             {
+                // A painter's error stays with its picture and stops the game when the frame thread asks for it.
             }
-        }));
+        }
+        // A sprite queued just now is picked up by the painters the next frame starts.
+        Interlocked.Decrement(ref painters);
     }
 
     private static unsafe Texture2D Upload(SpritePicture picture)

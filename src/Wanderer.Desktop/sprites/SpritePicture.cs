@@ -1,4 +1,5 @@
-using System.Security.Cryptography;
+using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Wanderer.Desktop.Sprites;
 
@@ -40,7 +41,8 @@ internal sealed class SpritePicture
     {
         var pixels = art.Pixels;
         var bytes = pixels.ToRgbaBytes();
-        var content = $"{pixels.Width}x{pixels.Height}/{art.SliceBorder}/{Convert.ToHexString(SHA256.HashData(bytes))}";
+        var (first, second) = Hash(bytes);
+        var content = $"{pixels.Width}x{pixels.Height}/{art.SliceBorder}/{first:X16}{second:X16}";
         return new SpritePicture(pixels.Width, pixels.Height, art.SliceBorder, bytes, content);
     }
 
@@ -50,6 +52,25 @@ internal sealed class SpritePicture
         var x = Math.Clamp((int)(u * Width), 0, Width - 1);
         var y = Math.Clamp((int)(v * Height), 0, Height - 1);
         return alpha[y * Width + x] / 255f;
+    }
+
+    /// <summary>
+    /// A 128-bit hash of the bytes in two independently mixed lanes: pictures that collide on
+    /// both are, for the few hundred sprites of a game, alike.
+    /// </summary>
+    private static (ulong First, ulong Second) Hash(byte[] bytes)
+    {
+        const ulong FirstPrime = 0x9E3779B97F4A7C15;
+        const ulong SecondPrime = 0xC2B2AE3D27D4EB4F;
+        ulong first = 0x243F6A8885A308D3;
+        ulong second = 0x13198A2E03707344;
+        // Every picture is whole RGBA pixels, so the bytes come in 4-byte words.
+        foreach (var word in MemoryMarshal.Cast<byte, uint>(bytes))
+        {
+            first = BitOperations.RotateLeft((first ^ word) * FirstPrime, 29);
+            second = BitOperations.RotateLeft((second + word) * SecondPrime, 31) ^ (second >> 17);
+        }
+        return (first ^ (first >> 32), second ^ (second >> 29));
     }
 
     /// <summary>Drops the RGBA bytes once the graphics card holds them; the alpha stays.</summary>

@@ -53,6 +53,10 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
                     }
                     platform.Log.Log($"frames {step.Frames}: longest {longest * 1000:F1} ms");
                     break;
+                case ScriptStepKind.LiveFrames:
+                    for (var i = 0; i < step.Frames && !Closing; i++)
+                        Frame(ScriptedFrameTime, readInput: true);
+                    break;
                 case ScriptStepKind.Screenshot:
                     Screenshot(step.Argument);
                     platform.Log.Log($"screenshot {step.Argument} of scene {host.SceneName}");

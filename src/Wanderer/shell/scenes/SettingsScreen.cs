@@ -79,7 +79,7 @@ public static class SettingsScreen
     {
         var toggle = new UiToggle();
         toggle.ValueChanged += _ => changed();
-        ui.LocalizedLabel(panel, name, key).At(14, 46 + row * SwitchPitch, 512, 28).Toggle = toggle;
+        ui.LocalizedLabel(panel, name, key).At(14, 46 + row * SwitchPitch, 512, 28).Object.Toggle = toggle;
         return toggle;
     }
 

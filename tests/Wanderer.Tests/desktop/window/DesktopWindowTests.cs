@@ -1,7 +1,7 @@
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>The built desktop program in a real window (a virtual display without a screen).</summary>
-public sealed class DesktopWindowTests : IDisposable
+public sealed partial class DesktopWindowTests : IDisposable
 {
     private readonly TempFolder folder = new();
 

@@ -17,7 +17,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     /// <summary>How often a changing tree is looked over for sprites it names anew.</summary>
     private const double LookInterval = 0.5;
 
-    /// <summary>Frame time spent on making textures ahead; a frame makes at least one when any is waiting.</summary>
+    /// <summary>Frame time, from the start of <see cref="PrepareAhead"/>, after which no more textures are made ahead in that frame.</summary>
     private static readonly long UploadBudget = Stopwatch.Frequency * 3 / 1000;
 
     /// <summary>

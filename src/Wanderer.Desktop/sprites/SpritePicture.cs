@@ -5,11 +5,12 @@ namespace Wanderer.Desktop.Sprites;
 
 /// <summary>
 /// A painted sprite as the library keeps it: its RGBA bytes until the texture is made from them,
-/// and for good one alpha byte per pixel (the texture's own alpha) for hit tests.
+/// and for good one alpha byte per pixel (the texture's own alpha) for hit tests, or nothing for
+/// a picture opaque all over (the maps, the locations).
 /// </summary>
 internal sealed class SpritePicture
 {
-    private readonly byte[] alpha;
+    private readonly byte[]? alpha;
     private byte[]? rgba;
 
     private SpritePicture(int width, int height, int sliceBorder, byte[] rgba, string content)
@@ -19,9 +20,14 @@ internal sealed class SpritePicture
         SliceBorder = sliceBorder;
         this.rgba = rgba;
         Content = content;
-        alpha = new byte[width * height];
-        for (var i = 0; i < alpha.Length; i++)
-            alpha[i] = rgba[i * 4 + 3];
+        var kept = new byte[width * height];
+        var opaque = true;
+        for (var i = 0; i < kept.Length; i++)
+        {
+            kept[i] = rgba[i * 4 + 3];
+            opaque &= kept[i] == byte.MaxValue;
+        }
+        alpha = opaque ? null : kept;
     }
 
     public int Width { get; }
@@ -51,7 +57,7 @@ internal sealed class SpritePicture
     {
         var x = Math.Clamp((int)(u * Width), 0, Width - 1);
         var y = Math.Clamp((int)(v * Height), 0, Height - 1);
-        return alpha[y * Width + x] / 255f;
+        return alpha is null ? 1f : alpha[y * Width + x] / 255f;
     }
 
     /// <summary>

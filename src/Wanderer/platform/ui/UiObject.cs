@@ -24,6 +24,7 @@ public sealed class UiObject
     private Vector2 offsetMax;
     private bool isHovered;
     private bool isPressed;
+    private bool showsFocus;
     private UiLabel? label;
     private UiImage? image;
     private UiButton? button;
@@ -31,6 +32,8 @@ public sealed class UiObject
     private UiSlider? slider;
     private UiInputField? input;
     private UiScrollView? scroll;
+    private bool blocksPointer;
+    private string? tip;
 
     public UiObject(string name)
     {
@@ -101,13 +104,28 @@ public sealed class UiObject
     }
 
     /// <summary>Whether the object receives pointer events when it has no interactive part.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get => blocksPointer;
+        set => Change(ref blocksPointer, value);
+    }
 
     /// <summary>
     /// A short explanation shown beside the pointer when it rests on the object (or on a child that
-    /// has no tip of its own); an object with a tip receives the pointer.
+    /// has no tip of its own); an object with a tip receives the pointer, so gaining or losing a
+    /// tip is a change (the hit test's candidates are gathered again).
     /// </summary>
-    public string? Tip { get; set; }
+    public string? Tip
+    {
+        get => tip;
+        set
+        {
+            var hadTip = tip is not null;
+            tip = value;
+            if (hadTip != value is not null)
+                MarkChanged();
+        }
+    }
 
     public UiLabel? Label
     {
@@ -171,6 +189,19 @@ public sealed class UiObject
     {
         get => isPressed;
         internal set => Change(ref isPressed, value);
+    }
+
+    /// <summary>The keys that press this object while it is shown and uncovered (a key hint names the first).</summary>
+    public GameKey[]? Keys { get; set; }
+
+    /// <summary>The main action of its screen or layer: the keyboard's first focus there.</summary>
+    public bool IsFirstFocus { get; set; }
+
+    /// <summary>True while the keyboard focus rests here and the player is using the keyboard: the focus ring shows.</summary>
+    public bool ShowsFocus
+    {
+        get => showsFocus;
+        internal set => Change(ref showsFocus, value);
     }
 
     public void SetActive(bool active)
@@ -280,6 +311,17 @@ public sealed class UiObject
         if (Parent.Scroll is { } scroll && IndexInParent == 0)
             parentRect = parentRect with { X = parentRect.X - scroll.Offset.X, Y = parentRect.Y - scroll.Offset.Y };
         return Layout(parentRect);
+    }
+
+    /// <summary>True when this object is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsWithin(UiObject ancestor)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (ReferenceEquals(node, ancestor))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Depth-first search for the first object with the given name, this object included.</summary>

@@ -58,6 +58,7 @@ public static class InventoryScreen
             var y = 4 + (i / Columns) * ScreenParts.SlotPitch;
             game.Inventory.slots.Add(ScreenParts.Slot(content, "InventorySlot" + i, x, y, ItemType.Default));
         }
+        game.Inventory.slots[0].Owner.IsFirstFocus = true;
         game.Widgets.Add(new InventorySlotTips(
             game.Inventory.slots, game.Player, game.Inventory, game.Ui.Session.Localization, game.Inventory.Rules.Comparison,
             game.Inventory.Rules.Locks, ClosedSlotTipKey).Update);

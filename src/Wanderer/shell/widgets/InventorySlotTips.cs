@@ -26,12 +26,12 @@ public sealed class InventorySlotTips(
 
     public void Update()
     {
+        var closedTip = labels.GetLocalisedValue(closedTipKey);
+        var usable = player.CountofInventorySlots;
         for (var i = 0; i < slots.Count; i++)
         {
             var slot = slots[i];
-            slot.Owner.Tip = SlotCapacity.IsPastUsable(i, player.CountofInventorySlots)
-                ? labels.GetLocalisedValue(closedTipKey)
-                : slot.item is { } item ? ItemTip(slot, item) : null;
+            slot.Owner.Tip = SlotCapacity.IsPastUsable(i, usable) ? closedTip : slot.item is { } item ? ItemTip(slot, item) : null;
         }
     }
 

@@ -1,4 +1,5 @@
 using Wanderer.Character;
+using Wanderer.Compendium;
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
@@ -15,9 +16,10 @@ namespace Wanderer.Core;
 /// </summary>
 public sealed class GameRules
 {
-    public GameRules(InventoryManager inventory, PlayerMainScr player, GameSession session, ItemLocks locks)
+    public GameRules(InventoryManager inventory, PlayerMainScr player, GameSession session, ItemLocks locks, FoundMarkers found)
     {
         Locks = locks;
+        Found = found;
         var messages = inventory.Messages;
         var random = session.Services.Random;
         var log = session.Services.Log;
@@ -56,6 +58,7 @@ public sealed class GameRules
     public EquipmentRules Equipment { get; }
     public ConsumableUse Consumables { get; }
     public ItemLocks Locks { get; }
+    public FoundMarkers Found { get; }
     public WornComparison Comparison { get; }
     public ItemPanelActions ItemPanel { get; }
     public Recycling Recycler { get; }

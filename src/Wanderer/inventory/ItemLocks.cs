@@ -27,9 +27,8 @@ public sealed class ItemLocks
             contents => contents.Locked is not null);
         foreach (var entry in file.Load()?.Locked ?? [])
         {
-            // An entry naming no rarity the game knows is dropped rather than guessed.
-            if (entry is { Item: { } name, Rarity: { } rarity } && Enum.TryParse<ItemRare>(rarity, out var rare) && Enum.IsDefined(rare))
-                locked.Add((name, rare));
+            if (ItemKeys.Read(entry) is { } key)
+                locked.Add(key);
         }
     }
 
@@ -42,7 +41,7 @@ public sealed class ItemLocks
         if (!changed)
             return;
         var entries = locked.OrderBy(key => key.Name, StringComparer.Ordinal).ThenBy(key => key.Rarity)
-            .Select(key => new LockedItemEntry { Item = key.Name, Rarity = key.Rarity.ToString() });
+            .Select(ItemKeys.Write);
         file.Save(new LockedItemsFile { Locked = [.. entries] });
     }
 }

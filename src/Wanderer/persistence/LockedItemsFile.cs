@@ -3,5 +3,5 @@ namespace Wanderer.Persistence;
 /// <summary>"locks.json": the locked items, each by family name and rarity.</summary>
 public sealed class LockedItemsFile
 {
-    public List<LockedItemEntry> Locked { get; set; } = [];
+    public List<SavedItemKey> Locked { get; set; } = [];
 }

@@ -1,3 +1,4 @@
+using Wanderer.Compendium;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
@@ -8,12 +9,13 @@ namespace Wanderer.Workshop;
 /// <summary>
 /// Places an item found while searching or won in a fight, then recycles or sells it at once when
 /// the settings' filter grid says so for its type and rarity; a kept item opens its panel when
-/// the setting asks; a locked item is always kept. With the inventory full the item is lost and nothing else happens.
+/// the setting asks; a locked item is always kept. Every find is marked for the compendium. With the inventory full the item is lost and nothing else happens.
 /// </summary>
-public sealed class FoundItemFilter(InventoryManager inventory, SettingsControl settings, ItemLocks locks)
+public sealed class FoundItemFilter(InventoryManager inventory, SettingsControl settings, ItemLocks locks, FoundMarkers found)
 {
     public void Place(ItemScriptableObject item)
     {
+        found.Item(item);
         if (!inventory.HaveSlotInInventory())
         {
             inventory.AddItem(item);

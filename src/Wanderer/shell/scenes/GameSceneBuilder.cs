@@ -1,5 +1,6 @@
 using Wanderer.Character;
 using Wanderer.Combat;
+using Wanderer.Compendium;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
@@ -49,12 +50,13 @@ public static class GameSceneBuilder
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
         var locks = new ItemLocks(services.Storage, services.Log);
-        settings.foundItemFilter = new FoundItemFilter(inventory, settings, locks);
+        var found = new FoundMarkers(services.Storage, services.Log);
+        settings.foundItemFilter = new FoundItemFilter(inventory, settings, locks, found);
         // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         talents.inventory = inventory;
-        inventory.Rules = new GameRules(inventory, player, session, locks);
+        inventory.Rules = new GameRules(inventory, player, session, locks, found);
         var rewards = inventory.lvlRewardManager = scene.Register(
             new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
@@ -113,6 +115,7 @@ public static class GameSceneBuilder
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
             screens.MainContent, screens.Stack, rewarded, screenButtons));
+        game.Widgets.Add(new FoundMarkerWatch(inventory, inventory.Rules.Found).Update);
         return new Tree(screens, transition, menager, game.Widgets);
     }
 

@@ -279,12 +279,14 @@ public sealed class FrameAllocationTests
 
     /// <summary>
     /// The inventory tools' states: a sorted and filtered inventory holding a locked item and one to
-    /// compare with the worn one (their tips and marks), the item panel comparing, a filtered stash.
+    /// compare with the worn one (their tips and marks), the item panel comparing, a filtered stash,
+    /// the compendium open.
     /// </summary>
     [Theory]
     [InlineData("sorted and filtered inventory")]
     [InlineData("comparison")]
     [InlineData("filtered stash")]
+    [InlineData("compendium")]
     public void TheInventoryToolsAllocateNothingOnceTheySettle(string state)
     {
         using var game = TestGame.InGame();
@@ -306,6 +308,10 @@ public sealed class FrameAllocationTests
                 break;
             case "comparison":
                 inventory.AboutItemActive(inventory.slots[0].item!, inventory.slots[0]);
+                break;
+            case "compendium":
+                game.Host.Press("CompendiumOpen");
+                game.Host.Press("CompendiumTab1");
                 break;
             default:
                 game.Host.Press("StashSort");

@@ -1,0 +1,59 @@
+using Wanderer.Core.Content;
+
+namespace Wanderer.Compendium;
+
+/// <summary>
+/// Every entry of the compendium, built once from the content: the item families by type (each
+/// with its records by rarity), the enemies of the maps' places, and the places; and how many of
+/// each section the player has met.
+/// </summary>
+public sealed class CompendiumCatalogue
+{
+    private readonly FoundMarkers found;
+    private readonly IReadOnlyList<CompendiumEntry>[] sections;
+
+    public CompendiumCatalogue(IEnumerable<ItemScriptableObject> items, IReadOnlyList<LocationScriptableObject> places, FoundMarkers found)
+    {
+        this.found = found;
+        var enemies = places.SelectMany(place => place.enemyInLocation).DistinctBy(enemy => enemy.enemyName).ToList();
+        IReadOnlyList<LocationScriptableObject> PlacesOf(EnemyScriptableObject enemy) =>
+            [.. places.Where(place => place.enemyInLocation.Any(e => e.enemyName == enemy.enemyName))];
+        var families = items.Where(item => item is not null).GroupBy(item => item.itemName, StringComparer.Ordinal)
+            .Select(family => family.DistinctBy(item => item.itemRare).OrderBy(item => item.itemRare).ToList())
+            .OrderBy(family => family[0].itemType).ThenBy(family => family[0].itemName, StringComparer.Ordinal)
+            .Select(family =>
+            {
+                var droppedBy = enemies.Where(enemy => enemy.enemyItemRevard.Any(loot => loot?.itemName == family[0].itemName)).ToList();
+                return new CompendiumEntry
+                {
+                    Name = family[0].itemName, Icon = family[0].icon, Rarities = family, Enemies = droppedBy,
+                    Places = [.. droppedBy.SelectMany(PlacesOf).Distinct()],
+                };
+            });
+        sections =
+        [
+            [.. families],
+            [.. enemies.Select(enemy => new CompendiumEntry { Name = enemy.enemyName, Icon = enemy.icon, Enemy = enemy, Places = PlacesOf(enemy) })],
+            [.. places.Select(place => new CompendiumEntry { Name = place.itemName, Icon = place.icon, Place = place, Enemies = place.enemyInLocation })],
+        ];
+    }
+
+    public FoundMarkers Found => found;
+
+    public IReadOnlyList<CompendiumEntry> Entries(CompendiumSection section) => sections[(int)section];
+
+    /// <summary>Whether the player has met the entry: any of an item family's records, the enemy, the place.</summary>
+    public bool IsFound(CompendiumEntry entry) =>
+        entry.Enemy is { } enemy ? found.HasEnemy(enemy)
+        : entry.Place is { } place ? found.HasPlace(place)
+        : entry.Rarities.Any(found.HasItem);
+
+    /// <summary>Found and total of a section; items count each record (a family at each rarity).</summary>
+    public (int Found, int Total) Count(CompendiumSection section)
+    {
+        var entries = Entries(section);
+        return section == CompendiumSection.Items
+            ? (entries.Sum(entry => entry.Rarities.Count(found.HasItem)), entries.Sum(entry => entry.Rarities.Count))
+            : (entries.Count(IsFound), entries.Count);
+    }
+}

@@ -61,4 +61,20 @@ public sealed class CompendiumScreenTests
         var page = game.Host.Label("CompendiumPage").Split(" / ");
         Assert.Equal(page[1], page[0]);
     }
+
+    [Fact]
+    public void ASearchByNameNarrowsTheSectionToTheMatchingEntries()
+    {
+        using var game = Opened();
+        game.Host.Press("CompendiumOpen");
+        game.Host.Press("CompendiumTab1");
+        var wanted = game.Host.Label("CompendiumName3");
+
+        game.Host.Find("CompendiumSearch")!.Input!.Text = wanted.ToUpperInvariant();
+
+        Assert.Equal(wanted, game.Host.Label("CompendiumName0"));
+        Assert.Equal("1 / 1", game.Host.Label("CompendiumPage"));
+        game.Host.Find("CompendiumSearch")!.Input!.Text = "";
+        Assert.NotEqual("1 / 1", game.Host.Label("CompendiumPage"));
+    }
 }

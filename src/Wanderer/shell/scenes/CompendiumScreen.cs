@@ -7,7 +7,7 @@ namespace Wanderer.Shell.Scenes;
 /// <summary>
 /// The compendium over the game: a tab per section (items by type, enemies, places) with how many
 /// the player has met out of all, and a page of entries, each with its picture, its name, whether
-/// it was met and where it can be met. Opened from the equipment panel; texts are written when the
+/// it was met and where it can be met; a search by name narrows the page. Opened from the equipment panel; texts are written when the
 /// compendium opens or its tab, page or the language changes, never in a settled frame.
 /// </summary>
 public sealed class CompendiumScreen
@@ -25,6 +25,8 @@ public sealed class CompendiumScreen
     private readonly UiObject panel;
     private readonly UiLabel count;
     private readonly UiLabel pageLabel;
+    private readonly UiInputField search = new() { CharacterLimit = 24 };
+    private readonly List<CompendiumEntry> matching = [];
     private readonly (UiObject Row, UiImage Icon, UiLabel Name, UiLabel State, UiLabel Where)[] rows = new (UiObject, UiImage, UiLabel, UiLabel, UiLabel)[RowsPerPage];
     private CompendiumSection section;
     private int page;
@@ -42,7 +44,12 @@ public sealed class CompendiumScreen
             var shown = (CompendiumSection)i;
             ui.LocalizedButton(card, "CompendiumTab" + i, TabKeys[i], () => Show(shown, 0), Theme.SmallSize).At(16 + i * 158, 50, 150, 34);
         }
-        count = SceneBuilder.Label(card, "CompendiumCount", "", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(16, 92, 468, 26).Label;
+        count = SceneBuilder.Label(card, "CompendiumCount", "", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(16, 92, 228, 26).Label;
+        var field = card.Add(new UiObject("CompendiumSearch")).At(252, 88, 232, 32);
+        field.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
+        field.Input = search;
+        field.Label = new UiLabel("", Theme.SmallSize) { Color = Theme.Text };
+        search.ValueChanged += _ => Show(section, 0);
         for (var i = 0; i < RowsPerPage; i++)
         {
             var row = SceneBuilder.Group(card, "CompendiumRow" + i).At(16, RowsTop + i * RowPitch, 468, RowPitch - 4);
@@ -74,7 +81,8 @@ public sealed class CompendiumScreen
     /// <summary>Opens the compendium at a section's page (kept within the section's pages).</summary>
     private void Show(CompendiumSection shown, int wanted)
     {
-        var entries = catalogue.Entries(shown);
+        search.Placeholder = labels.GetLocalisedValue("compendium_search");
+        var entries = Matching(catalogue.Entries(shown));
         var pages = Math.Max(1, (entries.Count + RowsPerPage - 1) / RowsPerPage);
         (section, page, shownLanguage) = (shown, Math.Clamp(wanted, 0, pages - 1), labels.language);
         var (found, total) = catalogue.Count(shown);
@@ -95,8 +103,7 @@ public sealed class CompendiumScreen
         var met = catalogue.IsFound(entry);
         row.Icon.Sprite = entry.Icon;
         row.Icon.Color = UiColor.White.WithAlpha(met ? 1f : 0.35f);
-        row.Name.Text = entry.Enemy is not null ? names.Localization_EnemyName(entry.Name)
-            : entry.Place is not null ? names.LocalizationTextLocationName(entry.Name) : names.Localization_Items(entry.Name);
+        row.Name.Text = NameOf(entry);
         row.Name.Color = met ? Theme.Text : Theme.MutedText;
         if (entry.Rarities.Count > 0)
         {
@@ -111,6 +118,21 @@ public sealed class CompendiumScreen
             ? labels.GetLocalisedValue("compendium_lives_in") + Listed(entry.Places.Select(place => names.LocalizationTextLocationName(place.itemName)))
             : labels.GetLocalisedValue("compendium_enemies_here") + Listed(entry.Enemies.Select(enemy => names.Localization_EnemyName(enemy.enemyName)));
     }
+
+    /// <summary>The entries whose name in the current language holds the searched text, or all while the field is empty.</summary>
+    private IReadOnlyList<CompendiumEntry> Matching(IReadOnlyList<CompendiumEntry> entries)
+    {
+        var wanted = search.Text.Trim();
+        if (wanted.Length == 0)
+            return entries;
+        matching.Clear();
+        matching.AddRange(entries.Where(entry => NameOf(entry).Contains(wanted, StringComparison.CurrentCultureIgnoreCase)));
+        return matching;
+    }
+
+    private string NameOf(CompendiumEntry entry) =>
+        entry.Enemy is not null ? names.Localization_EnemyName(entry.Name)
+        : entry.Place is not null ? names.LocalizationTextLocationName(entry.Name) : names.Localization_Items(entry.Name);
 
     /// <summary>The first few names, and "…" when there are more.</summary>
     private static string Listed(IEnumerable<string> all)

@@ -5,17 +5,20 @@ namespace Wanderer.Compendium;
 /// <summary>
 /// Every entry of the compendium, built once from the content: the item families by type (each
 /// with its records by rarity), the enemies of the maps' places, and the places; and how many of
-/// each section the player has met.
+/// each section the player has met. Each entry names where it is met: the enemies that drop an
+/// item and their places, the mixing recipes that make or take it, an enemy's places, a place's enemies.
 /// </summary>
 public sealed class CompendiumCatalogue
 {
     private readonly FoundMarkers found;
     private readonly IReadOnlyList<CompendiumEntry>[] sections;
 
-    public CompendiumCatalogue(IEnumerable<ItemScriptableObject> items, IReadOnlyList<LocationScriptableObject> places, FoundMarkers found)
+    public CompendiumCatalogue(IEnumerable<ItemScriptableObject> items, IReadOnlyList<LocationScriptableObject> places,
+        IEnumerable<LocationScriptableObject> eventPlaces, IReadOnlyList<CombineItemScr> recipes, FoundMarkers found)
     {
         this.found = found;
-        var enemies = places.SelectMany(place => place.enemyInLocation).DistinctBy(enemy => enemy.enemyName).ToList();
+        // The enemies of the event places (a map mark's fight) are met too, though the places are not on the maps' lists.
+        var enemies = places.Concat(eventPlaces).SelectMany(place => place.enemyInLocation).DistinctBy(enemy => enemy.enemyName).ToList();
         IReadOnlyList<LocationScriptableObject> PlacesOf(EnemyScriptableObject enemy) =>
             [.. places.Where(place => place.enemyInLocation.Any(e => e.enemyName == enemy.enemyName))];
         var families = items.Where(item => item is not null).GroupBy(item => item.itemName, StringComparer.Ordinal)
@@ -28,6 +31,8 @@ public sealed class CompendiumCatalogue
                 {
                     Name = family[0].itemName, Icon = family[0].icon, Rarities = family, Enemies = droppedBy,
                     Places = [.. droppedBy.SelectMany(PlacesOf).Distinct()],
+                    MadeByRecipes = recipes.Count(recipe => recipe.receptCraftItem?.itemName == family[0].itemName),
+                    UsedByRecipes = recipes.Count(recipe => recipe.itemScriptableObjects.Exists(part => part?.itemName == family[0].itemName)),
                 };
             });
         sections =

@@ -19,4 +19,8 @@ public sealed class CompendiumEntry
 
     /// <summary>The places whose enemies bring the item, or where the enemy lives.</summary>
     public IReadOnlyList<LocationScriptableObject> Places { get; init; } = [];
+
+    /// <summary>The mixing recipes that make the item family, and those that take it in.</summary>
+    public int MadeByRecipes { get; init; }
+    public int UsedByRecipes { get; init; }
 }

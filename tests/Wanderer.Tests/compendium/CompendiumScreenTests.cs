@@ -77,4 +77,19 @@ public sealed class CompendiumScreenTests
         game.Host.Find("CompendiumSearch")!.Input!.Text = "";
         Assert.NotEqual("1 / 1", game.Host.Label("CompendiumPage"));
     }
+
+    [Fact]
+    public void AnItemRowOpensTheItemPanelWithItsFiguresAndAMixedItemNamesItsRecipes()
+    {
+        using var game = Opened();
+        var inventory = game.Inventory;
+        var mixed = inventory.CombineItemListRecept.First(recipe => recipe.receptCraftItem is not null).receptCraftItem!;
+        game.Host.Press("CompendiumOpen");
+        game.Host.Find("CompendiumSearch")!.Input!.Text = inventory.localizator.Localization_Items(mixed.itemName);
+
+        Assert.Contains("made by mixing: ", game.Host.Label("CompendiumState0"));
+        game.Host.Press("CompendiumRow0");
+        Assert.True(inventory.aboutItem.ActiveInHierarchy);
+        Assert.Equal(mixed.itemName, inventory.itemIsOpen!.itemName);
+    }
 }

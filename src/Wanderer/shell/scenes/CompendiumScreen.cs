@@ -7,7 +7,8 @@ namespace Wanderer.Shell.Scenes;
 /// <summary>
 /// The compendium over the game: a tab per section (items by type, enemies, places) with how many
 /// the player has met out of all, and a page of entries, each with its picture, its name, whether
-/// it was met and where it can be met; a search by name narrows the page. Opened from the equipment panel; texts are written when the
+/// it was met and where it can be met; a search by name narrows the page, and an item's row opens
+/// the item panel with its figures. Opened from the equipment panel; texts are written when the
 /// compendium opens or its tab, page or the language changes, never in a settled frame.
 /// </summary>
 public sealed class CompendiumScreen
@@ -20,6 +21,7 @@ public sealed class CompendiumScreen
     private static readonly string[] TabKeys = ["compendium_items", "compendium_enemies", "compendium_places"];
 
     private readonly CompendiumCatalogue catalogue;
+    private readonly Core.InventoryManager inventory;
     private readonly Localizator names;
     private readonly Localization.Localization labels;
     private readonly UiObject panel;
@@ -35,6 +37,7 @@ public sealed class CompendiumScreen
     private CompendiumScreen(GameSceneContext game, UiObject root, UiObject opener, CompendiumCatalogue catalogue)
     {
         this.catalogue = catalogue;
+        inventory = game.Inventory;
         names = game.Inventory.localizator;
         labels = game.Ui.Session.Localization;
         var ui = game.Ui;
@@ -53,6 +56,9 @@ public sealed class CompendiumScreen
         for (var i = 0; i < RowsPerPage; i++)
         {
             var row = SceneBuilder.Group(card, "CompendiumRow" + i).At(16, RowsTop + i * RowPitch, 468, RowPitch - 4);
+            var place = i;
+            row.Button = new UiButton();
+            row.Button.Click += () => OpenItem(place);
             var icon = SceneBuilder.Image(row, "CompendiumIcon" + i, null).At(0, 4, 52, 52).Image;
             var name = SceneBuilder.Label(row, "CompendiumName" + i, "", Theme.BodySize).At(62, 0, 406, 24).Label;
             var state = SceneBuilder.Label(row, "CompendiumState" + i, "", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(62, 24, 406, 18).Label;
@@ -76,6 +82,17 @@ public sealed class CompendiumScreen
     {
         if (panel.ActiveSelf && shownLanguage != labels.language)
             Show(section, page);
+    }
+
+    /// <summary>An item row opens the item panel (its figures) for the rarest record found, else the first.</summary>
+    private void OpenItem(int row)
+    {
+        var entries = Matching(catalogue.Entries(section));
+        var index = page * RowsPerPage + row;
+        if (index >= entries.Count || entries[index].Rarities is not { Count: > 0 } rarities)
+            return;
+        var shown = rarities.LastOrDefault(catalogue.Found.HasItem) ?? rarities[0];
+        inventory.AboutItemActive(shown, null);
     }
 
     /// <summary>Opens the compendium at a section's page (kept within the section's pages).</summary>
@@ -108,7 +125,8 @@ public sealed class CompendiumScreen
         if (entry.Rarities.Count > 0)
         {
             var of = entry.Rarities.Count(catalogue.Found.HasItem);
-            row.State.Text = string.Concat(labels.GetLocalisedValue("compendium_rarities_found"), of.ToString(), " / ", entry.Rarities.Count.ToString());
+            row.State.Text = string.Concat(labels.GetLocalisedValue("compendium_rarities_found"), of.ToString(), " / ", entry.Rarities.Count.ToString(),
+                Recipes("compendium_made_by_mixing", entry.MadeByRecipes), Recipes("compendium_used_in_mixing", entry.UsedByRecipes));
             row.Where.Text = entry.Enemies.Count == 0 ? labels.GetLocalisedValue("compendium_found_searching")
                 : labels.GetLocalisedValue("compendium_dropped_by") + Listed(entry.Enemies.Select(enemy => names.Localization_EnemyName(enemy.enemyName)));
             return;
@@ -133,6 +151,9 @@ public sealed class CompendiumScreen
     private string NameOf(CompendiumEntry entry) =>
         entry.Enemy is not null ? names.Localization_EnemyName(entry.Name)
         : entry.Place is not null ? names.LocalizationTextLocationName(entry.Name) : names.Localization_Items(entry.Name);
+
+    /// <summary>" · made by mixing: 2", or nothing for no recipe.</summary>
+    private string Recipes(string key, int count) => count == 0 ? "" : string.Concat(" · ", labels.GetLocalisedValue(key), count.ToString());
 
     /// <summary>The first few names, and "…" when there are more.</summary>
     private static string Listed(IEnumerable<string> all)

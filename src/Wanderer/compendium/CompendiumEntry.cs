@@ -17,7 +17,7 @@ public sealed class CompendiumEntry
     /// <summary>The enemies that drop the item, or that live in the place.</summary>
     public IReadOnlyList<EnemyScriptableObject> Enemies { get; init; } = [];
 
-    /// <summary>The places whose enemies bring the item, or where the enemy lives.</summary>
+    /// <summary>The places whose searches bring the item, or where the enemy lives.</summary>
     public IReadOnlyList<LocationScriptableObject> Places { get; init; } = [];
 
     /// <summary>The mixing recipes that make the item family, and those that take it in.</summary>

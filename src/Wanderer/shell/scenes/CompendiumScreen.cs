@@ -127,8 +127,12 @@ public sealed class CompendiumScreen
             var of = entry.Rarities.Count(catalogue.Found.HasItem);
             row.State.Text = string.Concat(labels.GetLocalisedValue("compendium_rarities_found"), of.ToString(), " / ", entry.Rarities.Count.ToString(),
                 Recipes("compendium_made_by_mixing", entry.MadeByRecipes), Recipes("compendium_used_in_mixing", entry.UsedByRecipes));
-            row.Where.Text = entry.Enemies.Count == 0 ? labels.GetLocalisedValue("compendium_found_searching")
-                : labels.GetLocalisedValue("compendium_dropped_by") + Listed(entry.Enemies.Select(enemy => names.Localization_EnemyName(enemy.enemyName)));
+            var searched = entry.Places.Count == 0 ? ""
+                : labels.GetLocalisedValue("compendium_found_searching") + Listed(entry.Places.Select(place => names.LocalizationTextLocationName(place.itemName)), 2);
+            var dropped = entry.Enemies.Count == 0 ? ""
+                : labels.GetLocalisedValue("compendium_dropped_by") + Listed(entry.Enemies.Select(enemy => names.Localization_EnemyName(enemy.enemyName)), 2);
+            row.Where.Text = searched.Length > 0 && dropped.Length > 0 ? string.Concat(searched, " · ", dropped)
+                : searched.Length + dropped.Length > 0 ? searched + dropped : labels.GetLocalisedValue("compendium_only_made");
             return;
         }
         row.State.Text = labels.GetLocalisedValue(met ? "compendium_met" : "compendium_not_met");
@@ -156,10 +160,10 @@ public sealed class CompendiumScreen
     private string Recipes(string key, int count) => count == 0 ? "" : string.Concat(" · ", labels.GetLocalisedValue(key), count.ToString());
 
     /// <summary>The first few names, and "…" when there are more.</summary>
-    private static string Listed(IEnumerable<string> all)
+    private static string Listed(IEnumerable<string> all, int listed = NamesListed)
     {
         var list = all.Distinct().ToList();
-        var shown = string.Join(", ", list.Take(NamesListed));
-        return list.Count > NamesListed ? shown + ", …" : list.Count == 0 ? "—" : shown;
+        var shown = string.Join(", ", list.Take(listed));
+        return list.Count > listed ? shown + ", …" : list.Count == 0 ? "—" : shown;
     }
 }

@@ -109,7 +109,7 @@ public static class GameSceneBuilder
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
         CompendiumScreen.Build(game, root, screens.HeadPart[HeadPanel.Equipment],
-            new CompendiumCatalogue(inventory.atlassItem.Concat(inventory.atlassItemNotFoundInMap), inventory.AllLocation, inventory.EventLocations,
+            new CompendiumCatalogue(inventory.atlassItem, inventory.atlassItemNotFoundInMap, inventory.AllLocation, inventory.EventLocations,
                 inventory.CombineItemListRecept, inventory.Rules.Found));
         var keyHelp = KeyHelpOverlay.Build(game.Ui, root);
         game.EscapeLayers.Add((keyHelp.Panel, keyHelp.Close));

@@ -27,7 +27,7 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
     public void Draw(UiLabel label, UiRect rect, UiRect clip)
     {
         var layout = layouts.Get(label, rect.Width);
-        var top = label.MiddleVertically ? rect.Y + (rect.Height - layout.Height) * 0.5f : rect.Y;
+        var top = Top(label, rect, layout);
         // The glyphs sit in the middle of each line's height.
         var glyphTop = (layout.LineHeight - layout.PixelSize) * 0.5f;
         var alpha = label.Color.A;
@@ -37,12 +37,7 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
             if (lineTop > clip.Bottom || lineTop + layout.LineHeight < clip.Y)
                 continue;
             var line = layout.Lines[i];
-            var left = label.Align switch
-            {
-                TextAlign.Center => rect.X + (rect.Width - line.Width) * 0.5f,
-                TextAlign.Right => rect.Right - line.Width,
-                _ => rect.X,
-            };
+            var left = Left(label, rect, line);
             // The backings first: a backing's margin must not cover the glyphs of the run beside it.
             for (var r = 0; r < line.Runs.Count; r++)
             {
@@ -63,6 +58,38 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
             }
         }
     }
+
+    /// <summary>
+    /// Where the label's glyphs, outlines and backings may reach when drawn in <paramref name="rect"/>
+    /// (text may run past its rectangle): the lines' box grown by half the font size.
+    /// </summary>
+    public UiRect InkBounds(UiLabel label, UiRect rect)
+    {
+        var layout = layouts.Get(label, rect.Width);
+        if (layout.Lines.Count == 0)
+            return rect with { Width = 0f, Height = 0f };
+        var left = float.MaxValue;
+        var right = float.MinValue;
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            var lineLeft = Left(label, rect, line);
+            left = MathF.Min(left, lineLeft);
+            right = MathF.Max(right, lineLeft + line.Width);
+        }
+        var margin = layout.PixelSize * 0.5f;
+        return new UiRect(left - margin, Top(label, rect, layout) - margin, right - left + 2 * margin, layout.Height + 2 * margin);
+    }
+
+    private static float Top(UiLabel label, UiRect rect, TextLayout layout) =>
+        label.MiddleVertically ? rect.Y + (rect.Height - layout.Height) * 0.5f : rect.Y;
+
+    private static float Left(UiLabel label, UiRect rect, TextLine line) => label.Align switch
+    {
+        TextAlign.Center => rect.X + (rect.Width - line.Width) * 0.5f,
+        TextAlign.Right => rect.Right - line.Width,
+        _ => rect.X,
+    };
 
     private static UiColor RunColour(UiLabel label, PlacedRun run, float alpha) =>
         run.Color is { } tagged ? tagged with { A = tagged.A * alpha } : label.Color;

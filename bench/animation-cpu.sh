@@ -2,16 +2,20 @@
 # CPU the desktop program uses while one thing animates, in a virtual display, beside what merely
 # presenting an unchanged canvas at 60 frames a second costs in a window of the same size.
 # Usage: bench/animation-cpu.sh SCENE [PROGRAM.dll] [SECONDS]   (needs Xvfb)
-#   SCENE: location (nothing moves), fight (waiting for a blow: the sight swings), search (the
-#   search button held: the bar fills, steps follow), auto-farm (a run counting down), or
-#   baseline (bench/present-baseline, built in Release on first use).
+#   SCENE: baseline (bench/present-baseline, built in Release on first use); location, map or
+#   inventory (nothing moves); fight (waiting for a blow: the sight swings); search (the search
+#   button held step after step: the bar fills); auto-farm (a run counting down); all (each in turn).
 # The game plays a script (the same steps the real-window tests use), takes a screenshot as the
 # marker that the scene is reached, and the user+system CPU time (/proc/PID/stat) over the next
 # SECONDS is printed as cores; the screenshot is kept at $SHOT when that is set.
 set -euo pipefail
-scene=${1:?scene: location, fight, search, auto-farm or baseline}
+scene=${1:?scene: baseline, location, map, inventory, fight, search, auto-farm or all}
 program=${2:-src/Wanderer.Desktop/bin/Release/net10.0/Wanderer.Desktop.dll}
 seconds=${3:-20}
+if [ "$scene" = all ]; then
+    for each in baseline location map inventory fight search auto-farm; do "$0" "$each" "$program" "$seconds"; done
+    exit
+fi
 here=$(cd "$(dirname "$0")" && pwd)
 work=$(mktemp -d)
 display=:$((200 + RANDOM % 500))
@@ -28,6 +32,8 @@ copy_content() { cp -r "$(dirname "$program")/content" "$work/content"; }
 after=(--frames $(((seconds + 4) * 60)))
 case $scene in
     location) steps=(--seed 7 "${location[@]}" --frames 60) ;;
+    map) steps=(--seed 7 "${location[@]}" --press NavMap --frames 60) ;;
+    inventory) steps=(--seed 7 "${location[@]}" --press NavInventory --frames 60) ;;
     fight)
         steps=(--seed 3 "${location[@]}")
         for _ in $(seq 40); do steps+=(--unless-shown FightPanel "${search[@]}"); done ;;

@@ -38,17 +38,21 @@ case $scene in
         steps=(--seed 3 "${location[@]}")
         for _ in $(seq 40); do steps+=(--unless-shown FightPanel "${search[@]}"); done ;;
     search)
-        # The shipped content with no enemies met, so that the button is held step after step.
+        # The shipped content with no enemies met and no items found (a full bag stops the steps),
+        # so that the button is held step after step.
         copy_content
         sed -i 's/"monsterDrop": [0-9]*/"monsterDrop": 1000000/' "$work/content/locations.json"
+        sed -i 's/"dropChance": [0-9]*/"dropChance": 1000000/' "$work/content/world.json"
         steps=(--content "$work/content" --seed 7 "${location[@]}" "${search[@]}")
         after=()
         for _ in $(seq $((seconds * 3 + 12))); do after+=("${search[@]}"); done ;;
     auto-farm)
-        # The shipped content with the bonus ready after a second and enemies a new character outlasts.
+        # The shipped content with the bonus ready after a second, enemies a new character outlasts
+        # and no items found, so that the run does not stop on a full bag.
         copy_content
         sed -i 's/"timer": 60/"timer": 1/' "$work/content/fight.json"
         sed -i 's/"damage": 2,/"damage": 1,/' "$work/content/enemies.json"
+        sed -i 's/"dropChance": [0-9]*/"dropChance": 1000000/' "$work/content/world.json"
         steps=(--content "$work/content" --seed 5 "${location[@]}" --frames 150
             --press RewardedBonusIcon --frames 2 --press RewardedWatch --frames 320 --press AdvertisementClose --frames 2
             --press RewardedClaim --frames 2 --press ItemPanelClose --frames 2 --press AutoFarmButton --frames 2

@@ -7,7 +7,8 @@ namespace Wanderer.Desktop.Rendering;
 /// Finds the parts of the canvas that changed since it was drawn: it remembers, for every object
 /// drawn, its versions and where its subtree drew, and walks down only the objects whose
 /// <see cref="UiObject.Version"/> moved. An object whose own version moved changed its subtree's
-/// picture: the region it drew before and the one it draws now are both changed. The tip's box
+/// picture: the region it drew before and the one it draws now are both changed, except that a
+/// bar whose one change was its fill changed only between the two fill edges. The tip's box
 /// is compared the same way. Regions that meet are merged; many or large ones make drawing the
 /// whole canvas the cheaper choice.
 /// </summary>
@@ -76,7 +77,16 @@ internal sealed class CanvasDamage(UiRenderer renderer, UiRect canvas)
     /// <summary>Walks down the objects whose version moved; returns where the subtree now draws.</summary>
     private UiRect Walk(UiObject node, UiRect parentRect, UiRect clip)
     {
-        if (!drawn.TryGetValue(node, out var before) || before.OwnVersion != node.OwnVersion)
+        var known = drawn.TryGetValue(node, out var before);
+        if (known && node.OwnVersion == before.OwnVersion + 1 && node.ActiveSelf && node.Image is { } image && image.FillAmount != before.Fill)
+        {
+            // The one change was the fill: a filling bar changes the canvas between its two edges alone.
+            Add(renderer.FillChange(image, node.Layout(parentRect), before.Fill).Intersect(clip));
+            var filled = Children(node, parentRect, clip, walking: true);
+            Note(node, filled);
+            return filled;
+        }
+        if (!known || before.OwnVersion != node.OwnVersion)
         {
             Add(before.Bounds);
             var now = Measure(node, parentRect, clip);
@@ -123,7 +133,8 @@ internal sealed class CanvasDamage(UiRenderer renderer, UiRect canvas)
         walking ? Walk(node, parentRect, clip) : Measure(node, parentRect, clip);
 
     private void Note(UiObject node, UiRect bounds) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(drawn, node, out _) = new Drawn(node.Version, node.OwnVersion, bounds, walk);
+        CollectionsMarshal.GetValueRefOrAddDefault(drawn, node, out _) =
+            new Drawn(node.Version, node.OwnVersion, node.Image?.FillAmount ?? 0f, bounds, walk);
 
     /// <summary>Adds a changed region, merged with every region it meets.</summary>
     private void Add(UiRect region)
@@ -152,5 +163,5 @@ internal sealed class CanvasDamage(UiRenderer renderer, UiRect canvas)
         regions.Add(all);
     }
 
-    private readonly record struct Drawn(int Version, int OwnVersion, UiRect Bounds, int Walk);
+    private readonly record struct Drawn(int Version, int OwnVersion, float Fill, UiRect Bounds, int Walk);
 }

@@ -24,17 +24,23 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
     /// <summary>The layout the label is drawn with (the tip box is sized from it).</summary>
     public TextLayout Layout(UiLabel label, float width) => layouts.Get(label, width);
 
-    public void Draw(UiLabel label, UiRect rect, UiRect clip)
+    /// <summary>
+    /// Draws the lines that reach into <paramref name="clip"/>; while only <paramref name="part"/>
+    /// of the canvas is drawn again, only those that come within a font size of it (a glyph's ink
+    /// stays that close to its line).
+    /// </summary>
+    public void Draw(UiLabel label, UiRect rect, UiRect clip, UiRect? part = null)
     {
         var layout = layouts.Get(label, rect.Width);
         var top = Top(label, rect, layout);
         // The glyphs sit in the middle of each line's height.
         var glyphTop = (layout.LineHeight - layout.PixelSize) * 0.5f;
         var alpha = label.Color.A;
+        var reach = part is { } drawn ? clip.Intersect(drawn.Grow(layout.PixelSize)) : clip;
         for (var i = 0; i < layout.Lines.Count; i++)
         {
             var lineTop = top + i * layout.LineHeight;
-            if (lineTop > clip.Bottom || lineTop + layout.LineHeight < clip.Y)
+            if (lineTop > reach.Bottom || lineTop + layout.LineHeight < reach.Y)
                 continue;
             var line = layout.Lines[i];
             var left = Left(label, rect, line);

@@ -105,7 +105,7 @@ internal sealed partial class UiRenderer
         Raylib.DrawRectangleRec(new Rectangle(tip.X, tip.Y, tip.Width, tip.Height), Palette.TipBackground);
         Raylib.DrawRectangleLinesEx(new Rectangle(tip.X, tip.Y, tip.Width, tip.Height), hairline, Palette.PanelBorder);
         // Laid out at the full tip width (left aligned), so the cached layout is the one measured.
-        labels.Draw(tipLabel, new UiRect(tip.X + TipPadding, tip.Y + TipPadding, TipWidth - TipPadding * 2, layout.Height), canvas);
+        labels.Draw(tipLabel, new UiRect(tip.X + TipPadding, tip.Y + TipPadding, TipWidth - TipPadding * 2, layout.Height), canvas, region);
     }
 
     private UiRect TipBox(string text, Vector2 pointer, out TextLayout layout)

@@ -63,6 +63,23 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
         return bounds;
     }
 
+    /// <summary>
+    /// Where drawing the image in <paramref name="rect"/> at its fill instead of at
+    /// <paramref name="before"/> changes the canvas: the strip between the two fill edges, as the
+    /// filled part is the same cut of the sprite, or all of it for a nine-patch sprite, which is
+    /// stretched over the filled part.
+    /// </summary>
+    public UiRect FillChange(UiImage image, UiRect rect, float before)
+    {
+        if (image.Sprite is { } sprite && sprites.Art(sprite).SliceBorder > 0)
+            return rect.Grow(InkMargin);
+        var was = Math.Clamp(before, 0f, 1f);
+        var now = Math.Clamp(image.FillAmount, 0f, 1f);
+        var left = rect.X + rect.Width * MathF.Min(was, now);
+        var right = rect.X + rect.Width * MathF.Max(was, now);
+        return new UiRect(left, rect.Y, right - left, rect.Height).Grow(InkMargin);
+    }
+
     /// <summary>The box of the tip on show, or an empty rectangle.</summary>
     public UiRect TipBounds(UiEventSystem pointer) =>
         pointer.ShownTip is { } tip ? TipBox(tip, pointer.TipPosition, out _).Grow(InkMargin) : RectMath.Empty;
@@ -130,7 +147,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
         if (node.Input is { } input)
             DrawInputField(input, node, rect);
         else if (node.Label is { } label)
-            labels.Draw(label, LabelRect(node, rect), clips.Current);
+            labels.Draw(label, LabelRect(node, rect), clips.Current, region);
     }
 
     private static UiRect LabelRect(UiObject node, UiRect rect) =>

@@ -56,7 +56,7 @@ case $scene in
         steps=(--content "$work/content" --seed 5 "${location[@]}" --frames 150
             --press RewardedBonusIcon --frames 2 --press RewardedWatch --frames 320 --press AdvertisementClose --frames 2
             --press RewardedClaim --frames 2 --press ItemPanelClose --frames 2 --press AutoFarmButton --frames 2
-            --press AutoFarmStart --frames 60) ;;
+            --press AutoFarmStart --frames 2 --if-shown ConfirmSpend --press ConfirmSpend --frames 60) ;;
     baseline) ;;
     *) echo "unknown scene '$scene'" >&2; exit 2 ;;
 esac

@@ -59,7 +59,7 @@ public sealed class BinaryFormatterCompatibilityTests(PlayedGame game) : IClassF
     [InlineData(false)]
     public void FilesBinaryFormatterWritesRestoreTheSameGame(bool sharedStrings)
     {
-        using var folder = new TemporaryFolder();
+        using var folder = new TempFolder();
         foreach (var format in SaveFileFormat.All)
         {
             var mirror = Deserialize(game.FileBytes(format));
@@ -114,7 +114,7 @@ public sealed class BinaryFormatterCompatibilityTests(PlayedGame game) : IClassF
     /// <summary>A game started on a copy of a data directory, so the original files stay as they are.</summary>
     private sealed class TemporaryGame : IDisposable
     {
-        private readonly TemporaryFolder copy = new();
+        private readonly TempFolder copy = new();
 
         public TemporaryGame(string directory, bool runFrames = true)
         {

@@ -14,7 +14,7 @@ public sealed class PlayedGame : IDisposable
 {
     public const string LevelRewardFlags = "1101";
 
-    private readonly TemporaryFolder folder = new();
+    private readonly TempFolder folder = new();
 
     public PlayedGame()
     {

@@ -61,6 +61,12 @@ public sealed class TestGame : IDisposable
 
     public void Frames(int count) => Host.RunFrames(count, FrameTime);
 
+    /// <summary>
+    /// Advances game time by <paramref name="seconds"/> in one frame of that length, so every timer
+    /// counts the whole span at once: an hour of play without running an hour of frames.
+    /// </summary>
+    public void Advance(float seconds) => Host.Tick(seconds);
+
     /// <summary>Runs the frames a pointer must rest for its object's hover tip to show.</summary>
     public void FramesUntilTheTipShows() => Frames((int)(Wanderer.Platform.Ui.UiEventSystem.TipDelay / FrameTime) + 2);
 

@@ -11,9 +11,12 @@ internal static class CommandLine
           --data-dir DIR       keep saves and the log in DIR (default: the user's data directory)
           --seed N             seed the game's random numbers with N (default: from the clock)
           --content DIR        read the game's content from DIR (default: "content" next to the program)
-        scripted runs (steps run in order; with any --frames the program exits when the script ends):
+        scripted runs (steps run in order; with any --frames or --live-frames the program exits when the script ends):
           --frames N           run N frames of 1/60 s
+          --live-frames N      run N frames of 1/60 s that read the real mouse and keyboard
           --screenshot FILE    write the 540x960 canvas to FILE as PNG
+          --window-screenshot FILE
+                               write the canvas as the window shows it (at the window's scale) to FILE as PNG
           --press NAME         click the object named NAME
           --hover NAME         rest the mouse on the object named NAME without clicking
           --hold NAME          put the mouse button down on NAME and keep it down
@@ -42,7 +45,7 @@ internal static class CommandLine
                 Add(ScriptStepKind.Release, "");
                 continue;
             }
-            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--screenshot" or "--press" or "--hover" or "--hold" or "--drag"
+            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--live-frames" or "--screenshot" or "--window-screenshot" or "--press" or "--hover" or "--hold" or "--drag"
                 or "--if-shown" or "--unless-shown"))
             {
                 error = $"unknown option '{option}'";
@@ -80,15 +83,19 @@ internal static class CommandLine
                     seed = parsedSeed;
                     break;
                 case "--frames":
+                case "--live-frames":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames))
                     {
-                        error = $"--frames needs a count of frames, not '{value}'";
+                        error = $"{option} needs a count of frames, not '{value}'";
                         return null;
                     }
-                    Add(ScriptStepKind.Frames, value, frames);
+                    Add(option == "--frames" ? ScriptStepKind.Frames : ScriptStepKind.LiveFrames, value, frames);
                     break;
                 case "--screenshot":
                     Add(ScriptStepKind.Screenshot, value);
+                    break;
+                case "--window-screenshot":
+                    Add(ScriptStepKind.WindowScreenshot, value);
                     break;
                 case "--hover":
                     Add(ScriptStepKind.Hover, value);

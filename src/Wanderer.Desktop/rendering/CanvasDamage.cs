@@ -119,7 +119,7 @@ internal sealed class CanvasDamage(UiRenderer renderer, UiRect canvas)
         if (node.Scroll is { } scroll)
         {
             if (node.ChildCount > 0)
-                bounds = bounds.Union(Child(node.GetChild(0), rect with { X = rect.X - scroll.Offset.X, Y = rect.Y - scroll.Offset.Y }, clip.Intersect(rect), walking));
+                bounds = bounds.Union(Child(node.GetChild(UiScrollView.ContentChild), rect with { X = rect.X - scroll.Offset.X, Y = rect.Y - scroll.Offset.Y }, clip.Intersect(rect), walking));
             for (var i = 1; i < node.ChildCount; i++)
                 bounds = bounds.Union(Child(node.GetChild(i), rect, clip, walking));
             return bounds;

@@ -126,7 +126,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
         if (node.ChildCount > 0)
         {
             clips.Push(rect);
-            DrawNode(node.GetChild(0), rect with { X = rect.X - scroll.Offset.X, Y = rect.Y - scroll.Offset.Y });
+            DrawNode(node.GetChild(UiScrollView.ContentChild), rect with { X = rect.X - scroll.Offset.X, Y = rect.Y - scroll.Offset.Y });
             clips.Pop();
         }
         DrawScrollbar(rect, scroll);

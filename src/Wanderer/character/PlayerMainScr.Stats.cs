@@ -198,7 +198,7 @@ public sealed partial class PlayerMainScr
             {
                 if (slot.item is not null)
                     slot.Clear();
-                slot.Owner.Image!.Color = UiColor.Black;
+                slot.Frame.Color = UiColor.Black;
                 slot.BgItem.SetActive(false);
             }
         }

@@ -29,10 +29,10 @@ public sealed class DragAndDropItem
     {
         this.inventory = inventory;
         oldSlot = slot;
-        holder = slot.Owner.GetChild(1);
+        holder = slot.Holder;
         this.dragLayer = dragLayer;
         this.clock = clock;
-        var button = slot.Owner.Button!;
+        var button = slot.Button;
         button.PointerDown += e => PointerPressed(e.Position);
         button.Drag += e => PointerDragged(e.Position);
         button.PointerUp += e => PointerReleased(e.ObjectUnderPointer);
@@ -52,7 +52,7 @@ public sealed class DragAndDropItem
         lifted = true;
         lastPointer = pointer;
         oldSlot.SetColor(UiColor.White);
-        oldSlot.iconGO.Image!.Color = UiColor.White.WithAlpha(DraggedIconAlpha);
+        oldSlot.Icon.Color = UiColor.White.WithAlpha(DraggedIconAlpha);
         var rect = holder.WorldRect(GameHost.Canvas);
         dragLayer.Add(holder).At(rect.X, rect.Y, rect.Width, rect.Height);
     }
@@ -72,7 +72,7 @@ public sealed class DragAndDropItem
         if (!lifted)
             return;
         lifted = false;
-        oldSlot.iconGO.Image!.Color = UiColor.White;
+        oldSlot.Icon.Color = UiColor.White;
         oldSlot.Owner.Add(holder).Stretch();
         var target = SlotOf(under);
         // Frames run while the pointer is held, so the item may have been used up meanwhile.
@@ -138,7 +138,7 @@ public sealed class DragAndDropItem
         && target.item is { } worn && worn.changeCountSlot > dragged.changeCountSlot;
 
     /// <summary>The short cue of a slot that will not take the item (or, closed, anything).</summary>
-    private void Refuse(InventorySlot slot) => slot.Owner.Image!.Flash(clock, Theme.Refused);
+    private void Refuse(InventorySlot slot) => slot.Frame.Flash(clock, Theme.Refused);
 
     private static InventorySlot? SlotOf(UiObject? node)
     {

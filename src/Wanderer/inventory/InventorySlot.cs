@@ -5,11 +5,16 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Inventory;
 
 /// <summary>
-/// One cell holding a reference to a catalogue item or nothing. Layout: child 0 is the background
-/// image (also the marker of a usable inventory slot), child 1 holds the icon at its child 0.
+/// One cell holding a reference to a catalogue item or nothing. Layout: the cell's own image, child
+/// <see cref="BackgroundChild"/> the background image (also the marker of a usable inventory slot),
+/// child <see cref="HolderChild"/> the holder of the icon at its child <see cref="IconChild"/>.
 /// </summary>
 public sealed class InventorySlot
 {
+    public const int BackgroundChild = 0;
+    public const int HolderChild = 1;
+    public const int IconChild = 0;
+
     public const float SlotAlpha = 0.65f;
     public const float BackgroundAlpha = 0.2f;
 
@@ -21,35 +26,49 @@ public sealed class InventorySlot
     public UiObject BgItem;
     public ItemType itemType;
 
+    private readonly UiImage background;
+
     public InventorySlot(UiObject owner, ItemType itemType)
     {
         Owner = owner;
         this.itemType = itemType;
-        BgItem = owner.GetChild(0);
+        BgItem = owner.GetChild(BackgroundChild);
+        Holder = owner.GetChild(HolderChild);
         setIcongo();
+        (Frame, Button, background) = (owner.Image!, owner.Button!, BgItem.Image!);
     }
 
     /// <summary>The slot's own UI object.</summary>
     public UiObject Owner { get; }
 
+    /// <summary>The slot's own image, tinted with what it holds.</summary>
+    public UiImage Frame { get; }
+
+    public UiButton Button { get; }
+
+    /// <summary>The movable holder of the icon, which a drag lifts out of the slot.</summary>
+    public UiObject Holder { get; }
+
+    /// <summary>The icon's image, wherever its holder is.</summary>
+    public UiImage Icon => iconGO.Image!;
+
     /// <summary>What an equipment slot takes, shown while it is empty; none for general slots.</summary>
     public UiObject? TypeHint { get; set; }
 
     [MemberNotNull(nameof(iconGO))]
-    public void setIcongo() => iconGO = Owner.GetChild(1).GetChild(0);
+    public void setIcongo() => iconGO = Holder.GetChild(IconChild);
 
     public void SetIcon(string sprite)
     {
-        var icon = iconGO.Image!;
-        icon.Sprite = sprite;
-        icon.Color = UiColor.White;
+        Icon.Sprite = sprite;
+        Icon.Color = UiColor.White;
     }
 
     /// <summary>Tints the slot at alpha 0.65 and its background at alpha 0.2, whatever alpha the colour has.</summary>
     public void SetColor(UiColor colour)
     {
-        Owner.Image!.Color = colour.WithAlpha(SlotAlpha);
-        BgItem.Image!.Color = colour.WithAlpha(BackgroundAlpha);
+        Frame.Color = colour.WithAlpha(SlotAlpha);
+        background.Color = colour.WithAlpha(BackgroundAlpha);
     }
 
     /// <summary>Puts an item in the slot (replacing what it held) and shows it.</summary>
@@ -75,9 +94,8 @@ public sealed class InventorySlot
         if (item is null)
         {
             SetColor(EmptySlotColour);
-            var icon = iconGO.Image!;
-            icon.Sprite = null;
-            icon.Color = UiColor.White.WithAlpha(0f);
+            Icon.Sprite = null;
+            Icon.Color = UiColor.White.WithAlpha(0f);
             return;
         }
         SetColor(ItemRarity.GetColorRareItem(item.itemRare.ToString()));

@@ -14,6 +14,12 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
     /// <summary>The throw-away question's key in the interface-label table (the messages table is a fixed set).</summary>
     public const string ThrowAwayQuestionKey = "popup_throw_away_question";
 
+    /// <summary>The item panel's header: its children in order.</summary>
+    public const int HeaderIconChild = 0;
+    public const int HeaderNameChild = 1;
+    public const int HeaderRarityChild = 2;
+    public const int HeaderDetailsChild = 3;
+
     /// <summary>Opens the item panel for <paramref name="item"/> lying in <paramref name="slot"/> (none for items shown outside a slot).</summary>
     public void Open(ItemScriptableObject item, InventorySlot? slot)
     {
@@ -107,14 +113,14 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
     {
         var header = inventory.aboutItem.GetChild(InventoryManager.ItemHeaderChild);
         var colour = inventory.GetColorRareItem(item.itemRare.ToString());
-        header.GetChild(0).Image!.Sprite = item.icon;
-        var name = header.GetChild(1).Label!;
+        header.GetChild(HeaderIconChild).Image!.Sprite = item.icon;
+        var name = header.GetChild(HeaderNameChild).Label!;
         name.Text = inventory.localizator.Localization_Items(item.itemName);
         name.Color = colour;
-        var rarity = header.GetChild(2).Label!;
+        var rarity = header.GetChild(HeaderRarityChild).Label!;
         rarity.Text = item.itemRare.ToString();
         rarity.Color = colour;
-        header.GetChild(3).Label!.Text = inventory.DetailinformationAboutItem(item);
+        header.GetChild(HeaderDetailsChild).Label!.Text = inventory.DetailinformationAboutItem(item);
     }
 
     private void Entry(int child, bool shown) => inventory.aboutItem.GetChild(child).SetActive(shown);

@@ -4,11 +4,12 @@ namespace Wanderer.WorldMap;
 
 /// <summary>
 /// The icon entries of the card's and the enemy panel's lists: copies of a template laid out in
-/// rows, each carrying the component that answers its tap, its first child showing the icon.
+/// rows, each carrying the component that answers its tap, its child <see cref="IconChild"/> showing the icon.
 /// </summary>
 public static class IconEntries
 {
     public const float Gap = 6f;
+    public const int IconChild = 0;
 
     /// <summary>Removes every entry of the container that carries a <typeparamref name="T"/>.</summary>
     public static void Clear<T>(UiObject container) where T : class
@@ -31,7 +32,7 @@ public static class IconEntries
         entry.At(index % columns * (size.X + Gap), index / columns * (size.Y + Gap), size.X, size.Y);
         entry.Name = template.Name + index;
         entry.Tip = tip;
-        entry.GetChild(0).Image!.Sprite = icon;
+        entry.GetChild(IconChild).Image!.Sprite = icon;
         entry.Button!.Click += onTap;
         entry.AddComponent(component);
         return entry;

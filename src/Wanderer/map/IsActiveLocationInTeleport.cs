@@ -12,16 +12,28 @@ namespace Wanderer.WorldMap;
 /// and the travel button, which moves the player there when the character's level allows.
 /// </summary>
 /// <remarks>
-/// The card's layout is this class's contract: child 0 of the card is its body; the body's child 0
-/// the picture (whose child 1 is the level label), child 1 the name, child 2 the plate of the
-/// chances (the label at its child 0), child 3 the damages.
+/// The card's layout is this class's contract, in the constants below: the card's body; in the body
+/// the picture (with the level label), the name, the plate of the chances (with their label) and
+/// the damages.
 /// </remarks>
 public sealed class IsActiveLocationInTeleport(InventoryManager inventory, PlayerMainScr player, UiObject card,
     UiObject NewItemParent, UiObject itemTemplate, UiObject NewEnemyParent, UiObject enemyTemplate, int columns)
 {
     public const string LevelTooLowMessage = "Недостатній рівень персонажа для переходу";
 
-    private readonly UiObject body = card.GetChild(0);
+    public const int BodyChild = 0;
+    public const int PictureChild = 0;
+    public const int LevelChild = 1;
+    public const int NameChild = 1;
+    public const int ChancesPlateChild = 2;
+    public const int ChancesChild = 0;
+    public const int DamagesChild = 3;
+
+    private readonly UiImage picture = BodyPart(card, PictureChild).Image!;
+    private readonly UiLabel level = BodyPart(card, PictureChild).GetChild(LevelChild).Label!;
+    private readonly UiLabel name = BodyPart(card, NameChild).Label!;
+    private readonly UiLabel chances = BodyPart(card, ChancesPlateChild).GetChild(ChancesChild).Label!;
+    private readonly UiLabel damages = BodyPart(card, DamagesChild).Label!;
 
     /// <summary>The location the card shows; none until a card was first shown.</summary>
     public LocationScriptableObject? location;
@@ -30,12 +42,11 @@ public sealed class IsActiveLocationInTeleport(InventoryManager inventory, Playe
     public void ShowLocation(LocationScriptableObject shown)
     {
         card.SetActive(true);
-        var picture = body.GetChild(0);
-        picture.Image!.Sprite = shown.icon;
-        picture.GetChild(1).Label!.Text = LocationCardText.LevelText(shown.lvl);
-        body.GetChild(1).Label!.Text = inventory.localizator.LocalizationTextLocationName(shown.itemName);
-        body.GetChild(2).GetChild(0).Label!.Text = LocationCardText.GettextLocation(shown, inventory.LanguageId);
-        body.GetChild(3).Label!.Text = LocationCardText.GettextLocationDamage(shown, inventory.LanguageId);
+        picture.Sprite = shown.icon;
+        level.Text = LocationCardText.LevelText(shown.lvl);
+        name.Text = inventory.localizator.LocalizationTextLocationName(shown.itemName);
+        chances.Text = LocationCardText.GettextLocation(shown, inventory.LanguageId);
+        damages.Text = LocationCardText.GettextLocationDamage(shown, inventory.LanguageId);
         location = shown;
         FindNewItemLocation();
         FindNewEnemyLocation();
@@ -89,4 +100,6 @@ public sealed class IsActiveLocationInTeleport(InventoryManager inventory, Playe
     public void ClearNewItem() => IconEntries.Clear<ShowItem>(NewItemParent);
 
     public void ClearNewEnemy() => IconEntries.Clear<ShowEnemy>(NewEnemyParent);
+
+    private static UiObject BodyPart(UiObject card, int child) => card.GetChild(BodyChild).GetChild(child);
 }

@@ -9,9 +9,11 @@ namespace Wanderer.WorldMap;
 /// when the event location has enemies to meet, the fight button; the mark tapped last is the one
 /// the fight button fights at.
 /// </summary>
-/// <remarks>The event panel's layout is this class's contract: child 0 the card with the text at its child 0, child 1 the fight button.</remarks>
+/// <remarks>The event panel's layout is this class's contract: the card with the text, then the fight button.</remarks>
 public sealed class Mitka(InventoryManager inventory, Map eventForMap, LocationScriptableObject locationEventFight, UiObject mark, UiObject Detail)
 {
+    public const int CardChild = 0;
+    public const int TextChild = 0;
     public const int FightButtonChild = 1;
 
     public const string ZatonEvent =
@@ -35,7 +37,7 @@ public sealed class Mitka(InventoryManager inventory, Map eventForMap, LocationS
     public void ShowItem()
     {
         Detail.SetActive(true);
-        Detail.GetChild(0).GetChild(0).Label!.Text = AboutMitka();
+        Detail.GetChild(CardChild).GetChild(TextChild).Label!.Text = AboutMitka();
         Detail.GetChild(FightButtonChild).SetActive(locationEventFight.enemyInLocation.Length > 0);
         inventory.fight.MapMitka = mark;
     }

@@ -18,7 +18,9 @@ public sealed class KillTaskGiver(InventoryManager inventory, IRandom random, Lo
     /// <summary>Seconds an offer stays before a new one may be drawn.</summary>
     public const float OfferSeconds = 300f;
 
-    // The panel's children: 0 holds the text, 1 the take button, 2 the claim button, 3 the abandon button.
+    // The panel's children: the card with the text, the take button, the claim button, the abandon button.
+    public const int CardChild = 0;
+    public const int TextChild = 0;
     public const int TakeChild = 1;
     public const int ClaimChild = 2;
     public const int LeaveChild = 3;
@@ -54,7 +56,7 @@ public sealed class KillTaskGiver(InventoryManager inventory, IRandom random, Lo
 
     private UiObject Panel => inventory.taskObj;
 
-    private UiLabel Text => Panel.GetChild(0).GetChild(0).Label!;
+    private UiLabel Text => Panel.GetChild(CardChild).GetChild(TextChild).Label!;
 
     /// <summary>Opening the panel: the progress of a taken task, the pending offer, the countdown, or a new offer.</summary>
     public void TakeTask()

@@ -16,12 +16,13 @@ public sealed class SceneTransition
     private readonly GameHost host;
     private readonly UiObject overlay;
 
-    public SceneTransition(GameHost host, UiObject overlay, UiLabel loadingPercentage)
+    /// <summary>A transition over <paramref name="overlay"/>, fading its <paramref name="fade"/> image.</summary>
+    public SceneTransition(GameHost host, UiObject overlay, UiImage fade, UiLabel loadingPercentage)
     {
         this.host = host;
         this.overlay = overlay;
         LoadingPercentage = loadingPercentage;
-        componentAnimator = new UiFadeAnimator(overlay.Image!);
+        componentAnimator = new UiFadeAnimator(fade);
         componentAnimator.AddState(ClosingState, 0f, 1f, FadeSeconds, OnAnimationOver);
         componentAnimator.AddState(OpeningState, 1f, 0f, FadeSeconds, () => overlay.SetActive(false));
     }

@@ -5,20 +5,29 @@ using Wanderer.Platform.Ui;
 namespace Wanderer.Trade;
 
 /// <summary>
-/// One cell of a trader's row. Layout: child 0 is the background image, child 1 the icon. Buying
-/// leaves the item in the cell: a trader sells any number of copies of what it stocks.
+/// One cell of a trader's row. Layout: the cell's own image, child <see cref="BackgroundChild"/>
+/// the background image, child <see cref="IconChild"/> the icon. Buying leaves the item in the
+/// cell: a trader sells any number of copies of what it stocks.
 /// </summary>
 public sealed class ShopSlot
 {
+    public const int BackgroundChild = 0;
+    public const int IconChild = 1;
+
     public ItemScriptableObject? item;
     public UiObject iconGO;
     public UiObject BgItem;
 
+    private readonly UiImage frame;
+    private readonly UiImage background;
+    private readonly UiImage icon;
+
     public ShopSlot(UiObject owner)
     {
         Owner = owner;
-        BgItem = owner.GetChild(0);
-        iconGO = owner.GetChild(1);
+        BgItem = owner.GetChild(BackgroundChild);
+        iconGO = owner.GetChild(IconChild);
+        (frame, background, icon) = (owner.Image!, BgItem.Image!, iconGO.Image!);
     }
 
     /// <summary>The cell's own UI object.</summary>
@@ -34,7 +43,6 @@ public sealed class ShopSlot
 
     public void SetIcon(string sprite)
     {
-        var icon = iconGO.Image!;
         icon.Sprite = sprite;
         icon.Color = UiColor.White;
     }
@@ -42,18 +50,17 @@ public sealed class ShopSlot
     /// <summary>Tints the cell at alpha 0.65 and its background at alpha 0.2, whatever alpha the colour has.</summary>
     public void SetColor(UiColor colour)
     {
-        Owner.Image!.Color = colour.WithAlpha(InventorySlot.SlotAlpha);
-        BgItem.Image!.Color = colour.WithAlpha(InventorySlot.BackgroundAlpha);
+        frame.Color = colour.WithAlpha(InventorySlot.SlotAlpha);
+        background.Color = colour.WithAlpha(InventorySlot.BackgroundAlpha);
     }
 
     /// <summary>Empties the cell: no icon, a see-through cell and the neutral slot colour faintly behind.</summary>
     public void Clear()
     {
         item = null;
-        var icon = iconGO.Image!;
         icon.Sprite = null;
         icon.Color = UiColor.White.WithAlpha(0f);
-        Owner.Image!.Color = UiColor.Clear;
-        BgItem.Image!.Color = InventorySlot.EmptySlotColour.WithAlpha(InventorySlot.BackgroundAlpha);
+        frame.Color = UiColor.Clear;
+        background.Color = InventorySlot.EmptySlotColour.WithAlpha(InventorySlot.BackgroundAlpha);
     }
 }

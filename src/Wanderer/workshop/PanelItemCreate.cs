@@ -8,18 +8,20 @@ namespace Wanderer.Workshop;
 
 /// <summary>
 /// One craft panel: an item family's icon, name and price, built at the rarity the selector
-/// chose. Layout of the panel (a copy of the buildable or the locked template): child 0 the icon
-/// frame (a button that opens the item panel) with the icon at its child 0, child 1 the name,
-/// child 2 the junk-part symbol, child 3 the price, child 4 the frame of the build button, or on a
-/// locked panel the frame holding the needed level at its child 0.
+/// chose. Layout of the panel (a copy of the buildable or the locked template), in the constants
+/// below: the icon frame (a button that opens the item panel) with the icon, the name, the
+/// junk-part symbol, the price, and the frame of the build button or, on a locked panel, the frame
+/// holding the needed level.
 /// </summary>
 public sealed class PanelItemCreate
 {
     public const int IconFrameChild = 0;
+    public const int IconChild = 0;
     public const int NameChild = 1;
     public const int JunkSymbolChild = 2;
     public const int PriceChild = 3;
     public const int ButtonFrameChild = 4;
+    public const int NeededLevelChild = 0;
     public const float TintAlpha = 0.65f;
     public const float ButtonTintAlpha = 0.2f;
     public const string LevelFormat = "{0} LvL";
@@ -32,7 +34,7 @@ public sealed class PanelItemCreate
         this.item = item;
         var iconFrame = panel.GetChild(IconFrameChild);
         imgObodocItem = iconFrame.Image!;
-        imgItem = iconFrame.GetChild(0).Image!;
+        imgItem = iconFrame.GetChild(IconChild).Image!;
         itemName = panel.GetChild(NameChild).Label!;
         imgJunk = panel.GetChild(JunkSymbolChild).Image!;
         priceText = panel.GetChild(PriceChild).Label!;
@@ -42,7 +44,7 @@ public sealed class PanelItemCreate
         if (buttonFrame.Button is { } build)
             build.Click += CreateThisItem;
         else
-            textCreateToLVl = buttonFrame.GetChild(0).Label;
+            textCreateToLVl = buttonFrame.GetChild(NeededLevelChild).Label;
     }
 
     /// <summary>The variant this panel builds; the family's Common record until the selector changes it.</summary>
@@ -104,7 +106,7 @@ public sealed class PanelItemCreate
         var rarity = ItemRarity.IndexOf(item.itemRare);
         if (stocks[rarity] < price)
         {
-            inventory.ShowMessage(WorkshopMessages.NotEnoughParts);
+            inventory.ShowMessage(WorkshopMessages.NotEnoughParts, PartsShortfall.OfRarity(inventory, rarity, price));
             return;
         }
         stocks[rarity] -= price;

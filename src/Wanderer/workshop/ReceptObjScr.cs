@@ -7,11 +7,12 @@ namespace Wanderer.Workshop;
 /// <summary>
 /// One recipe panel of the recipe book. Layout of the panel (a copy of the recipe template):
 /// children 0 to 4 the ingredient cells and child 5 the result cell, each a button tinted as the
-/// background, with the rarity frame at its child 0 and the icon at its child 1; child 6 the
-/// result's name.
+/// background, with the rarity frame and the icon; child 6 the result's name.
 /// </summary>
 public sealed class ReceptObjScr
 {
+    public const int RarityFrameChild = 0;
+    public const int IconChild = 1;
     public const int ResultPosition = 5;
     public const int ResultNameChild = 6;
     public const float TintAlpha = 75f / 255f;
@@ -28,8 +29,8 @@ public sealed class ReceptObjScr
             var entry = p;
             cell.Button!.Click += () => ShowItem(entry);
             imagesRarityBG.Add(cell.Image!);
-            imagesRarity.Add(cell.GetChild(0).Image!);
-            images.Add(cell.GetChild(1).Image!);
+            imagesRarity.Add(cell.GetChild(RarityFrameChild).Image!);
+            images.Add(cell.GetChild(IconChild).Image!);
         }
         resultName = panel.GetChild(ResultNameChild).Label!;
     }

@@ -16,6 +16,9 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
     /// <summary>Where the result waits when the inventory has no room.</summary>
     public const int WaitingSlot = 1;
 
+    /// <summary>The run button's ring image holds its arrow image here.</summary>
+    public const int ReadyArrowChild = 0;
+
     /// <summary>Moves the open item into the first empty upgrade slot; with none empty nothing moves.</summary>
     public void AddUpgradeItem()
     {
@@ -35,7 +38,7 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
             ? ItemRarity.GetColorRareItem(item.itemRare.ToString())
             : UiColor.White.WithAlpha(0f);
         button.Image!.Color = colour;
-        button.GetChild(0).Image!.Color = colour;
+        button.GetChild(ReadyArrowChild).Image!.Color = colour;
     }
 
     /// <summary>The run button: a refusal shows its message and leaves the three items where they are.</summary>
@@ -85,8 +88,12 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
         if (Triple() is not { } item)
             return Refuse(WorkshopMessages.NotOneType);
         var rarity = ItemRarity.IndexOf(item.itemRare);
-        if (inventory.thisplayer.JunkRarityPlayerCount[rarity] < GetPriceForUpdateFromRarityItem(item.itemRare.ToString()))
-            return Refuse(WorkshopMessages.NotEnoughParts);
+        var price = GetPriceForUpdateFromRarityItem(item.itemRare.ToString());
+        if (inventory.thisplayer.JunkRarityPlayerCount[rarity] < price)
+        {
+            inventory.ShowMessage(WorkshopMessages.NotEnoughParts, PartsShortfall.OfRarity(inventory, rarity, price));
+            return null;
+        }
         if (item.itemRare == ItemRare.Unique)
             return Refuse(WorkshopMessages.UniqueCombination);
         var next = inventory.ForGenerateItemGiveRarityFromRandom(item, rarity + 1);

@@ -195,7 +195,7 @@ public sealed class DragAndDropTests
         var inventory = game.Inventory;
         inventory.InSlot(3, TestItems.Make("ПМм", ItemType.Weapon));
         var slot = inventory.slots[3];
-        var holder = slot.Owner.GetChild(1);
+        var holder = slot.Owner.GetChild(InventorySlot.HolderChild);
         var start = Centre(slot.Owner);
         var input = game.Host.Input;
 

@@ -49,11 +49,13 @@ public sealed class ItemPanelTests
 
         var header = game.Inventory.aboutItem.GetChild(InventoryManager.ItemHeaderChild);
         var colour = ItemRarity.GetColorRareItem("Legendary");
-        Assert.Equal("item/MedKit", header.GetChild(0).Image!.Sprite);
-        Assert.Equal(("First Aid Kit", colour), (header.GetChild(1).Label!.Text, header.GetChild(1).Label!.Color));
-        Assert.Equal(("Legendary", colour), (header.GetChild(2).Label!.Text, header.GetChild(2).Label!.Color));
-        Assert.Equal(game.Inventory.DetailinformationAboutItem(item), header.GetChild(3).Label!.Text);
-        Assert.Contains("Restor.health: <color=green>30</color>", header.GetChild(3).Label!.Text);
+        var (name, rarity) = (header.GetChild(ItemPanelActions.HeaderNameChild).Label!, header.GetChild(ItemPanelActions.HeaderRarityChild).Label!);
+        var details = header.GetChild(ItemPanelActions.HeaderDetailsChild).Label!.Text;
+        Assert.Equal("item/MedKit", header.GetChild(ItemPanelActions.HeaderIconChild).Image!.Sprite);
+        Assert.Equal(("First Aid Kit", colour), (name.Text, name.Color));
+        Assert.Equal(("Legendary", colour), (rarity.Text, rarity.Color));
+        Assert.Equal(game.Inventory.DetailinformationAboutItem(item), details);
+        Assert.Contains("Restor.health: <color=green>30</color>", details);
     }
 
     [Fact]

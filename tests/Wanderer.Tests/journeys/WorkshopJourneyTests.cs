@@ -18,6 +18,23 @@ public sealed class WorkshopJourneyTests
     {
         using var folder = new TempFolder();
         var game = Journey.Begin(folder);
+        var pistol = StartWithFourPistolsAndPlentyOfMoneyAndParts(game);
+        RecycleOne(game);
+        ConvertParts(game);
+        BuildAnItem(game);
+        var bench = RaiseTheWorkbench(game);
+        UpgradeThreeCopies(game, pistol);
+        var kept = LeaveAnArtefactOnTheMixingBench(game);
+
+        using var resumed = game.Restart(folder);
+        var back = resumed.Inventory.slots.Select(slot => slot.item?.itemName).Where(name => name != null).Order().ToList();
+        Assert.Equal(kept, back);
+        Assert.Equal(bench + 1, resumed.Inventory.WorkBanch_lvl);
+        Assert.True(SlotCapacity.HasRoom(resumed.Inventory.slots, resumed.Player.CountofInventorySlots));
+    }
+
+    private static ItemScriptableObject StartWithFourPistolsAndPlentyOfMoneyAndParts(TestGame game)
+    {
         var inventory = game.Inventory;
         foreach (var slot in inventory.slots)
             slot.Clear();
@@ -27,7 +44,11 @@ public sealed class WorkshopJourneyTests
         var pistol = inventory.Record("ПМм");
         for (var i = 0; i < 4; i++)
             inventory.AddItem(pistol);
+        return pistol;
+    }
 
+    private static void RecycleOne(TestGame game)
+    {
         game.Host.Press("NavWorkshop");
         game.Host.Press("TileRecycle");
         game.Frames(1);
@@ -36,7 +57,10 @@ public sealed class WorkshopJourneyTests
         game.Host.Press("ItemRecycle");
         Assert.Equal(3, Filled(game));
         Assert.True(game.Player.JunkRarityPlayerCount[0] > common);
+    }
 
+    private static void ConvertParts(TestGame game)
+    {
         game.Host.Press("NavWorkshop");
         game.Host.Press("TileConverter");
         game.Host.Press("ConverterFrom0");
@@ -47,7 +71,11 @@ public sealed class WorkshopJourneyTests
         Assert.True(game.Player.JunkRarityPlayerCount[1] > uncommon);
         game.Host.Press("MessageClose");
         game.Host.Press("ConverterPageBack");
+    }
 
+    private static void BuildAnItem(TestGame game)
+    {
+        var inventory = game.Inventory;
         game.Host.Press("TileCraft");
         game.Host.Press("CraftCategory0");
         game.Click(inventory.craftitemObjOBJ.GetChild(0).GetChild(Wanderer.Workshop.PanelItemCreate.ButtonFrameChild));
@@ -55,7 +83,12 @@ public sealed class WorkshopJourneyTests
         Assert.True(inventory.aboutItem.ActiveSelf);
         game.Host.Press("ItemPanelClose");
         game.Host.Press("CraftPageBack");
+    }
 
+    /// <summary>Raises the workbench one level; returns the level it had.</summary>
+    private static int RaiseTheWorkbench(TestGame game)
+    {
+        var inventory = game.Inventory;
         var bench = inventory.WorkBanch_lvl;
         game.Host.Press("TileWorkbench");
         game.Host.Press("WorkbenchRun");
@@ -64,7 +97,12 @@ public sealed class WorkshopJourneyTests
         if (inventory.meSSage.ActiveSelf)
             game.Host.Press("MessageClose");
         game.Host.Press("WorkbenchPageBack");
+        return bench;
+    }
 
+    private static void UpgradeThreeCopies(TestGame game, ItemScriptableObject pistol)
+    {
+        var inventory = game.Inventory;
         game.Host.Press("TileUpgrade");
         game.Frames(1);
         for (var i = 0; i < 3; i++)
@@ -76,7 +114,12 @@ public sealed class WorkshopJourneyTests
         game.Frames(1);
         Assert.Contains(inventory.slots, slot => slot.item?.itemName == pistol.itemName && slot.item.itemRare == ItemRare.Uncommon);
         Assert.All(inventory.slotUpgreidItem, slot => Assert.True(slot.isEmpty));
+    }
 
+    /// <summary>Drags an artefact onto the mixing bench; returns the names of every item the game holds, in order.</summary>
+    private static List<string?> LeaveAnArtefactOnTheMixingBench(TestGame game)
+    {
+        var inventory = game.Inventory;
         var artefact = inventory.atlassItem.First(item => item.itemType == ItemType.Artefact);
         inventory.AddItem(artefact);
         game.Host.Press("NavWorkshop");
@@ -85,13 +128,7 @@ public sealed class WorkshopJourneyTests
         var artefactSlot = inventory.slots.First(slot => slot.item == artefact).Owner.Name;
         game.Host.Drag(artefactSlot, "MixSlot0");
         Assert.Same(artefact, inventory.slotMixArtefact[0].item);
-        var kept = inventory.slots.Concat(inventory.slotUpgreidItem).Concat(inventory.slotMixArtefact)
+        return inventory.slots.Concat(inventory.slotUpgreidItem).Concat(inventory.slotMixArtefact)
             .Select(slot => slot.item?.itemName).Where(name => name != null).Order().ToList();
-
-        using var resumed = game.Restart(folder);
-        var back = resumed.Inventory.slots.Select(slot => slot.item?.itemName).Where(name => name != null).Order().ToList();
-        Assert.Equal(kept, back);
-        Assert.Equal(bench + 1, resumed.Inventory.WorkBanch_lvl);
-        Assert.True(SlotCapacity.HasRoom(resumed.Inventory.slots, resumed.Player.CountofInventorySlots));
     }
 }

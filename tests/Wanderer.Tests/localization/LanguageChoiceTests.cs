@@ -6,17 +6,13 @@ namespace Wanderer.Tests.Localization;
 
 public sealed class LanguageChoiceTests : IDisposable
 {
-    private readonly string directory = Path.Combine(Path.GetTempPath(), "wanderer-language-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new();
     private readonly LabelDictionary labels = new(new FakeTextAssets(null), new RecordingDevLog());
 
-    public void Dispose()
-    {
-        if (Directory.Exists(directory))
-            Directory.Delete(directory, recursive: true);
-    }
+    public void Dispose() => folder.Dispose();
 
     /// <summary>The preferences as a fresh run of the game finds them on disk.</summary>
-    private StoredKeyValueStore OpenStore() => new(new DirectoryDataStorage(directory), new RecordingDevLog());
+    private StoredKeyValueStore OpenStore() => new(new DirectoryDataStorage(folder.Path), new RecordingDevLog());
 
     [Fact]
     public void FirstStartWithNothingStoredAppliesUkrainianAndStoresIt()

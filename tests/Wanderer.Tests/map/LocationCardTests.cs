@@ -60,7 +60,7 @@ public sealed class LocationCardTests
         Assert.NotEmpty(expected);
         Assert.Equal(expected, game.Entries<ShowItem>("LocationCardItems").Select(entry => entry.item));
         var first = game.Host.Find("LocationCardItems")!.GetChild(0);
-        Assert.Equal(expected[0].icon, first.GetChild(0).Image!.Sprite);
+        Assert.Equal(expected[0].icon, first.GetChild(IconEntries.IconChild).Image!.Sprite);
         game.Host.Press(first.Name);
         Assert.True(game.Inventory.aboutItem.ActiveSelf);
         Assert.Same(expected[0], game.Inventory.itemIsOpen);

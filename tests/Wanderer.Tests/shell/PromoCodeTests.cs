@@ -84,7 +84,7 @@ public sealed class PromoCodeTests
 
         Redeem(game, Code(game, PromoCodes.TimedCodeA));
         Assert.Equal(600f, game.Inventory.promocodeTimeOut);
-        game.Frames(6000);
+        game.Advance(100f);
         var filled = game.Inventory.CheckCountOfItemsininventory();
         Redeem(game, Code(game, PromoCodes.TimedCodeB));
 
@@ -94,7 +94,8 @@ public sealed class PromoCodeTests
         Assert.InRange(left, 499f, 501f);
         Assert.Equal(filled, game.Inventory.CheckCountOfItemsininventory());
 
-        game.Frames(60 * 501);
+        game.Advance(499f);
+        game.Frames(60 * 2);
         Assert.Equal(0f, game.Inventory.promocodeTimeOut);
         Redeem(game, Code(game, PromoCodes.TimedCodeB));
         Assert.Equal(Redeemed, game.MessageText);
@@ -108,7 +109,7 @@ public sealed class PromoCodeTests
 
         Redeem(game, Code(game, PromoCodes.HourlyCode));
         Assert.Equal(3600f, game.Inventory.promocodeTimeOut);
-        game.Frames(60 * 1000);
+        game.Advance(1000f);
         Redeem(game, Code(game, PromoCodes.TimedCodeA));
 
         Assert.StartsWith("Next try 2", game.MessageText);
@@ -161,7 +162,8 @@ public sealed class PromoCodeTests
     [InlineData(PromoCodes.CoinCode)]
     [InlineData(PromoCodes.TimedCodeA)]
     [InlineData(PromoCodes.FreeCode)]
-    public void ACodeWhoseItemsWouldNotAllFitIsRefusedBeforeAnythingIsGrantedOrUsedUp(int code)
+    [InlineData(PromoCodes.BigGrantCode)]
+    public void ACodeWhoseItemsWouldNotAllFitIsRefusedSayingTheRoomItNeedsBeforeAnythingIsGrantedOrUsedUp(int code)
     {
         using var game = CharacterScreen();
         game.FillInventory();
@@ -172,7 +174,7 @@ public sealed class PromoCodeTests
 
         Redeem(game, Code(game, code));
 
-        Assert.Equal(Full, game.MessageText);
+        Assert.Equal($"{Full}\nПотрібно вільних слотів: {roomForAllButOne + 1}, зараз вільно: {roomForAllButOne}", game.MessageText);
         Assert.Equal((coins, false, 0f), (game.Inventory.premiumCoin, game.Inventory.Podyyyyyy, game.Inventory.promocodeTimeOut));
         Assert.Equal(roomForAllButOne, game.Inventory.CountSlotIsClearisEmpty());
     }

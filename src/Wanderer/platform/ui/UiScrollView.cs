@@ -8,6 +8,9 @@ namespace Wanderer.Platform.Ui;
 /// </summary>
 public sealed class UiScrollView : UiPart
 {
+    /// <summary>The child the view scrolls: its first.</summary>
+    public const int ContentChild = 0;
+
     private Vector2 offset;
     private float contentHeight;
 

@@ -18,9 +18,8 @@ public static class AdvertisementScreen
         ui.LocalizedLabel(panel, "AdvertisementTitle", "ad_title", Theme.TitleSize, TextAlign.Center, Theme.Accent).At(20, 120, 500, 60);
         SceneBuilder.Image(panel, "AdvertisementArt", "ui/menu_art").At(70, 200, 400, 260);
         ui.LocalizedLabel(panel, "AdvertisementText", "ad_text", Theme.BodySize, TextAlign.Center).At(30, 480, 480, 110);
-        var countdownObject = SceneBuilder.Label(panel, "AdvertisementCountdown", "", Theme.TitleSize, TextAlign.Center, Theme.Warning)
+        var countdown = SceneBuilder.Label(panel, "AdvertisementCountdown", "", Theme.TitleSize, TextAlign.Center, Theme.Warning)
             .At(170, 600, 200, 60);
-        var countdown = countdownObject.Label!;
         var watched = ui.LocalizedLabel(panel, "AdvertisementWatched", "ad_watched", Theme.BodySize, TextAlign.Center).At(30, 600, 480, 60);
         ui.LocalizedButton(panel, "AdvertisementClose", "popup_close", ads.Close).At(190, 700, 160, 50);
         panel.SetActive(false);
@@ -30,9 +29,9 @@ public static class AdvertisementScreen
         {
             ads.Update(scheduler.DeltaTime);
             panel.SetActive(ads.Playing is not null);
-            watched.SetActive(ads.WatchedToEnd);
-            countdownObject.SetActive(!ads.WatchedToEnd);
-            countdown.SetNumber(MathF.Ceiling(ads.SecondsLeft));
+            watched.Object.SetActive(ads.WatchedToEnd);
+            countdown.Object.SetActive(!ads.WatchedToEnd);
+            countdown.Label.SetNumber(MathF.Ceiling(ads.SecondsLeft));
         });
     }
 }

@@ -38,7 +38,7 @@ public static class BuyingView
         var track = quantity.Add(new UiObject("BuySlider")).At(174, QuantityTop, 250, 32);
         track.Slider = slider.slider;
         slider.quantityText = SceneBuilder.Label(quantity, "BuyQuantityText", "1", Theme.HeaderSize, TextAlign.Center)
-            .At(430, QuantityTop, 60, 32).Label!;
+            .At(430, QuantityTop, 60, 32).Label;
         game.Ui.LocalizedLabel(quantity, "BuyTotalCaption", "buy_total", Theme.SmallSize, TextAlign.Left, Theme.MutedText)
             .At(50, TotalTop, 120, 32);
         var symbols = Currencies(quantity, "BuyTotal", 188, TotalTop + 5, parts: true);
@@ -66,7 +66,7 @@ public static class BuyingView
     /// <summary>A total label whose symbol shows only while the total is shown (a currency the item does not cost has none).</summary>
     private static UiLabel Total(GameSceneContext game, UiObject parent, string name, float x, float width, UiObject symbol)
     {
-        var total = SceneBuilder.Label(parent, name, "").At(x, TotalTop, width, 32).Label!;
+        var total = SceneBuilder.Label(parent, name, "").At(x, TotalTop, width, 32).Label;
         game.Widgets.Add(() => symbol.SetActive(total.Text.Length > 0));
         return total;
     }

@@ -55,7 +55,7 @@ public static class CharacterScreen
 
         var levelY = 46 + VitalRows.Length * StatPitch;
         ui.LocalizedLabel(panel, "CharacterLevelCaption", "char_level").At(14, levelY, 100, StatHeight);
-        var level = SceneBuilder.Label(panel, "CharacterLevel", "", Theme.BodySize, TextAlign.Center).At(100, levelY, 50, StatHeight).Label!;
+        var level = SceneBuilder.Label(panel, "CharacterLevel", "", Theme.BodySize, TextAlign.Center).At(100, levelY, 50, StatHeight).Label;
         widgets.Add(new Copytext(level, player.Lvlherotext!).Update);
         var (experienceTrack, experienceFill, experienceText) = ScreenParts.Bar(panel, "CharacterExperience", Theme.Accent);
         experienceTrack.At(150, levelY + 2, 330, StatHeight - 4);
@@ -109,7 +109,7 @@ public static class CharacterScreen
         var value = SceneBuilder.Label(panel, name + "Value", "", Theme.BodySize, TextAlign.Right).At(x + 124, y, 86, StatHeight);
         if (infoKey is not null)
             InfoButton(game, panel, name + "Info", infoKey, x + 216, y + 1);
-        return value.Label!;
+        return value.Label;
     }
 
     /// <summary>The six protections with their boosts and, for the anomalies, how they compare with the location.</summary>
@@ -146,7 +146,7 @@ public static class CharacterScreen
 
     /// <summary>A comparison with the location, in its green or red tag.</summary>
     private static UiLabel Comparison(UiObject panel, string name, float y) =>
-        SceneBuilder.Label(panel, name, "", Theme.BodySize, TextAlign.Right).At(350, y, 130, StatHeight).Label!;
+        SceneBuilder.Label(panel, name, "", Theme.BodySize, TextAlign.Right).At(350, y, 130, StatHeight).Label;
 
     /// <summary>The seven junk stocks in their rarity colours.</summary>
     private static void BuildJunkStocks(GameSceneContext game, UiObject panel, float top)

@@ -39,11 +39,11 @@ public static class ConverterScreen
         field.Input.CharacterLimit = CountLength;
         field.Input.Placeholder = "0";
 
-        converter.FromAndTo[0] = SceneBuilder.Image(page, "ConverterFromSwatch", null).At(14, 400, 46, 46).Image!;
-        converter.FromAndToText[0] = Amount(page, "ConverterGiven").At(68, 400, 170, 46).Label!;
+        converter.FromAndTo[0] = SceneBuilder.Image(page, "ConverterFromSwatch", null).At(14, 400, 46, 46).Image;
+        converter.FromAndToText[0] = Amount(page, "ConverterGiven").At(68, 400, 170, 46).Label;
         SceneBuilder.Image(page, "ConverterArrow", "ui/arrow", Theme.MutedText).At(250, 410, 28, 26);
-        converter.FromAndTo[1] = SceneBuilder.Image(page, "ConverterToSwatch", null).At(290, 400, 46, 46).Image!;
-        converter.FromAndToText[1] = Amount(page, "ConverterReceived").At(344, 400, 182, 46).Label!;
+        converter.FromAndTo[1] = SceneBuilder.Image(page, "ConverterToSwatch", null).At(290, 400, 46, 46).Image;
+        converter.FromAndToText[1] = Amount(page, "ConverterReceived").At(344, 400, 182, 46).Label;
         converter.SetidFrom(0);
         converter.SetidTo(0);
 
@@ -52,25 +52,21 @@ public static class ConverterScreen
     }
 
     /// <summary>An amount of the preview; the converter colours it with the chosen rarity.</summary>
-    private static UiObject Amount(UiObject page, string name)
-    {
-        var amount = ScreenParts.Figure(page, name, Theme.Text, Theme.HeaderSize);
-        amount.Image!.Border = Theme.PanelBorder;
-        return amount;
-    }
+    private static LabelWidget Amount(UiObject page, string name) =>
+        ScreenParts.Figure(page, name, Theme.Text, Theme.HeaderSize, border: Theme.PanelBorder);
 
     /// <summary>Seven rarity buttons; each chooses its rarity index for the row.</summary>
     private static void RarityRow(GameSceneContext game, UiObject page, string name, float y, List<UiImage> images, Action<int> choose,
         Func<int> chosen)
     {
-        var swatches = new List<UiObject>();
+        var swatches = new List<ButtonWidget>();
         for (var i = 0; i < ItemRarity.Count; i++)
         {
             var rarity = i;
             var button = SceneBuilder.Button(page, name + i, "", () => choose(rarity))
                 .At(14 + i * ScreenParts.StockPitch, y, ScreenParts.StockPitch - 6, RowHeight);
-            button.Image!.Color = ItemRarity.GetColorRarefromId(i);
-            images.Add(button.Image);
+            button.Background.Color = ItemRarity.GetColorRarefromId(i);
+            images.Add(button.Background);
             swatches.Add(button);
         }
         ScreenParts.MarkChosenSwatch(game, swatches, chosen);

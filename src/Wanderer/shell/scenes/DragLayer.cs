@@ -17,7 +17,7 @@ public static class DragLayer
         foreach (var list in lists)
         {
             foreach (var slot in list)
-                slot.Owner.GetChild(1).AddComponent(new DragAndDropItem(inventory, slot, layer, game.Scene.Scheduler));
+                slot.Holder.AddComponent(new DragAndDropItem(inventory, slot, layer, game.Scene.Scheduler));
         }
     }
 }

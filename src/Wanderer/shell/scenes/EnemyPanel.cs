@@ -13,8 +13,8 @@ public static class EnemyPanel
         var ui = game.Ui;
         var panel = LocationCard.Backdrop(parent, "EnemyPanel");
         var body = SceneBuilder.Panel(panel, "EnemyPanelBody").At(40, 110, 460, 520);
-        var image = SceneBuilder.Image(body, "EnemyPanelPicture", null).At(16, 16, 140, 140).Image!;
-        var name = SceneBuilder.Label(body, "EnemyPanelName", "", Theme.HeaderSize).At(170, 16, 274, 56).Label!;
+        var image = SceneBuilder.Image(body, "EnemyPanelPicture", null).At(16, 16, 140, 140).Image;
+        var name = SceneBuilder.Label(body, "EnemyPanelName", "", Theme.HeaderSize).At(170, 16, 274, 56).Label;
         var exp = Figure(ui, body, "EnemyExp", "enemy_exp", 80);
         var damage = Figure(ui, body, "EnemyPanelDamage", "enemy_damage", 106);
         var health = Figure(ui, body, "EnemyPanelHealth", "enemy_health", 132);
@@ -32,6 +32,6 @@ public static class EnemyPanel
     private static UiLabel Figure(SceneBuilder ui, UiObject body, string name, string captionKey, float y)
     {
         ui.LocalizedLabel(body, name + "Caption", captionKey, Theme.SmallSize, colour: Theme.MutedText).At(170, y, 150, 24);
-        return SceneBuilder.Label(body, name, "", Theme.BodySize, TextAlign.Right).At(320, y, 124, 24).Label!;
+        return SceneBuilder.Label(body, name, "", Theme.BodySize, TextAlign.Right).At(320, y, 124, 24).Label;
     }
 }

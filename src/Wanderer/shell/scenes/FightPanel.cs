@@ -50,19 +50,19 @@ public static class FightPanel
     private static void BuildEnemy(GameSceneContext game, UiObject panel, FightWithEnemy fight)
     {
         var enemy = fight.enemyInFight;
-        enemy.Name = SceneBuilder.Label(panel, "EnemyName", "", Theme.HeaderSize, TextAlign.Center).At(Margin, 12, Width, 34).Label!;
+        enemy.Name = SceneBuilder.Label(panel, "EnemyName", "", Theme.HeaderSize, TextAlign.Center).At(Margin, 12, Width, 34).Label;
         var frame = SceneBuilder.Panel(panel, "EnemyFrame", Backdrop).At((540 - PictureSize) / 2, 54, PictureSize, PictureSize);
-        enemy.Image = SceneBuilder.Image(frame, "EnemyPicture", null).Stretch(8, 8, 8, 8).Image!;
-        enemy.ImageShadow = SceneBuilder.Image(frame, "EnemyShadow", null, Shadow).Stretch(8, 8, 8, 8).Image!;
+        enemy.Image = SceneBuilder.Image(frame, "EnemyPicture", null).Stretch(8, 8, 8, 8).Image;
+        enemy.ImageShadow = SceneBuilder.Image(frame, "EnemyShadow", null, Shadow).Stretch(8, 8, 8, 8).Image;
 
         var hit = fight.criticalDamageScr;
         hit.shown = SceneBuilder.Panel(frame, "HitLabel", HitBacking).At(-38, 96, PictureSize + 76, 72);
-        hit.CritText = SceneBuilder.Label(hit.shown, "HitText", "", Theme.TitleSize * 0.75f, TextAlign.Center).Stretch(6, 2, 6, 2).Label!;
+        hit.CritText = SceneBuilder.Label(hit.shown, "HitText", "", Theme.TitleSize * 0.75f, TextAlign.Center).Stretch(6, 2, 6, 2).Label;
 
         enemy.Damage = Figure(game, panel, "EnemyDamage", "fight_damage", Margin, 334, Theme.Warning);
         enemy.HealtPoint = Figure(game, panel, "EnemyHealthPoints", "fight_health", 540 / 2 + ButtonGap, 334, Theme.Text);
         var track = SceneBuilder.Image(panel, "EnemyHealthBar", "ui/bar", Theme.Background).At(Margin, 372, Width, 24);
-        enemy.HeathFill = SceneBuilder.Image(track, "EnemyHealthFill", "ui/bar", Theme.Health).Stretch().Image!;
+        enemy.HeathFill = SceneBuilder.Image(track, "EnemyHealthFill", "ui/bar", Theme.Health).Stretch().Image;
     }
 
     /// <summary>A caption from the label table and its number on the right, in a half-width column.</summary>
@@ -71,7 +71,7 @@ public static class FightPanel
         const float column = 540 / 2 - Margin - ButtonGap;
         game.Ui.LocalizedLabel(panel, name + "Caption", captionKey, Theme.BodySize, TextAlign.Left, Theme.MutedText)
             .At(x, y, column * 0.65f, 30);
-        return SceneBuilder.Label(panel, name, "", Theme.HeaderSize, TextAlign.Right, colour).At(x + column * 0.65f, y, column * 0.35f, 30).Label!;
+        return SceneBuilder.Label(panel, name, "", Theme.HeaderSize, TextAlign.Right, colour).At(x + column * 0.65f, y, column * 0.35f, 30).Label;
     }
 
     /// <summary>The boxes are laid out as the sight's reading counts them: each the bar's width divided by their number, in whole layout units.</summary>
@@ -83,7 +83,7 @@ public static class FightPanel
         for (var k = 0; k < count; k++)
         {
             var box = SceneBuilder.Image(bar, "AttackBox" + k, null).At(k * boxWidth + 1, 3, boxWidth - 2, BarHeight - 6);
-            miniGame.imageBoxList.Add(box.Image!);
+            miniGame.imageBoxList.Add(box.Image);
         }
         var sight = SceneBuilder.Image(bar, "Sight", null, Theme.Background).At(0, -SightReach, SightWidth, BarHeight + 2 * SightReach);
         SceneBuilder.Image(sight, "SightLine", null, UiColor.White).Stretch(3, 3, 3, 3);
@@ -102,7 +102,7 @@ public static class FightPanel
         {
             var button = game.Ui.LocalizedButton(panel, name, captionKey, act, Theme.HeaderSize)
                 .At(Margin + column * (ButtonWidth + ButtonGap), ButtonY, ButtonWidth, ButtonHeight);
-            button.GetChild(0).Stretch(4, 12, 4, 40);
+            button.Caption.Stretch(4, 12, 4, 40);
             game.Ui.LocalizedLabel(button, name + "Cost", costKey, Theme.SmallSize, TextAlign.Center, Theme.MutedText)
                 .Stretch(4, 56, 4, 12);
         }

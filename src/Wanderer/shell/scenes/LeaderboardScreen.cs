@@ -34,7 +34,7 @@ public static class LeaderboardScreen
             var row = SceneBuilder.Group(card, "LeaderboardRow" + i).At(30, RowsTop + i * RowPitch, 400, 34);
             for (var c = 0; c < Columns.Length; c++)
                 cells[i, c] = SceneBuilder.Label(row, Columns[c].Name + i, "", Theme.BodySize, Columns[c].Align)
-                    .At(Columns[c].X, 0, Columns[c].Width, 34).Label!;
+                    .At(Columns[c].X, 0, Columns[c].Width, 34).Label;
         }
         var empty = ui.LocalizedLabel(card, "LeaderboardEmpty", "leaderboard_empty", Theme.BodySize, TextAlign.Center).At(30, 56, 400, 80);
         ui.LocalizedButton(card, "LeaderboardClose", "popup_close", () => panel.SetActive(false)).At(150, 560, 160, 46);
@@ -52,7 +52,7 @@ public static class LeaderboardScreen
                 cells[i, 2].Text = listed ? best[i].Day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) : "";
             }
             headings.SetActive(best.Count > 0);
-            empty.SetActive(best.Count == 0);
+            empty.Object.SetActive(best.Count == 0);
             panel.SetActive(true);
         });
     }

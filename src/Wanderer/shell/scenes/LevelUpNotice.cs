@@ -39,7 +39,7 @@ public sealed class LevelUpNotice
         // Just above the navigation, clear of every screen's title and main controls.
         var banner = SceneBuilder.Panel(root, "LevelUpNotice").At(70, TopBar.Height + ScreenArea.Height - 64, 400, 56);
         banner.Image!.Border = Theme.Accent;
-        var text = SceneBuilder.Label(banner, "LevelUpNoticeText", "", Theme.HeaderSize, TextAlign.Center).Stretch(8, 4, 8, 4).Label!;
+        var text = SceneBuilder.Label(banner, "LevelUpNoticeText", "", Theme.HeaderSize, TextAlign.Center).Stretch(8, 4, 8, 4).Label;
         banner.SetActive(false);
         var notice = new LevelUpNotice(game, banner, text, searchButton, settings);
         game.Player.GetItemFromLvl = notice.Show;

@@ -36,8 +36,8 @@ public static class LocationScreen
         game.Ui.LocalizedLabel(hold, "SearchButtonCaption", "search_hold", Theme.HeaderSize, TextAlign.Center).Stretch(4, 2, 4, 2);
 
         var track = SceneBuilder.Image(panel, "SearchBar", "ui/bar", Theme.Background).At(20, 348, 500, 14);
-        track.AddComponent(bar);
-        bar.fillImage = SceneBuilder.Image(track, "SearchBarFill", "ui/bar", Theme.Accent).Stretch().Image!;
+        track.Object.AddComponent(bar);
+        bar.fillImage = SceneBuilder.Image(track, "SearchBarFill", "ui/bar", Theme.Accent).Stretch().Image;
         bar.fillImage.FillAmount = 0f;
 
         inventory.SupportLowLvl = game.Ui.LocalizedLabel(panel, "SupportLowLvl", "support_low_level", Theme.SmallSize,
@@ -55,7 +55,7 @@ public static class LocationScreen
         var view = SceneBuilder.Group(panel, "SearchScroll").Stretch(OutcomeMargin, 10, OutcomeMargin, 10);
         view.Scroll = new UiScrollView();
         var content = SceneBuilder.Group(view, "SearchContent");
-        var text = SceneBuilder.Label(content, "SearchOutcome", "", Theme.BodySize).Stretch().Label!;
+        var text = SceneBuilder.Label(content, "SearchOutcome", "", Theme.BodySize).Stretch().Label;
         text.MiddleVertically = false;
         search.informationSearch = text;
         var outcome = view.AddComponent(new SearchOutcomeView(view.Scroll, text, GameHost.Canvas.Width - 2 * OutcomeMargin));

@@ -36,7 +36,7 @@ public static class MapScreen
             var index = i;
             var tab = game.Ui.LocalizedButton(panel, "MapTab" + i, TabKeys[i], () => inventory.mapControler!.SelectedMap(index))
                 .At(6 + i * 142, 6, 136, 40);
-            tabNames[i] = tab.GetChild(0).Label!;
+            tabNames[i] = tab.Caption.Label;
             views[i] = SceneBuilder.Group(panel, "MapView" + i).At(0, TabsHeight, PictureWidth, ScreenArea.Height - TabsHeight);
             views[i].Scroll = new UiScrollView { ContentHeight = PictureHeight };
             contents[i] = SceneBuilder.Group(views[i], "MapContent" + i).At(0, 0, PictureWidth, PictureHeight);
@@ -73,9 +73,9 @@ public static class MapScreen
         var point = content.Add(new UiObject(PointName + index)).At(centre.X - PlateWidth / 2f, centre.Y - 15f, PlateWidth, 70f);
         point.Button = new UiButton();
         SceneBuilder.Image(point, "MapPointRing", "ui/round", Theme.Background).At(PlateWidth / 2f - 15f, 0, 30, 30);
-        var marker = SceneBuilder.Image(point, "MapPointMarker", "ui/round").At(PlateWidth / 2f - 11f, 4, 22, 22).Image!;
+        var marker = SceneBuilder.Image(point, "MapPointMarker", "ui/round").At(PlateWidth / 2f - 11f, 4, 22, 22).Image;
         var plate = SceneBuilder.Image(point, "MapPointPlate", null, Theme.Background.WithAlpha(0.88f)).At(0, 32, PlateWidth, 38);
-        var name = SceneBuilder.Label(plate, "MapPointName", "", Theme.SmallSize, TextAlign.Center).Stretch(2, 1, 2, 1).Label!;
+        var name = SceneBuilder.Label(plate, "MapPointName", "", Theme.SmallSize, TextAlign.Center).Stretch(2, 1, 2, 1).Label;
         name.MiddleVertically = true;
         var shown = point.AddComponent(new PointLocation(game.Inventory, location, point, marker, name));
         point.Button.Click += shown.ShowLocation;

@@ -12,7 +12,7 @@ public static class MarkEventPanel
         var inventory = game.Inventory;
         var panel = LocationCard.Backdrop(parent, "MarkEventPanel");
         var card = SceneBuilder.Panel(panel, "MarkEventCard").At(40, 220, 460, 240);
-        var text = SceneBuilder.Label(card, "MarkEventText", "", Theme.BodySize).At(18, 54, 424, 172).Label!;
+        var text = SceneBuilder.Label(card, "MarkEventText", "", Theme.BodySize).At(18, 54, 424, 172).Label;
         text.MiddleVertically = false;
         ui.LocalizedLabel(card, "MarkEventTitle", "mark_title", Theme.HeaderSize, TextAlign.Center, Theme.Warning).At(18, 12, 424, 34);
         ui.LocalizedButton(panel, "MarkEventFight", "mark_fight", () => Mitka.FightAtTheMarkShown(inventory, panel)).At(40, 476, 220, 52);

@@ -15,6 +15,9 @@ public static class Popups
     /// <summary>The card's bottom band that the close button takes.</summary>
     private const float CloseBand = 68f;
 
+    /// <summary>A confirm control's width: with the close control beside it, the row fits inside the card.</summary>
+    private const float ConfirmWidth = 200f;
+
     public static void Build(GameSceneContext game, UiObject root, TainickKepper keeper, SliderController slider)
     {
         var ui = game.Ui;
@@ -23,14 +26,15 @@ public static class Popups
         var stashKeeper = StashKeeperScreen.Build(game, root, keeper);
         inventory.aboutItem = ItemPanel.Build(game, root, slider);
         inventory.DetailInventoryWork = WholeInventoryQuestion(ui, root, inventory);
-        inventory.meSSage = Popup(ui, root, "meSSage", "Message");
+        inventory.meSSage = Popup(ui, root, "meSSage", "Message").Panel;
         ConfirmControl(ui, inventory.meSSage, "ConfirmUnequip", "popup_confirm_unequip",
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedRemoveUsingItem));
         ConfirmControl(ui, inventory.meSSage, "ConfirmRecycle", "popup_confirm_recycle", inventory.AgreedRecucledItem);
         ConfirmControl(ui, inventory.meSSage, "ConfirmThrowAway", "popup_confirm_throw_away",
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedThrowAwayItem));
         ConfirmControl(ui, inventory.meSSage, "ConfirmSell", "popup_confirm_sell", ItemPanel.AndCloseWhenMoved(inventory, inventory.SellItem));
-        inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death");
+        ConfirmControl(ui, inventory.meSSage, "ConfirmSpend", "popup_confirm_spend", game.SpendQuestion.Confirm);
+        inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death").Panel;
         // The screens' own layers lie under these; of them, the one built later lies on top.
         game.Scene.Register<IEscapeHandler>(new PopupCloser([inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,
             inventory.aboutItem, stashKeeper], Enumerable.Reverse(game.EscapeLayers)));
@@ -47,9 +51,8 @@ public static class Popups
         popup.BlocksPointer = true;
         var card = SceneBuilder.Panel(popup, "WholeInventoryCard").At(40, 300, 460, 300);
         var text = SceneBuilder.Label(card, "WholeInventoryText", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 80);
-        text.Label!.MiddleVertically = true;
-        // The question's verb keeps the dark green its rules give; a light ring makes it readable on the card.
-        text.Label.Outline = UiColor.White;
+        // The question's verb keeps the dark green its rules give, readable on its light tag backing.
+        text.Label.MiddleVertically = true;
         ui.LocalizedButton(card, "WholeInventoryCancel", "popup_cancel", () => MessagePopup.Close(popup)).At(250, 230, 180, 50);
         ConfirmControl(ui, popup, "ConfirmRecycleAll", "popup_confirm_recycle", inventory.JunkAllItem).At(70, 530, 180, 50);
         ConfirmControl(ui, popup, "ConfirmSellAll", "item_sell", inventory.SellAllItem).At(70, 530, 180, 50);
@@ -57,32 +60,36 @@ public static class Popups
         return popup;
     }
 
-    /// <summary>A hidden confirm control of the pop-up's question: it closes the pop-up, then runs the confirmed operation.</summary>
+    /// <summary>
+    /// A hidden confirm control of the pop-up's question: it closes the pop-up, then runs the
+    /// confirmed operation. The message pop-up lays it beside its close control when it asks.
+    /// </summary>
     private static UiObject ConfirmControl(SceneBuilder ui, UiObject popup, string name, string key, Action confirmed)
     {
         var control = ui.LocalizedButton(popup, name, key, () =>
         {
             MessagePopup.Close(popup);
             confirmed();
-        }).At(140, 620, 260, 50);
-        control.SetActive(false);
+        }).At(140, 620, ConfirmWidth, 46);
+        control.Object.SetActive(false);
         return control;
     }
 
     /// <summary>
-    /// A hidden modal card: dimmed backdrop, text at child 0 of child 0, close control at child 1
-    /// inside the card's bottom edge.
+    /// A hidden modal card in the layout of <see cref="MessagePopup"/>: dimmed backdrop, the card
+    /// with its text, the close control inside the card's bottom edge.
     /// </summary>
-    public static UiObject Popup(SceneBuilder ui, UiObject root, string name, string prefix, float cardTop = 300f, float cardHeight = 300f)
+    public static (UiObject Panel, UiObject Card, LabelWidget Text) Popup(SceneBuilder ui, UiObject root, string name, string prefix,
+        float cardTop = 300f, float cardHeight = 300f)
     {
         var popup = SceneBuilder.Panel(root, name, Theme.Dim, border: false);
         popup.BlocksPointer = true;
         var card = SceneBuilder.Panel(popup, prefix + "Card").At(40, cardTop, 460, cardHeight);
         // The text stays above the close button, so a long message never runs under it.
         var text = SceneBuilder.Label(card, prefix + "Text", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, CloseBand);
-        text.Label!.MiddleVertically = true;
+        text.Label.MiddleVertically = true;
         ui.LocalizedButton(popup, prefix + "Close", "popup_close", () => MessagePopup.Close(popup)).At(190, cardTop + cardHeight - 60, 160, 46);
         popup.SetActive(false);
-        return popup;
+        return (popup, card, text);
     }
 }

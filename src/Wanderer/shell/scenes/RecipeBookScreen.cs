@@ -2,6 +2,7 @@ using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Localization;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
@@ -26,7 +27,7 @@ public static class RecipeBookScreen
         var page = ScreenParts.Page(game, parent, "RecipeBookPage", "screen_recipes");
         var categories = CategoriesWithRecipes(inventory);
         var heading = ui.LocalizedLabel(page, "RecipeHeading", ScreenParts.TypeKey(CraftCategory.GetItemTypeFromIdInCraftItem(categories[0])),
-            Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(14, 88, 512, 28).GetComponent<TextLocalaserUI>()!;
+            Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(14, 88, 512, 28).Object.GetComponent<TextLocalaserUI>()!;
         void Open(int id)
         {
             inventory.OpenRecept(id);
@@ -44,6 +45,7 @@ public static class RecipeBookScreen
         view.Scroll = new UiScrollView();
         inventory.ReceptObjListParent = SceneBuilder.Group(view, "ReceptObjListParent");
         inventory.receptPanelTemplate = Template(page);
+        game.Widgets.Add(new ItemCellTips(inventory, ui.Session.Localization).RecipeCells);
         ui.LocalizedButton(page, "RecipeToMixing", "button_to_mixing", () =>
         {
             page.SetActive(false);
@@ -71,20 +73,20 @@ public static class RecipeBookScreen
     private static UiObject Template(UiObject page)
     {
         var template = SceneBuilder.Image(page, "ReceptPanelTemplate", null, Theme.Button).At(0, 0, 508, PanelHeight);
-        template.Image!.Border = Theme.PanelBorder;
+        template.Image.Border = Theme.PanelBorder;
         for (var p = 0; p <= ReceptObjScr.ResultPosition; p++)
         {
             var x = p < ReceptObjScr.ResultPosition ? 6 + p * CellPitch : 6 + p * CellPitch + 24;
             var cell = SceneBuilder.Image(template, "RecipeCell" + p, null).At(x, 6, CellSize, CellSize);
-            cell.Button = new UiButton();
+            cell.Object.Button = new UiButton();
             SceneBuilder.Image(cell, "RecipeCellRarity", null).At(0, CellSize - 5, CellSize, 5);
             SceneBuilder.Image(cell, "RecipeCellIcon", null).Stretch(5, 4, 5, 8);
         }
         var name = SceneBuilder.Label(template, "RecipeResultName", "", Theme.SmallSize).At(6 + 6 * CellPitch + 28, 4, 132, PanelHeight - 8);
-        name.Label!.MiddleVertically = true;
+        name.Label.MiddleVertically = true;
         SceneBuilder.Label(template, "RecipeEquals", "=", Theme.HeaderSize, TextAlign.Center, Theme.MutedText)
             .At(6 + 5 * CellPitch - 2, 6, 26, CellSize);
-        template.SetActive(false);
+        template.Object.SetActive(false);
         return template;
     }
 }

@@ -16,10 +16,10 @@ public static class RewardedBonusScreen
         var ui = game.Ui;
         var icon = SceneBuilder.Button(locationPanel, "RewardedBonusIcon", "", bonus.OpenRewardedBonusPanel, Theme.SmallSize)
             .At(20, 196, 130, 34);
-        icon.GetChild(0).Stretch(34, 2, 6, 2);
+        icon.Caption.Stretch(34, 2, 6, 2);
         SceneBuilder.Image(icon, "RewardedBonusGem", "ui/gem", Theme.Warning).At(8, 6, 22, 22);
-        bonus.textTimer = icon.GetChild(0).Label!;
-        icon.SetActive(false);
+        bonus.textTimer = icon.Caption.Label;
+        icon.Object.SetActive(false);
         bonus.RewardedBonusIcon = icon;
 
         var (offer, offerCard) = ModalCard.Build(ui, root, "RewardedPanel", "bonus_title", new UiRect(40, 260, 460, 360));

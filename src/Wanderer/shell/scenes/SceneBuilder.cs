@@ -7,6 +7,7 @@ namespace Wanderer.Shell.Scenes;
 /// <summary>
 /// Helpers for building a scene's UI tree: panels, labels, buttons, and labels bound to the
 /// interface-label table (each registered to start with the scene and refresh at the fixed rate).
+/// Labels, images and buttons come back as widgets, their parts typed.
 /// </summary>
 public sealed class SceneBuilder(Scene scene, GameSession session)
 {
@@ -30,20 +31,21 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     /// tags on a backing, and a colour too dark for the panels (a rarity's, say) kept but given a dark
     /// backing over its rectangle or, where even that is too close, a light ring.
     /// </summary>
-    public static UiObject Label(UiObject parent, string name, string text, float size = Theme.BodySize,
+    public static LabelWidget Label(UiObject parent, string name, string text, float size = Theme.BodySize,
         TextAlign align = TextAlign.Left, UiColor? colour = null)
     {
-        var label = parent.Add(new UiObject(name));
+        var labelObject = parent.Add(new UiObject(name));
         var shown = colour ?? Theme.Text;
-        label.Label = new UiLabel(text, Math.Max(size, Theme.SmallSize)) { Align = align, Color = shown, BackTags = true };
+        var label = new UiLabel(text, Math.Max(size, Theme.SmallSize)) { Align = align, Color = shown, BackTags = true };
+        labelObject.Label = label;
         if (!Reads(shown, Theme.Panel))
         {
             if (Reads(shown, Theme.Well))
-                Backed(label);
+                Backed(labelObject);
             else
-                label.Label.AutoOutline = true;
+                label.AutoOutline = true;
         }
-        return label;
+        return new LabelWidget(labelObject, label);
     }
 
     /// <summary>Lays the dark text backing over <paramref name="label"/>'s rectangle, behind its text (rows of coloured captions take it together).</summary>
@@ -53,52 +55,54 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
         return label;
     }
 
-    public static UiObject Image(UiObject parent, string name, string? sprite, UiColor? colour = null)
+    public static ImageWidget Image(UiObject parent, string name, string? sprite, UiColor? colour = null)
     {
-        var image = parent.Add(new UiObject(name));
-        image.Image = new UiImage(sprite, colour);
-        return image;
+        var imageObject = parent.Add(new UiObject(name));
+        var image = new UiImage(sprite, colour);
+        imageObject.Image = image;
+        return new ImageWidget(imageObject, image);
     }
 
     /// <summary>A button with a background and a centred caption at child 0.</summary>
-    public static UiObject Button(UiObject parent, string name, string caption, Action onClick, float size = Theme.BodySize)
+    public static ButtonWidget Button(UiObject parent, string name, string caption, Action onClick, float size = Theme.BodySize)
     {
-        var button = parent.Add(new UiObject(name));
-        button.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
-        button.Button = new UiButton();
-        button.Button.Click += onClick;
-        Label(button, name + "Caption", caption, size, TextAlign.Center).Stretch(4, 2, 4, 2);
-        return button;
+        var buttonObject = parent.Add(new UiObject(name));
+        var background = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
+        var button = new UiButton();
+        (buttonObject.Image, buttonObject.Button) = (background, button);
+        button.Click += onClick;
+        var label = Label(buttonObject, name + "Caption", caption, size, TextAlign.Center).Stretch(4, 2, 4, 2);
+        return new ButtonWidget(buttonObject, button, background, label);
     }
 
     /// <summary>A button that shows the message of <paramref name="key"/> through the message pop-up (its <see cref="ShowInformation"/> attached).</summary>
-    public static UiObject InformationButton(UiObject parent, string name, string caption, InventoryManager inventory, string key,
+    public static ButtonWidget InformationButton(UiObject parent, string name, string caption, InventoryManager inventory, string key,
         float size = Theme.SmallSize)
     {
         var information = new ShowInformation(inventory.Messages, key);
         var button = Button(parent, name, caption, information.ShowMessage, size);
-        button.AddComponent(information);
+        button.Object.AddComponent(information);
         return button;
     }
 
     /// <summary>Binds a label to a key of the interface-label table.</summary>
-    public UiObject Localized(UiObject labelObject, string key)
+    public LabelWidget Localized(LabelWidget label, string key)
     {
-        var localized = labelObject.AddComponent(new TextLocalaserUI(labelObject, key, Session.Localization));
+        var localized = label.Object.AddComponent(new TextLocalaserUI(label.Object, key, Session.Localization));
         Scene.OnStart(localized.Start);
         Scene.Scheduler.AtFixedRate(localized.FixedUpdate);
-        labelObject.Label!.Text = Session.Localization.GetLocalisedValue(key);
-        return labelObject;
+        label.Label.Text = Session.Localization.GetLocalisedValue(key);
+        return label;
     }
 
-    public UiObject LocalizedLabel(UiObject parent, string name, string key, float size = Theme.BodySize,
+    public LabelWidget LocalizedLabel(UiObject parent, string name, string key, float size = Theme.BodySize,
         TextAlign align = TextAlign.Left, UiColor? colour = null) =>
         Localized(Label(parent, name, key, size, align, colour), key);
 
-    public UiObject LocalizedButton(UiObject parent, string name, string key, Action onClick, float size = Theme.BodySize)
+    public ButtonWidget LocalizedButton(UiObject parent, string name, string key, Action onClick, float size = Theme.BodySize)
     {
         var button = Button(parent, name, key, onClick, size);
-        Localized(button.GetChild(0), key);
+        Localized(button.Caption, key);
         return button;
     }
 

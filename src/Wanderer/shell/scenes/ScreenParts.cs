@@ -13,6 +13,10 @@ public static class ScreenParts
     public const float StockPitch = 74f;
     public const float StockHeight = 30f;
 
+    /// <summary>The tip keys of the parts stocks ("Rare parts"), by rarity index.</summary>
+    private static readonly string[] PartsTipKeys =
+        ["tip_parts_common", "tip_parts_uncommon", "tip_parts_rare", "tip_parts_epic", "tip_parts_legendary", "tip_parts_mystical", "tip_parts_unique"];
+
     /// <summary>The short caption key of each rarity, by rarity index.</summary>
     public static readonly string[] RarityKeys =
         ["rarity_common", "rarity_uncommon", "rarity_rare", "rarity_epic", "rarity_legendary", "rarity_mystical", "rarity_unique"];
@@ -38,7 +42,7 @@ public static class ScreenParts
         return panel;
     }
 
-    public static UiObject Title(GameSceneContext game, UiObject parent, string name, string titleKey) =>
+    public static LabelWidget Title(GameSceneContext game, UiObject parent, string name, string titleKey) =>
         game.Ui.LocalizedLabel(parent, name, titleKey, Theme.HeaderSize, TextAlign.Center, Theme.Accent).At(10, 6, 520, 34);
 
     /// <summary>
@@ -60,19 +64,19 @@ public static class ScreenParts
     /// Marks the chosen swatch of a rarity selector with the selected outline: the rules show the
     /// choice only by dimming the others, if at all, which is hard to see on the pale and dark rarities.
     /// </summary>
-    public static void MarkChosenSwatch(GameSceneContext game, List<UiObject> swatches, Func<int> chosen) =>
+    public static void MarkChosenSwatch(GameSceneContext game, List<ButtonWidget> swatches, Func<int> chosen) =>
         game.Widgets.Add(() =>
         {
             var rarity = chosen();
             for (var i = 0; i < swatches.Count; i++)
-                swatches[i].Button!.Selected = i == rarity;
+                swatches[i].Button.Selected = i == rarity;
         });
 
     /// <summary>A caption in small muted type.</summary>
-    public static UiObject Hint(GameSceneContext game, UiObject parent, string name, string key) =>
+    public static LabelWidget Hint(GameSceneContext game, UiObject parent, string name, string key) =>
         game.Ui.LocalizedLabel(parent, name, key, Theme.SmallSize, TextAlign.Left, Theme.MutedText);
 
-    /// <summary>A slot cell: child 0 the background, child 1 the holder of the icon.</summary>
+    /// <summary>A slot cell in the layout of <see cref="InventorySlot"/>: the background, then the holder of the icon.</summary>
     public static InventorySlot Slot(UiObject parent, string name, float x, float y, ItemType accepts)
     {
         var cell = parent.Add(new UiObject(name)).At(x, y, SlotSize, SlotSize);
@@ -84,17 +88,18 @@ public static class ScreenParts
         return cell.AddComponent(new InventorySlot(cell, accepts));
     }
 
-    /// <summary>A figure in a colour on a dark cell framed in that colour.</summary>
-    public static UiObject Figure(UiObject parent, string name, UiColor colour, float size = Theme.BodySize)
+    /// <summary>A figure in a colour on a dark cell framed in that colour, or in <paramref name="border"/> where given.</summary>
+    public static LabelWidget Figure(UiObject parent, string name, UiColor colour, float size = Theme.BodySize, UiColor? border = null)
     {
         var cell = SceneBuilder.Image(parent, name, null, Theme.Well);
-        cell.Image!.Border = colour;
-        cell.Label = new UiLabel("0", size) { Align = TextAlign.Center, Color = colour };
-        return cell;
+        cell.Image.Border = border ?? colour;
+        var figure = new UiLabel("0", size) { Align = TextAlign.Center, Color = colour };
+        cell.Object.Label = figure;
+        return new LabelWidget(cell, figure);
     }
 
     /// <summary>A figure in the colour of rarity index <paramref name="rarity"/>.</summary>
-    public static UiObject RarityFigure(UiObject parent, string name, int rarity) => Figure(parent, name, ItemRarity.GetColorRarefromId(rarity));
+    public static LabelWidget RarityFigure(UiObject parent, string name, int rarity) => Figure(parent, name, ItemRarity.GetColorRarefromId(rarity));
 
     /// <summary>
     /// The seven rarity names over a row of seven cells, in the panel's text colour: the cells
@@ -111,13 +116,18 @@ public static class ScreenParts
     {
         var labels = new UiLabel[ItemRarity.Count];
         for (var i = 0; i < labels.Length; i++)
-            labels[i] = RarityFigure(parent, name + i + "Count", i).At(x + i * StockPitch, y, StockPitch - 6, StockHeight).Label!;
+            labels[i] = RarityFigure(parent, name + i + "Count", i).At(x + i * StockPitch, y, StockPitch - 6, StockHeight).Label;
         return labels;
     }
 
     /// <summary>The junk stocks on a screen other than the character's, kept up to date by a widget that runs every frame.</summary>
-    public static void MirroredJunkStocks(GameSceneContext game, UiObject parent, string name, float x, float y) =>
-        game.Widgets.Add(new JunkStockView(JunkStocks(parent, name, x, y), game.Player).Update);
+    public static void MirroredJunkStocks(GameSceneContext game, UiObject parent, string name, float x, float y)
+    {
+        var stocks = JunkStocks(parent, name, x, y);
+        for (var i = 0; i < stocks.Length; i++)
+            game.Ui.LocalizedTip(stocks[i].Owner!, PartsTipKeys[i]);
+        game.Widgets.Add(new JunkStockView(stocks, game.Player).Update);
+    }
 
     /// <summary>
     /// A bar "NAMEBar" on a dark track with its fill "NAMEFill" and the figure "NAMEText" centred
@@ -127,8 +137,8 @@ public static class ScreenParts
     {
         var track = SceneBuilder.Image(parent, name + "Bar", "ui/bar", Theme.Background);
         var fill = SceneBuilder.Image(track, name + "Fill", "ui/bar", colour).Stretch();
-        var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch().Label!;
+        var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch().Label;
         text.AutoOutline = true;
-        return (track, fill.Image!, text);
+        return (track, fill.Image, text);
     }
 }

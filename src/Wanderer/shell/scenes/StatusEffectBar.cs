@@ -33,7 +33,7 @@ public static class StatusEffectBar
             icon.SetActive(false);
             effects.listIconStatus.Add(icon);
             effects.listImageStatus.Add(sprite);
-            effects.listTextStatus.Add(countdown.Label!);
+            effects.listTextStatus.Add(countdown.Label);
         }
     }
 }

@@ -50,8 +50,8 @@ public static class TalentScreen
 
         var bigTalents = BuildBigTalents(game, panel, talents);
         BuildSummary(game, panel, talents);
-        talents.TalantPanel = new TalentDetailPanel(DetailPanel(game, panel, "TalentDetail", "talent_learn", talents.UpgradeTalentRun, withPrices: false));
-        talents.BigTalantPanel = new BigTalentPanel(DetailPanel(game, panel, "BigTalentDetail", "talent_buy", talents.UpgreidBigTalant, withPrices: true));
+        talents.TalantPanel = DetailPanel(game, panel, "TalentDetail", "talent_learn", talents.UpgradeTalentRun).Detail;
+        talents.BigTalantPanel = BigTalentDetailPanel(game, panel, talents);
         game.Widgets.Add(talents.Update);
         game.Widgets.Add(new TalentTips(talents, nodes, bigTalents, ui.Session.Localization, game.Inventory.localizator).Update);
         return panel;
@@ -122,12 +122,24 @@ public static class TalentScreen
         }
     }
 
+    /// <summary>The detail panel of the big talents: the talents' one with the money and premium-coin prices below.</summary>
+    private static BigTalentPanel BigTalentDetailPanel(GameSceneContext game, UiObject parent, TalantManager talents)
+    {
+        const string name = "BigTalentDetail";
+        var (detail, body) = DetailPanel(game, parent, name, "talent_buy", talents.UpgreidBigTalant);
+        var cash = SceneBuilder.Label(body, name + "CashPrice", "", Theme.BodySize, TextAlign.Left, Theme.Warning).At(60, 306, 160, 30);
+        var premium = SceneBuilder.Label(body, name + "PcoinPrice", "", Theme.BodySize, TextAlign.Left, Theme.Accent).At(290, 306, 160, 30);
+        SceneBuilder.Image(body, name + "CashIcon", "ui/coin", Theme.Warning).At(28, 310, 22, 22);
+        SceneBuilder.Image(body, name + "PcoinIcon", "ui/gem", Theme.Accent).At(258, 310, 22, 22);
+        return new BigTalentPanel(detail.Panel, detail.Picture, detail.Name, detail.Power, detail.Description, cash.Label, premium.Label);
+    }
+
     /// <summary>
-    /// A hidden detail panel over the screen: child 0 the body (0 its close button, 1 and 2 the
-    /// frames, 3 the picture, 4 the name, 5 the power, 6 the description and, with prices, 7 the
-    /// money price and 8 the premium-coin price), child 1 the action button.
+    /// A hidden detail panel over the screen: the body (its close button, frames, picture, name,
+    /// power and description) and the action button.
     /// </summary>
-    private static UiObject DetailPanel(GameSceneContext game, UiObject parent, string name, string actionKey, Action action, bool withPrices)
+    private static (TalentDetailPanel Detail, UiObject Body) DetailPanel(GameSceneContext game, UiObject parent, string name, string actionKey,
+        Action action)
     {
         var overlay = SceneBuilder.Panel(parent, name, Theme.Dim, border: false);
         overlay.BlocksPointer = true;
@@ -135,22 +147,15 @@ public static class TalentScreen
         void Close() => overlay.SetActive(false);
         SceneBuilder.Button(body, name + "Close", "X", Close).At(430, 10, 40, 36);
         game.EscapeLayers.Add((overlay, Close));
-        SceneBuilder.Image(body, name + "Frame", null, Theme.Background).At(20, 20, 100, 100).Image!.Border = Theme.PanelBorder;
+        SceneBuilder.Image(body, name + "Frame", null, Theme.Background).At(20, 20, 100, 100).Image.Border = Theme.PanelBorder;
         SceneBuilder.Image(body, name + "Rule", null, Theme.PanelBorder).At(20, 134, 440, 2);
-        SceneBuilder.Image(body, name + "Picture", null, UiColor.White).At(28, 28, 84, 84);
-        SceneBuilder.Label(body, name + "Name", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(136, 24, 290, 60);
-        SceneBuilder.Label(body, name + "Power", "", Theme.BodySize, TextAlign.Left, Theme.Warning).At(136, 86, 300, 34);
+        var picture = SceneBuilder.Image(body, name + "Picture", null, UiColor.White).At(28, 28, 84, 84);
+        var title = SceneBuilder.Label(body, name + "Name", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(136, 24, 290, 60);
+        var power = SceneBuilder.Label(body, name + "Power", "", Theme.BodySize, TextAlign.Left, Theme.Warning).At(136, 86, 300, 34);
         var description = SceneBuilder.Label(body, name + "Description", "", Theme.BodySize).At(20, 146, 440, 150);
-        description.Label!.MiddleVertically = false;
-        if (withPrices)
-        {
-            SceneBuilder.Label(body, name + "CashPrice", "", Theme.BodySize, TextAlign.Left, Theme.Warning).At(60, 306, 160, 30);
-            SceneBuilder.Label(body, name + "PcoinPrice", "", Theme.BodySize, TextAlign.Left, Theme.Accent).At(290, 306, 160, 30);
-            SceneBuilder.Image(body, name + "CashIcon", "ui/coin", Theme.Warning).At(28, 310, 22, 22);
-            SceneBuilder.Image(body, name + "PcoinIcon", "ui/gem", Theme.Accent).At(258, 310, 22, 22);
-        }
-        game.Ui.LocalizedButton(overlay, name + "Action", actionKey, action).At(170, 500, 200, 50);
+        description.Label.MiddleVertically = false;
+        var button = game.Ui.LocalizedButton(overlay, name + "Action", actionKey, action).At(170, 500, 200, 50);
         overlay.SetActive(false);
-        return overlay;
+        return (new TalentDetailPanel(overlay, button, picture.Image, title.Label, power.Label, description.Label), body);
     }
 }

@@ -42,10 +42,10 @@ public static class TopBar
         }
 
         var level = SceneBuilder.Button(bar, "LevelButton", "", game.OpenScreen(ScreenId.Rewards), Theme.BodySize).At(8, RowTop, 118, RowHeight);
-        player.Lvlherotext = level.GetChild(0).At(74, 0, 40, RowHeight).Label;
+        player.Lvlherotext = level.Caption.At(74, 0, 40, RowHeight).Label;
         ui.LocalizedLabel(level, "LevelCaption", "top_level", Theme.SmallSize).At(8, 0, 66, RowHeight);
         ui.LocalizedTip(level, "screen_rewards");
-        screenButtons.Add(level.Button!, ScreenId.Rewards);
+        screenButtons.Add(level.Button, ScreenId.Rewards);
 
         var experience = Named(game, bar, "ExperienceVital", "top_experience").At(132, RowTop + 3, 158, RowHeight - 6);
         var (experienceTrack, experienceFill, experienceText) = ScreenParts.Bar(experience, "Experience", Theme.Accent);
@@ -63,7 +63,7 @@ public static class TopBar
         var character = SceneBuilder.Button(bar, "CharacterButton", "", game.OpenScreen(ScreenId.Character)).At(500, RowTop, 32, RowHeight);
         SceneBuilder.Image(character, "CharacterIcon", "ui/person", Theme.Text).At(6, 4, 20, 20);
         ui.LocalizedTip(character, "screen_character");
-        screenButtons.Add(character.Button!, ScreenId.Character);
+        screenButtons.Add(character.Button, ScreenId.Character);
     }
 
     /// <summary>A group whose hover tip names what it holds.</summary>

@@ -1,5 +1,6 @@
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 using Wanderer.Trade;
 
 namespace Wanderer.Shell.Scenes;
@@ -46,6 +47,8 @@ public static class TradersScreen
                 covers[i - 1] = Cover(game, row, Traders[i].Name);
         }
         inventory.shoHidden = covers;
+        var tips = new ItemCellTips(inventory, game.Ui.Session.Localization);
+        game.Widgets.Add(() => tips.TradersCells(rows));
         inventory.CyberisOpen = PremiumOffer(game, covers[^1].Parent!);
 
         var below = RowTop + Traders.Length * RowHeight;
@@ -53,7 +56,7 @@ public static class TradersScreen
         game.Ui.LocalizedButton(panel, "SellAllButton", "traders_sell_all", () => inventory.OpenPanelWorkWithItem(1)).At(10, below + 90, 300, 44);
         game.Ui.LocalizedLabel(panel, "TradersLuckCaption", "traders_luck", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
             .At(316, below + 90, 150, 44);
-        var luck = SceneBuilder.Label(panel, "TradersLuck", "", Theme.BodySize, TextAlign.Left, Theme.Accent).At(472, below + 90, 60, 44).Label!;
+        var luck = SceneBuilder.Label(panel, "TradersLuck", "", Theme.BodySize, TextAlign.Left, Theme.Accent).At(472, below + 90, 60, 44).Label;
         game.Widgets.Add(() => luck.SetNumber(inventory.GetLuckInTraders()));
         return panel;
     }
@@ -69,23 +72,22 @@ public static class TradersScreen
             .At(250, 2, 282, 26);
         for (var i = 0; i < CellsPerTrader; i++)
         {
-            var slot = Cell(row, "Shop" + name + i, CellsLeft + i * ScreenParts.SlotPitch, CellsTop);
-            slot.Owner.Button!.Click += () => game.Inventory.AboutItemInShopToBuy(slot);
-            cells.Add(slot);
+            cells.Add(Cell(row, "Shop" + name + i, CellsLeft + i * ScreenParts.SlotPitch, CellsTop, game.Inventory.AboutItemInShopToBuy));
         }
         return row;
     }
 
-    /// <summary>A shop cell: child 0 the background, child 1 the icon; it starts empty.</summary>
-    private static ShopSlot Cell(UiObject row, string name, float x, float y)
+    /// <summary>A shop cell in the layout of <see cref="ShopSlot"/>, empty at first; a tap hands it to <paramref name="open"/>.</summary>
+    private static ShopSlot Cell(UiObject row, string name, float x, float y, Action<ShopSlot> open)
     {
         var cell = row.Add(new UiObject(name)).At(x, y, ScreenParts.SlotSize, ScreenParts.SlotSize);
-        cell.Image = new UiImage();
-        cell.Button = new UiButton();
+        var button = new UiButton();
+        (cell.Image, cell.Button) = (new UiImage(), button);
         SceneBuilder.Image(cell, name + "Background", null).Stretch(3, 3, 3, 3);
         SceneBuilder.Image(cell, name + "Icon", null).Stretch(6, 6, 6, 6);
         var slot = cell.AddComponent(new ShopSlot(cell));
         slot.Clear();
+        button.Click += () => open(slot);
         return slot;
     }
 
@@ -103,9 +105,10 @@ public static class TradersScreen
     {
         var offer = CellsArea(row, "CyberisOpen", Theme.Background);
         game.Ui.LocalizedLabel(offer, "CyberisOffer", "traders_premium_offer", Theme.SmallSize, TextAlign.Left).At(10, 4, 240, 56);
-        var unlock = game.Ui.LocalizedButton(offer, "CyberisUnlock", "traders_premium_unlock", game.Inventory.CyberisBuyStart,
+        var unlock = game.Ui.LocalizedButton(offer, "CyberisUnlock", "traders_premium_unlock",
+            () => game.SpendQuestion.Ask(TraderStock.PremiumUnlockPrice, "confirm_premium_unlock", game.Inventory.CyberisBuyStart),
             Theme.SmallSize).At(258, 8, 174, 46);
-        unlock.GetChild(0).Stretch(4, 2, 32, 2);
+        unlock.Caption.Stretch(4, 2, 32, 2);
         SceneBuilder.Image(unlock, "CyberisUnlockGem", "ui/gem", Theme.Accent).At(146, 12, 22, 22);
         return offer;
     }
@@ -126,8 +129,10 @@ public static class TradersScreen
         for (var rarity = 0; rarity < RarityCount; rarity++)
         {
             var id = rarity;
-            var button = game.Ui.LocalizedButton(panel, "ShopRarity" + rarity, RarityKeys[rarity], () => game.Inventory.RefreshShopToRare(id),
-                Theme.SmallSize).At(10 + rarity * (width + 4), top + 28, width, 46);
+            var rarityName = ItemRarity.TaggedName(ItemRarity.GetItemRareFromIdInUpgridItem(rarity));
+            var button = game.Ui.LocalizedButton(panel, "ShopRarity" + rarity, RarityKeys[rarity],
+                () => game.SpendQuestion.Ask(TraderStock.RarityChangePrice, "confirm_premium_rarity", () => game.Inventory.RefreshShopToRare(id),
+                    rarityName), Theme.SmallSize).At(10 + rarity * (width + 4), top + 28, width, 46);
             SceneBuilder.Image(button, "ShopRarityStrip" + rarity, null, ItemRarity.GetColorRarefromId(rarity)).At(0, 0, width, 5);
         }
     }

@@ -11,11 +11,11 @@ public static class TransitionOverlay
 {
     public static SceneTransition Build(GameHost host, Scene scene)
     {
-        var overlay = SceneBuilder.Panel(scene.Root, "Transition", UiColor.Black.WithAlpha(0f), border: false);
-        overlay.BlocksPointer = true;
+        var overlay = SceneBuilder.Image(scene.Root, "Transition", null, UiColor.Black.WithAlpha(0f)).Stretch();
+        overlay.Object.BlocksPointer = true;
         var percentage = SceneBuilder.Label(overlay, "LoadingPercentage", "", Theme.HeaderSize, TextAlign.Center);
         percentage.At(0, 440, 540, 80);
-        overlay.SetActive(false);
-        return scene.Register(new SceneTransition(host, overlay, percentage.Label!));
+        overlay.Object.SetActive(false);
+        return scene.Register(new SceneTransition(host, overlay.Object, overlay.Image, percentage.Label));
     }
 }

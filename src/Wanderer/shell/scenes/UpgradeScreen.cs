@@ -45,7 +45,7 @@ public static class UpgradeScreen
         SceneBuilder.Image(bench, "UpgradeArrow", "ui/arrow", Theme.MutedText).At(210, SlotTop + 17, 24, 24);
 
         var run = ui.LocalizedButton(bench, "UpgradeRun", "button_upgrade_run", inventory.UpgradeItem).At(242, SlotTop + 4, 150, 50);
-        run.GetChild(0).Stretch(46, 2, 4, 2);
+        run.Caption.Stretch(46, 2, 4, 2);
         var ready = inventory.ImageButtonRunUpg = SceneBuilder.Image(run, "ImageButtonRunUpg", "ui/ring", UiColor.White.WithAlpha(0f))
             .At(6, 7, 36, 36);
         SceneBuilder.Image(ready, "UpgradeReadyArrow", "ui/upgrade", UiColor.White.WithAlpha(0f)).Stretch(9, 9, 9, 9);

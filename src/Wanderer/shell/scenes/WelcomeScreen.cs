@@ -10,7 +10,7 @@ public static class WelcomeScreen
         var panel = ScreenParts.TitledPanel(game, parent, "WelcomePanel", "screen_welcome");
         SceneBuilder.Image(panel, "WelcomeArt", "ui/menu_art").At(70, 60, 400, 260);
         var text = game.Ui.LocalizedLabel(panel, "WelcomeText", "welcome_text", Theme.BodySize, TextAlign.Center).At(30, 340, 480, 240);
-        text.Label!.MiddleVertically = false;
+        text.Label.MiddleVertically = false;
         game.Ui.LocalizedButton(panel, "BeginButton", "button_begin", game.OpenScreen(ScreenId.Location), Theme.HeaderSize)
             .At(120, 620, 300, 64);
         return panel;

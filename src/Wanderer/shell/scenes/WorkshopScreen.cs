@@ -62,9 +62,9 @@ public static class WorkshopScreen
         var x = 12 + place % 2 * (TileWidth + 12);
         var y = TileTop + place / 2 * TilePitch;
         var tile = SceneBuilder.Button(hub, name, "", open).At(x, y, TileWidth, TileHeight);
-        tile.GetChild(0).SetActive(false);
+        tile.Caption.Object.SetActive(false);
         SceneBuilder.Image(tile, name + "Icon", icon, Theme.Accent).At(14, 16, 48, 48);
         game.Ui.LocalizedLabel(tile, name + "Title", key + "_title", Theme.BodySize).At(74, 12, TileWidth - 84, 28);
-        ScreenParts.Hint(game, tile, name + "Text", key + "_text").At(74, 42, TileWidth - 84, TileHeight - 50).Label!.MiddleVertically = false;
+        ScreenParts.Hint(game, tile, name + "Text", key + "_text").At(74, 42, TileWidth - 84, TileHeight - 50).Label.MiddleVertically = false;
     }
 }

@@ -117,15 +117,15 @@ internal sealed class ContentFixture : IDisposable
             """;
     }
 
+    private readonly TempFolder folder = new();
+
     public ContentFixture()
     {
-        Directory = Path.Combine(Path.GetTempPath(), "wanderer-content-" + Guid.NewGuid().ToString("N"));
-        System.IO.Directory.CreateDirectory(Directory);
         foreach (var (name, text) in ValidFiles)
             Write(name, text);
     }
 
-    public string Directory { get; }
+    public string Directory => folder.Path;
 
     /// <summary>How errors name a file of this folder.</summary>
     public string Shown(string fileName) => $"{Path.GetFileName(Directory)}/{fileName}";
@@ -134,5 +134,5 @@ internal sealed class ContentFixture : IDisposable
 
     public void Delete(string fileName) => File.Delete(Path.Combine(Directory, fileName));
 
-    public void Dispose() => System.IO.Directory.Delete(Directory, recursive: true);
+    public void Dispose() => folder.Dispose();
 }

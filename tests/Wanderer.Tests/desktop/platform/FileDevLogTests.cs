@@ -4,21 +4,21 @@ namespace Wanderer.Tests.Desktop.Platform;
 
 public sealed class FileDevLogTests : IDisposable
 {
-    private readonly string directory = Directory.CreateTempSubdirectory("wanderer-log-").FullName;
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => Directory.Delete(directory, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void LinesGoToTheFileAndErrorsAlsoToTheErrorStream()
     {
         var errors = new StringWriter();
-        using (var log = new FileDevLog(directory, errors))
+        using (var log = new FileDevLog(folder.Path, errors))
         {
             log.Log("started");
             log.Error("save damaged");
         }
 
-        var lines = File.ReadAllLines(Path.Combine(directory, FileDevLog.FileName));
+        var lines = File.ReadAllLines(Path.Combine(folder.Path, FileDevLog.FileName));
         Assert.Collection(lines,
             line => Assert.EndsWith("info started", line),
             line => Assert.EndsWith("error save damaged", line));
@@ -28,36 +28,36 @@ public sealed class FileDevLogTests : IDisposable
     [Fact]
     public void ThePreviousRunsLogIsKeptAside()
     {
-        using (var first = new FileDevLog(directory, TextWriter.Null))
+        using (var first = new FileDevLog(folder.Path, TextWriter.Null))
             first.Log("first run");
-        using (var second = new FileDevLog(directory, TextWriter.Null))
+        using (var second = new FileDevLog(folder.Path, TextWriter.Null))
             second.Log("second run");
 
-        Assert.Contains("first run", File.ReadAllText(Path.Combine(directory, FileDevLog.FileName + ".old")));
-        Assert.DoesNotContain("first run", File.ReadAllText(Path.Combine(directory, FileDevLog.FileName)));
+        Assert.Contains("first run", File.ReadAllText(Path.Combine(folder.Path, FileDevLog.FileName + ".old")));
+        Assert.DoesNotContain("first run", File.ReadAllText(Path.Combine(folder.Path, FileDevLog.FileName)));
     }
 
     [Fact]
     public void WhenThePreviousRunsLogCannotBeKeptThisRunLogsAllTheSame()
     {
-        File.WriteAllText(Path.Combine(directory, FileDevLog.FileName), "first run");
-        Directory.CreateDirectory(Path.Combine(directory, FileDevLog.FileName + ".old"));
+        File.WriteAllText(Path.Combine(folder.Path, FileDevLog.FileName), "first run");
+        Directory.CreateDirectory(Path.Combine(folder.Path, FileDevLog.FileName + ".old"));
         var errors = new StringWriter();
 
-        using (var log = new FileDevLog(directory, errors))
+        using (var log = new FileDevLog(folder.Path, errors))
             log.Log("second run");
 
-        Assert.EndsWith("info second run", File.ReadAllText(Path.Combine(directory, FileDevLog.FileName)).TrimEnd());
+        Assert.EndsWith("info second run", File.ReadAllText(Path.Combine(folder.Path, FileDevLog.FileName)).TrimEnd());
         Assert.Contains("the previous log could not be kept", errors.ToString());
     }
 
     [Fact]
     public void ALogFileThatCannotBeOpenedLeavesTheErrorsOnTheErrorStream()
     {
-        Directory.CreateDirectory(Path.Combine(directory, FileDevLog.FileName, "inside"));
+        Directory.CreateDirectory(Path.Combine(folder.Path, FileDevLog.FileName, "inside"));
         var errors = new StringWriter();
 
-        using (var log = new FileDevLog(directory, errors))
+        using (var log = new FileDevLog(folder.Path, errors))
         {
             log.Log("started");
             log.Error("save damaged");

@@ -35,10 +35,13 @@ internal static class DesktopProgram
 
     public static Process Start(params string[] arguments) => Start(new Dictionary<string, string>(), arguments);
 
-    /// <summary>Starts the program in a display and returns at once; its output is read by <see cref="WaitAsync"/>.</summary>
+    /// <summary>
+    /// Starts the program in a display (the one named by DISPLAY in <paramref name="environment"/>, if
+    /// given) and returns at once; its output is read by <see cref="WaitAsync"/>.
+    /// </summary>
     public static Process Start(IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
-        var launcher = DisplayLauncher() ?? throw new InvalidOperationException("no display");
+        var launcher = environment.ContainsKey("DISPLAY") ? [] : DisplayLauncher() ?? throw new InvalidOperationException("no display");
         // The desktop project is referenced by the tests, so its program is built next to them.
         var program = typeof(Wanderer.Desktop.Program).Assembly.Location;
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";

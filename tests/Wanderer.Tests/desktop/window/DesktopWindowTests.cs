@@ -1,13 +1,11 @@
-using System.Net.NetworkInformation;
-
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>The built desktop program in a real window (a virtual display without a screen).</summary>
-public sealed class DesktopWindowTests : IDisposable
+public sealed partial class DesktopWindowTests : IDisposable
 {
-    private readonly string directory = Directory.CreateTempSubdirectory("wanderer-window-").FullName;
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => Directory.Delete(directory, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [WindowFact]
     public async Task ThePlayerSeesTheMenuPressesPlayAndSeesTheGame()
@@ -17,7 +15,7 @@ public sealed class DesktopWindowTests : IDisposable
         var game = FreshPicturePath("game.png");
 
         var result = await DesktopProgram.RunAsync(
-            "--data-dir", Path.Combine(directory, "data"), "--seed", "7",
+            "--data-dir", Path.Combine(folder.Path, "data"), "--seed", "7",
             "--frames", "30", "--screenshot", menu,
             "--press", "MenuLeaderboard", "--frames", "5", "--screenshot", leaderboard, "--press", "LeaderboardClose",
             "--press", "Play", "--frames", "120", "--screenshot", game);
@@ -34,7 +32,7 @@ public sealed class DesktopWindowTests : IDisposable
             Assert.True(picture.DistinctColours() > 64, $"only {picture.DistinctColours()} colours: the canvas looks blank");
         }
         Assert.True(gamePicture.DifferenceFrom(menuPicture) > 0.05, "the game scene looks like the menu");
-        Assert.Contains("pressed Play", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+        Assert.Contains("pressed Play", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
     }
 
     [WindowFact]
@@ -43,6 +41,7 @@ public sealed class DesktopWindowTests : IDisposable
         var before = FreshPicturePath("inventory-before-drag.png");
         var after = FreshPicturePath("inventory-after-drag.png");
         var itemPanel = FreshPicturePath("item-panel.png");
+        var throwAway = FreshPicturePath("throw-away-question.png");
         var script = OnTheLocationScreen(seed: 3);
         // Each search is one held press of the button until the bar is full; about one in three finds an item.
         // An enemy met on the way is fought down (a new character wins the start location's fights),
@@ -55,7 +54,8 @@ public sealed class DesktopWindowTests : IDisposable
         }
         script.AddRange(["--press", "NavInventory", "--frames", "2", "--screenshot", before,
             "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after,
-            "--press", "InventorySlot9", "--frames", "2", "--screenshot", itemPanel]);
+            "--press", "InventorySlot9", "--frames", "2", "--screenshot", itemPanel,
+            "--press", "ItemThrowAway", "--frames", "2", "--screenshot", throwAway, "--press", "ConfirmThrowAway", "--frames", "2"]);
 
         var result = await DesktopProgram.RunAsync([.. script]);
 
@@ -65,7 +65,10 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(afterPicture.DistinctColours() > 64, "the inventory looks blank");
         Assert.True(afterPicture.DifferenceFrom(beforePicture) > 0.001, "the drag moved nothing");
         Assert.True(PngPicture.Load(itemPanel).DifferenceFrom(afterPicture) > 0.05, "a tap on the moved item opened no item panel");
-        Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+        var log = File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log"));
+        Assert.True(PngPicture.Load(throwAway).DifferenceFrom(PngPicture.Load(itemPanel)) > 0.05, "throwing away asked nothing");
+        Assert.Contains("pressed ConfirmThrowAway", log);
+        Assert.Contains("drag InventorySlot0:InventorySlot9", log);
     }
 
     /// <summary>Searching until an enemy comes: the fight panel shows it, and only the timing bar's sight moves from frame to frame.</summary>
@@ -97,7 +100,7 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerWalksThroughTheWorkshopAndUpgradesThreeCopies()
     {
-        var data = Path.Combine(directory, "data");
+        var data = Path.Combine(folder.Path, "data");
         using (var game = TestGame.InGame(dataDirectory: data))
         {
             var pistol = game.Inventory.atlassItem.First(item => item.itemName == "ПМм" && item.itemRare == Wanderer.Core.Content.ItemRare.Common);
@@ -142,7 +145,7 @@ public sealed class DesktopWindowTests : IDisposable
         var buying = FreshPicturePath("traders-buying.png");
 
         var result = await DesktopProgram.RunAsync(
-            "--data-dir", Path.Combine(directory, "data"), "--seed", "5",
+            "--data-dir", Path.Combine(folder.Path, "data"), "--seed", "5",
             "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
             "--press", "NavTraders", "--frames", "5", "--screenshot", traders,
             "--press", "ShopBoroda0", "--frames", "5", "--screenshot", buying);
@@ -152,36 +155,36 @@ public sealed class DesktopWindowTests : IDisposable
         var buyingPicture = PngPicture.Load(buying);
         Assert.True(tradersPicture.DistinctColours() > 64, "the traders' screen looks blank");
         Assert.True(buyingPicture.DifferenceFrom(tradersPicture) > 0.2, "the buying view did not open");
-        Assert.Contains("pressed ShopBoroda0", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+        Assert.Contains("pressed ShopBoroda0", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
     }
 
     /// <summary>
     /// The canvas drawn only in frames where something changed, and then only where it changed,
     /// shows what drawing the whole canvas every frame shows: on every screen, and frame after
-    /// frame while the search bar fills, the fight's sight swings and its hit label shows, and an
-    /// auto-farm run counts down and adds to its summary.
+    /// frame while the search bar fills and the fight's sight swings and its hit label shows.
     /// </summary>
     [WindowTheory]
     [InlineData("screens")]
     [InlineData("fight")]
-    [InlineData("auto-farm")]
-    public async Task DrawingOnlyChangedFramesShowsThePicturesThatDrawingEveryFrameShows(string walk)
+    public Task DrawingOnlyChangedFramesShowsThePicturesThatDrawingEveryFrameShows(string walk) => walk == "fight"
+        ? AssertRedrawnPicturesMatch(walk, 3, null, RedrawFightSteps())
+        : AssertRedrawnPicturesMatch(walk, 7, null, RedrawScreenSteps());
+
+    /// <summary>The same comparison while an auto-farm run counts down and adds to its summary (the bonus's coins need a network).</summary>
+    [WindowFact(NeedsNetwork = true)]
+    public Task DrawingOnlyChangedFramesShowsTheAutoFarmRunThatDrawingEveryFrameShows() =>
+        AssertRedrawnPicturesMatch("auto-farm", 5, BonusContent(), RedrawAutoFarmSteps());
+
+    /// <summary>Runs the script drawing only what changed and drawing the whole canvas every frame, and compares every screenshot.</summary>
+    private async Task AssertRedrawnPicturesMatch(string walk, int seed, string? content, string[] steps)
     {
-        if (walk == "auto-farm" && !NetworkInterface.GetIsNetworkAvailable())
-            return; // no bonus, so no coins for a run (see the advertisement test)
-        var (seed, content, steps) = walk switch
-        {
-            "fight" => (3, null, RedrawFightSteps()),
-            "auto-farm" => (5, CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,")), RedrawAutoFarmSteps()),
-            _ => (7, null, RedrawScreenSteps()),
-        };
         bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
         var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();
         var pictures = new[] { "changed", "always" }.ToDictionary(
             mode => mode, mode => screens.ToDictionary(screen => screen, screen => FreshPicturePath($"redraw-{walk}-{mode}-{screen}.png")));
         Task<DesktopProgram.Result> Run(string mode) => DesktopProgram.RunAsync(
             new Dictionary<string, string> { ["WANDERER_REDRAW"] = mode },
-            ["--data-dir", Path.Combine(directory, mode), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["--data-dir", Path.Combine(folder.Path, mode), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 .. content is null ? [] : new[] { "--content", content },
                 .. steps.Select((step, i) => IsPictureName(i) ? pictures[mode][step] : step)]);
 
@@ -211,6 +214,7 @@ public sealed class DesktopWindowTests : IDisposable
             "--press", "Talent0", "--frames", "5", "--screenshot", "talent-detail",
             "--press", "TalentDetailClose", "--press", "BigTalent0", "--frames", "5", "--screenshot", "big-talent-detail",
             "--press", "LevelButton", "--frames", "5", "--screenshot", "rewards",
+            "--press", "Reward0Take", "--frames", "3", "--screenshot", "reward-refused", "--press", "MessageClose",
             "--press", "NavTasks", "--frames", "5", "--screenshot", "tasks",
             "--press", "NavMap", "--frames", "5", "--screenshot", "map",
             "--press", "MapPoint0", "--frames", "5", "--screenshot", "card",
@@ -244,40 +248,33 @@ public sealed class DesktopWindowTests : IDisposable
             "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
             "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "320", "--press", "AdvertisementClose",
             "--frames", "2", "--press", "RewardedClaim", "--frames", "2", "--press", "ItemPanelClose", "--frames", "2",
-            "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart", "--frames", "1", "--screenshot", "started",
+            "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart", "--frames", "2", "--press", "ConfirmSpend",
+            "--frames", "1", "--screenshot", "started",
             "--frames", "1", "--screenshot", "running-1", "--frames", "30", "--screenshot", "running-31",
             "--frames", "29", "--screenshot", "running-60", "--frames", "61", "--screenshot", "running-121",
         ];
 
     /// <summary>
     /// The bonus's advertisement stand-in counting down, then the two coins it earns spent on an
-    /// auto-farm run, which goes on until the inventory is full and leaves its summary. The content is the shipped one with the bonus ready after a second and the
-    /// start location's enemies weak enough for a new character to farm it.
+    /// auto-farm run, which goes on until the inventory is full and leaves its summary, on the
+    /// <see cref="BonusContent"/>.
     /// </summary>
-    [WindowFact]
+    [WindowFact(NeedsNetwork = true)]
     public async Task ThePlayerWatchesTheBonusAdvertisementAndSpendsItsCoinsOnAnAutoFarmRun()
     {
-        var content = CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
-        if (!NetworkInterface.GetIsNetworkAvailable())
-        {
-            // A machine with no network shows no bonus: its icon stays hidden and cannot be pressed.
-            var offline = await DesktopProgram.RunAsync(
-                "--data-dir", Path.Combine(directory, "data"), "--content", content, "--seed", "5",
-                "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
-                "--press", "RewardedBonusIcon");
-            Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
-            return;
-        }
+        var content = BonusContent();
         var advertisement = FreshPicturePath("advertisement.png");
+        var question = FreshPicturePath("auto-farm-spend-question.png");
         var autoFarm = FreshPicturePath("auto-farm-running.png");
         var autoFarmStopped = FreshPicturePath("auto-farm-stopped.png");
 
         var result = await DesktopProgram.RunAsync(
-            "--data-dir", Path.Combine(directory, "data"), "--content", content, "--seed", "5",
+            "--data-dir", Path.Combine(folder.Path, "data"), "--content", content, "--seed", "5",
             "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
             "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "60", "--screenshot", advertisement,
             "--frames", "260", "--press", "AdvertisementClose", "--frames", "2", "--press", "RewardedClaim", "--frames", "2",
             "--press", "ItemPanelClose", "--frames", "2", "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart",
+            "--frames", "2", "--screenshot", question, "--press", "ConfirmSpend",
             "--frames", "180", "--screenshot", autoFarm, "--frames", "1500", "--screenshot", autoFarmStopped);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
@@ -286,12 +283,28 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(advertisementPicture.DistinctColours() > 64, "the advertisement looks blank");
         Assert.True(autoFarmPicture.DistinctColours() > 64, "the auto-farm panel looks blank");
         Assert.True(autoFarmPicture.DifferenceFrom(advertisementPicture) > 0.05, "the auto-farm panel looks like the advertisement");
+        Assert.True(PngPicture.Load(question).DifferenceFrom(autoFarmPicture) > 0.02, "no question was asked before the coin was spent");
         var stoppedPicture = PngPicture.Load(autoFarmStopped);
         Assert.True(stoppedPicture.DifferenceFrom(autoFarmPicture) > 0.005, "the stopped run's panel looks like the running one");
-        var log = File.ReadAllText(Path.Combine(directory, "data", "wanderer.log"));
+        var log = File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log"));
         Assert.Contains("Rewarded ad rewarded the user.", log);
         Assert.Contains("pressed AutoFarmStart", log);
     }
+
+    /// <summary>A machine with no network shows no bonus: its icon stays hidden and cannot be pressed.</summary>
+    [WindowFact(NeedsNetwork = false)]
+    public async Task WithoutANetworkTheBonusIconStaysHiddenAndCannotBePressed()
+    {
+        var offline = await DesktopProgram.RunAsync(
+            "--data-dir", Path.Combine(folder.Path, "data"), "--content", BonusContent(), "--seed", "5",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
+            "--press", "RewardedBonusIcon");
+        Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
+    }
+
+    /// <summary>The shipped content with the bonus ready after a second and the start location's enemies weak enough for a new character to farm it.</summary>
+    private string BonusContent() =>
+        CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
 
     /// <summary>
     /// A character of level 10 (saved by a headless game first) finds a mark on the first search
@@ -300,7 +313,7 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerFindsAMarkReadsACardOnTheMapAndTravelsByMouse()
     {
-        var data = Path.Combine(directory, "data");
+        var data = Path.Combine(folder.Path, "data");
         using (var setup = TestGame.InGame(dataDirectory: data))
         {
             setup.Player.LvlHero = 10;
@@ -336,7 +349,7 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerLevelsUpMidSearchSeesTheNoticeAndGetsTheRewardsOnceTheButtonIsLetGo()
     {
-        var data = Path.Combine(directory, "data");
+        var data = Path.Combine(folder.Path, "data");
         using (var setup = TestGame.InGame(dataDirectory: data))
         {
             setup.Player.Expereance = setup.Player.ExpereanceToLvlUp - 1f;
@@ -370,7 +383,7 @@ public sealed class DesktopWindowTests : IDisposable
     [WindowFact]
     public async Task ThePlayerSearchesWithAFullInventoryAndIsToldWhereRoomIsMade()
     {
-        var data = Path.Combine(directory, "data");
+        var data = Path.Combine(folder.Path, "data");
         using (var setup = TestGame.InGame(dataDirectory: data))
         {
             var filler = setup.Inventory.atlassItem.First(item => item.itemType == Wanderer.Core.Content.ItemType.CraftItem);
@@ -393,7 +406,7 @@ public sealed class DesktopWindowTests : IDisposable
     public async Task PressingAnObjectThatIsNotThereFailsTheScript()
     {
         var result = await DesktopProgram.RunAsync(
-            "--data-dir", Path.Combine(directory, "data"), "--frames", "2", "--press", "NoSuchButton", "--frames", "2");
+            "--data-dir", Path.Combine(folder.Path, "data"), "--frames", "2", "--press", "NoSuchButton", "--frames", "2");
 
         Assert.Equal(1, result.ExitCode);
         Assert.Contains("NoSuchButton", result.Errors);
@@ -416,7 +429,60 @@ public sealed class DesktopWindowTests : IDisposable
         // The vital's centre is at (137, 20); the tip's box starts 12 units right of and 22 below it.
         var (x, y, width, height) = changed.Value;
         Assert.True(x <= 155 && y <= 48 && x + width >= 200 && y + height >= 64, $"the change is not where the tip shows: {changed}");
-        Assert.Contains("hover HealthVital", File.ReadAllText(Path.Combine(directory, "data", "wanderer.log")));
+        Assert.Contains("hover HealthVital", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
+    }
+
+    /// <summary>
+    /// A talent's detail open, then Esc tapped on the real keyboard with no pause between press and
+    /// release (both then fall between two polls of the window): the detail closes.
+    /// </summary>
+    [WindowFact]
+    public async Task ATapOfEscShorterThanAFrameClosesTheOpenDetail()
+    {
+        var open = FreshPicturePath("esc-tap-before.png");
+        var closed = FreshPicturePath("esc-tap-after.png");
+        using var display = VirtualDisplay.Open();
+        var script = OnTheLocationScreen(seed: 7);
+        script.AddRange(["--press", "NavTalents", "--frames", "3", "--press", "Talent0", "--frames", "3",
+            "--screenshot", open, "--live-frames", "240", "--screenshot", closed]);
+        using var program = DesktopProgram.Start(new Dictionary<string, string> { ["DISPLAY"] = display.Name }, [.. script]);
+        var finished = DesktopProgram.WaitAsync(program, [.. script]);
+
+        var log = Path.Combine(folder.Path, "data", "wanderer.log");
+        while (!finished.IsCompleted && !(File.Exists(log) && ReadShared(log).Contains($"screenshot {open}", StringComparison.Ordinal)))
+            await Task.Delay(50);
+        await Task.Delay(300);
+        display.Tap("Escape");
+        var result = await finished;
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        Assert.True(PngPicture.Load(closed).DifferenceFrom(PngPicture.Load(open)) > 0.02, "the detail stayed open after the tap of Esc");
+    }
+
+    /// <summary>A file another process is still writing.</summary>
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    /// <summary>The pointer rested on a trader's first cell: the item's tip (name, rarity, figures) shows beside it.</summary>
+    [WindowFact]
+    public async Task ThePlayerRestsThePointerOnATradersCellAndSeesTheItemsTip()
+    {
+        var without = FreshPicturePath("traders-before-tip.png");
+        var with = FreshPicturePath("traders-cell-tip.png");
+        var script = OnTheLocationScreen(seed: 5);
+        script.AddRange(["--press", "NavTraders", "--frames", "5", "--screenshot", without, "--hover", "ShopBoroda0", "--frames", "40", "--screenshot", with]);
+
+        var result = await DesktopProgram.RunAsync([.. script]);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var changed = PngPicture.Load(with).DifferingArea(PngPicture.Load(without));
+        Assert.True(changed is not null, "resting the pointer on the cell showed no tip");
+        // The cell is 52 units square with its bottom near y = 226; a tip of two lines reaches well past both.
+        var (_, y, width, height) = changed.Value;
+        Assert.True(width >= 100 && y + height >= 250, $"the change is no wider or lower than the cell: {changed}");
     }
 
     /// <summary>A hover on a missing object, or on a talent node under the open detail panel, fails the script naming the step.</summary>
@@ -440,14 +506,14 @@ public sealed class DesktopWindowTests : IDisposable
     /// <summary>The start of a script that plays a new game up to the location screen.</summary>
     private List<string> OnTheLocationScreen(int seed) =>
     [
-        "--data-dir", Path.Combine(directory, "data"), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        "--data-dir", Path.Combine(folder.Path, "data"), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
         "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
     ];
 
-    /// <summary>A copy of the shipped content in the test's directory, each edit replacing every occurrence of a text in one file.</summary>
+    /// <summary>A copy of the shipped content in the test's folder.Path, each edit replacing every occurrence of a text in one file.</summary>
     private string CopyOfContent(params (string File, string Text, string Replacement)[] edits)
     {
-        var copy = Path.Combine(directory, "content");
+        var copy = Path.Combine(folder.Path, "content");
         foreach (var file in Directory.EnumerateFiles(TestGame.ContentDirectory, "*", SearchOption.AllDirectories))
         {
             var target = Path.Combine(copy, Path.GetRelativePath(TestGame.ContentDirectory, file));

@@ -3,6 +3,7 @@ using Raylib_cs;
 using Wanderer.Core;
 using Wanderer.Desktop.Platform;
 using Wanderer.Desktop.Rendering;
+using Wanderer.Desktop.Sprites;
 using Wanderer.Desktop.Window;
 
 namespace Wanderer.Desktop.App;
@@ -12,7 +13,7 @@ namespace Wanderer.Desktop.App;
 /// when something on it changed) at the window's scale and presented. Runs interactively or as a
 /// script of frames, screenshots and pointer steps.
 /// </summary>
-internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer, DesktopWindow window)
+internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer, DesktopWindow window, SpriteLibrary sprites)
     : IDisposable
 {
     private const float ScriptedFrameTime = 1f / 60f;
@@ -44,8 +45,14 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             switch (step.Kind)
             {
                 case ScriptStepKind.Frames:
+                    var longest = 0.0;
                     for (var i = 0; i < step.Frames && !Closing; i++)
+                    {
+                        var begun = Raylib.GetTime();
                         Frame(ScriptedFrameTime, readInput: false);
+                        longest = Math.Max(longest, Raylib.GetTime() - begun);
+                    }
+                    platform.Log.Log($"frames {step.Frames}: longest {longest * 1000:F1} ms");
                     break;
                 case ScriptStepKind.LiveFrames:
                     for (var i = 0; i < step.Frames && !Closing; i++)
@@ -116,6 +123,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             input.Poll(host, letterbox);
         }
         host.Tick(dt);
+        sprites.PrepareAhead(host.Root, host.Loading?.BuiltRoot);
         platform.Audio.Update();
         elapsed += dt;
         if (canvas.Fit(letterbox.Scale))

@@ -71,7 +71,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
     /// </summary>
     public UiRect FillChange(UiImage image, UiRect rect, float before)
     {
-        if (image.Sprite is { } sprite && sprites.Art(sprite).SliceBorder > 0)
+        if (image.Sprite is { } sprite && sprites.SliceBorder(sprite) > 0)
             return rect.Grow(InkMargin);
         var was = Math.Clamp(before, 0f, 1f);
         var now = Math.Clamp(image.FillAmount, 0f, 1f);
@@ -199,7 +199,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
     private void DrawSprite(string sprite, Rectangle destination, float fill, Color tint)
     {
         var texture = sprites.Texture(sprite);
-        var slice = sprites.Art(sprite).SliceBorder;
+        var slice = sprites.SliceBorder(sprite);
         if (slice > 0)
         {
             var patch = new NPatchInfo

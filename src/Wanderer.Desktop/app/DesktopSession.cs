@@ -26,12 +26,19 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     /// </summary>
     private const double RepresentInterval = 0.5;
 
-    private readonly InputRouter input = new();
+    private readonly InputRouter input = RouterFor(window);
     private readonly CanvasChanges changes = new(renderer);
     private readonly CanvasChanges exportChanges = new(renderer);
     private CanvasTarget? exportCanvas;
     private float elapsed;
     private double lastPresented = double.NegativeInfinity;
+
+    private static InputRouter RouterFor(DesktopWindow window)
+    {
+        var router = new InputRouter();
+        router.FullScreenKey += window.ToggleFullScreen;
+        return router;
+    }
 
     /// <summary>Runs the steps in order; a closed window or a request to quit ends the script where it is.</summary>
     public void RunScript(IReadOnlyList<ScriptStep> script)

@@ -49,7 +49,7 @@ public sealed class CompendiumScreenTests
     }
 
     [Fact]
-    public void PagesStayWithinTheSection()
+    public void PagesStayWithinTheSectionAndEscClosesTheCompendium()
     {
         using var game = Opened();
         game.Host.Press("CompendiumOpen");
@@ -60,6 +60,9 @@ public sealed class CompendiumScreenTests
             game.Host.Press("CompendiumNext");
         var page = game.Host.Label("CompendiumPage").Split(" / ");
         Assert.Equal(page[1], page[0]);
+
+        game.Host.PressKey(Wanderer.Platform.Ui.GameKey.Escape);
+        Assert.False(game.Host.Find("CompendiumPanel")!.ActiveSelf);
     }
 
     [Fact]

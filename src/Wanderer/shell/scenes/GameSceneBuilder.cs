@@ -111,9 +111,10 @@ public static class GameSceneBuilder
         CompendiumScreen.Build(game, root, screens.HeadPart[HeadPanel.Equipment],
             new CompendiumCatalogue(inventory.atlassItem, inventory.atlassItemNotFoundInMap, inventory.AllLocation, inventory.EventLocations,
                 inventory.CombineItemListRecept, inventory.Rules.Found));
+        var closer = Popups.Build(game, root, parts.StashKeeper, parts.Slider);
+        // Over the pop-ups, so F1 while a message or the item panel is open shows the keys on top.
         var keyHelp = KeyHelpOverlay.Build(game.Ui, root);
-        game.EscapeLayers.Add((keyHelp.Panel, keyHelp.Close));
-        Popups.Build(game, root, parts.StashKeeper, parts.Slider);
+        closer.PutOnTop(keyHelp.Panel, keyHelp.Close);
         LevelUpNotice.Build(game, root, parts.SearchBar.button, parts.Settings);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,

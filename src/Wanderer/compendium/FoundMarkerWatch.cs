@@ -1,4 +1,5 @@
 using Wanderer.Core;
+using Wanderer.Core.Content;
 
 namespace Wanderer.Compendium;
 
@@ -9,8 +10,8 @@ namespace Wanderer.Compendium;
 /// </summary>
 public sealed class FoundMarkerWatch(InventoryManager inventory, FoundMarkers markers)
 {
-    private object? place;
-    private object? enemy;
+    private LocationScriptableObject? place;
+    private EnemyScriptableObject? enemy;
     private bool started;
 
     public void Update()

@@ -41,8 +41,6 @@ public sealed class FoundMarkers
     /// <summary>Whether the file was there and loaded at start; when not, the save's contents fill it.</summary>
     public bool Loaded { get; }
 
-    public int ItemCount => items.Count;
-
     public bool HasItem(ItemScriptableObject item) => items.Contains((item.itemName, item.itemRare));
 
     public bool HasEnemy(EnemyScriptableObject enemy) => enemies.Contains(enemy.enemyName);

@@ -24,6 +24,15 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     /// </summary>
     private const double RepresentInterval = 0.5;
 
+    /// <summary>
+    /// <c>WANDERER_FRAME_PACING=off</c>: a script's frames follow each other as fast as they are
+    /// made instead of one every 1/60 s, for tests that do not measure real time.
+    /// </summary>
+    public const string PacingSetting = "WANDERER_FRAME_PACING";
+
+    private readonly bool scriptPaced = Environment.GetEnvironmentVariable(PacingSetting) != "off";
+    private bool paced = true;
+
     private readonly InputRouter input = new();
     private readonly CanvasChanges changes = new();
     private readonly CanvasChanges exportChanges = new();
@@ -34,6 +43,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     /// <summary>Runs the steps in order; a closed window or a request to quit ends the script where it is.</summary>
     public void RunScript(IReadOnlyList<ScriptStep> script)
     {
+        SetPacing(scriptPaced);
         foreach (var step in script)
         {
             if (Closing)
@@ -68,6 +78,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
                     break;
             }
         }
+        SetPacing(true);
     }
 
     public void RunInteractive()
@@ -119,9 +130,15 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             return;
         }
         var rest = start + TargetFrameTime - Raylib.GetTime();
-        if (rest > 0)
+        if (rest > 0 && paced)
             Raylib.WaitTime(rest);
         Raylib.PollInputEvents();
+    }
+
+    private void SetPacing(bool on)
+    {
+        paced = on;
+        Raylib.SetTargetFPS(on ? 60 : 0);
     }
 
     private bool DrawIfChanged(CanvasTarget target, CanvasChanges targetChanges)

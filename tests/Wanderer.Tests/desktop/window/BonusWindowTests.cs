@@ -1,0 +1,54 @@
+namespace Wanderer.Tests.Desktop.Window;
+
+/// <summary>The rewarded bonus in the real window, with a network and without.</summary>
+public sealed class BonusWindowTests : WindowTest
+{
+    /// <summary>
+    /// The bonus's advertisement stand-in counting down, then the two coins it earns spent on an
+    /// auto-farm run, which goes on until the inventory is full and leaves its summary, on the
+    /// <see cref="BonusContent"/>.
+    /// </summary>
+    [WindowFact(NeedsNetwork = true)]
+    public async Task ThePlayerWatchesTheBonusAdvertisementAndSpendsItsCoinsOnAnAutoFarmRun()
+    {
+        var content = BonusContent();
+        var advertisement = FreshPicturePath("advertisement.png");
+        var autoFarm = FreshPicturePath("auto-farm-running.png");
+        var autoFarmStopped = FreshPicturePath("auto-farm-stopped.png");
+
+        var result = await DesktopProgram.RunAsync(
+            "--data-dir", Path.Combine(folder.Path, "data"), "--content", content, "--seed", "5",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
+            "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "60", "--screenshot", advertisement,
+            "--frames", "260", "--press", "AdvertisementClose", "--frames", "2", "--press", "RewardedClaim", "--frames", "2",
+            "--press", "ItemPanelClose", "--frames", "2", "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart",
+            "--frames", "180", "--screenshot", autoFarm, "--frames", "1500", "--screenshot", autoFarmStopped);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var advertisementPicture = PngPicture.Load(advertisement);
+        var autoFarmPicture = PngPicture.Load(autoFarm);
+        Assert.True(advertisementPicture.DistinctColours() > 64, "the advertisement looks blank");
+        Assert.True(autoFarmPicture.DistinctColours() > 64, "the auto-farm panel looks blank");
+        Assert.True(autoFarmPicture.DifferenceFrom(advertisementPicture) > 0.05, "the auto-farm panel looks like the advertisement");
+        var stoppedPicture = PngPicture.Load(autoFarmStopped);
+        Assert.True(stoppedPicture.DifferenceFrom(autoFarmPicture) > 0.005, "the stopped run's panel looks like the running one");
+        var log = File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log"));
+        Assert.Contains("Rewarded ad rewarded the user.", log);
+        Assert.Contains("pressed AutoFarmStart", log);
+    }
+
+    /// <summary>A machine with no network shows no bonus: its icon stays hidden and cannot be pressed.</summary>
+    [WindowFact(NeedsNetwork = false)]
+    public async Task WithoutANetworkTheBonusIconStaysHiddenAndCannotBePressed()
+    {
+        var offline = await DesktopProgram.RunAsync(
+            "--data-dir", Path.Combine(folder.Path, "data"), "--content", BonusContent(), "--seed", "5",
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
+            "--press", "RewardedBonusIcon");
+        Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
+    }
+
+    /// <summary>The shipped content with the bonus ready after a second and the start location's enemies weak enough for a new character to farm it.</summary>
+    private string BonusContent() =>
+        CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
+}

@@ -11,6 +11,7 @@ namespace Wanderer.Tests.Shell;
 /// negative or stop being a number, a drag may only move items, and what a closed game held comes
 /// back when it starts again, from the menu or from a new start.
 /// </summary>
+[LongRunning]
 public sealed class RandomPlayTests
 {
     private const int Steps = 4000;

@@ -5,6 +5,7 @@ namespace Wanderer.Tests.Desktop.Window;
 /// the script pieces the window tests share. Each class of these runs beside the others (xunit
 /// runs a class's tests one after another), each program run on a display of its own.
 /// </summary>
+[LongRunning]
 public abstract class WindowTest : IDisposable
 {
     protected readonly TempFolder folder = new();

@@ -39,6 +39,7 @@ public sealed class AutoFarmRuns(GameHost host)
         var items = inventory.CheckCountOfItemsininventory();
         var junk = inventory.thisplayer.JunkRarityPlayerCount.ToArray();
         host.Press("AutoFarmStart");
+        host.Press("ConfirmSpend");
         var frames = 0;
         while (farm.autofarmisRuning && frames < MaxFrames)
         {

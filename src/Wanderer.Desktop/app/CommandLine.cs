@@ -11,8 +11,9 @@ internal static class CommandLine
           --data-dir DIR       keep saves and the log in DIR (default: the user's data directory)
           --seed N             seed the game's random numbers with N (default: from the clock)
           --content DIR        read the game's content from DIR (default: "content" next to the program)
-        scripted runs (steps run in order; with any --frames the program exits when the script ends):
+        scripted runs (steps run in order; with any --frames or --live-frames the program exits when the script ends):
           --frames N           run N frames of 1/60 s
+          --live-frames N      run N frames of 1/60 s that read the real mouse and keyboard
           --screenshot FILE    write the 540x960 canvas to FILE as PNG
           --press NAME         click the object named NAME
           --hover NAME         rest the mouse on the object named NAME without clicking
@@ -23,6 +24,7 @@ internal static class CommandLine
           --unless-shown NAME  run the next step only while the object NAME is not shown
           --help               show this text
         environment: WANDERER_FONT=FILE uses that TrueType font
+                     WANDERER_FRAME_PACING=off runs --frames without waiting 1/60 s each
         """;
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
@@ -42,7 +44,7 @@ internal static class CommandLine
                 Add(ScriptStepKind.Release, "");
                 continue;
             }
-            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--screenshot" or "--press" or "--hover" or "--hold" or "--drag"
+            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--live-frames" or "--screenshot" or "--press" or "--hover" or "--hold" or "--drag"
                 or "--if-shown" or "--unless-shown"))
             {
                 error = $"unknown option '{option}'";
@@ -80,12 +82,13 @@ internal static class CommandLine
                     seed = parsedSeed;
                     break;
                 case "--frames":
+                case "--live-frames":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames))
                     {
-                        error = $"--frames needs a count of frames, not '{value}'";
+                        error = $"{option} needs a count of frames, not '{value}'";
                         return null;
                     }
-                    Add(ScriptStepKind.Frames, value, frames);
+                    Add(option == "--frames" ? ScriptStepKind.Frames : ScriptStepKind.LiveFrames, value, frames);
                     break;
                 case "--screenshot":
                     Add(ScriptStepKind.Screenshot, value);

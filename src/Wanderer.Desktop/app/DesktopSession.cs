@@ -25,8 +25,9 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     private const double RepresentInterval = 0.5;
 
     /// <summary>
-    /// <c>WANDERER_FRAME_PACING=off</c>: a script's frames follow each other as fast as they are
-    /// made instead of one every 1/60 s, for tests that do not measure real time.
+    /// <c>WANDERER_FRAME_PACING=off</c>: a script's <c>--frames</c> follow each other as fast as
+    /// they are made instead of one every 1/60 s, for tests that do not measure real time (live
+    /// frames, which read the real input, keep the pace).
     /// </summary>
     public const string PacingSetting = "WANDERER_FRAME_PACING";
 
@@ -43,7 +44,6 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     /// <summary>Runs the steps in order; a closed window or a request to quit ends the script where it is.</summary>
     public void RunScript(IReadOnlyList<ScriptStep> script)
     {
-        SetPacing(scriptPaced);
         foreach (var step in script)
         {
             if (Closing)
@@ -53,8 +53,14 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             switch (step.Kind)
             {
                 case ScriptStepKind.Frames:
+                    SetPacing(scriptPaced);
                     for (var i = 0; i < step.Frames && !Closing; i++)
                         Frame(ScriptedFrameTime, readInput: false);
+                    break;
+                case ScriptStepKind.LiveFrames:
+                    SetPacing(true);
+                    for (var i = 0; i < step.Frames && !Closing; i++)
+                        Frame(ScriptedFrameTime, readInput: true);
                     break;
                 case ScriptStepKind.Screenshot:
                     Screenshot(step.Argument);

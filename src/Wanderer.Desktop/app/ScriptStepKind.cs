@@ -5,6 +5,9 @@ internal enum ScriptStepKind
     /// <summary>Runs a number of frames at a fixed 1/60 s step.</summary>
     Frames,
 
+    /// <summary>Runs a number of frames at a fixed 1/60 s step that read the real mouse and keyboard, as an interactive run does.</summary>
+    LiveFrames,
+
     /// <summary>Writes the canvas as a PNG file.</summary>
     Screenshot,
 

@@ -108,6 +108,53 @@ internal sealed class PixelCanvas
     }
 
     /// <summary>
+    /// Lays <paramref name="source"/> (of this canvas's size) over this one, scaled by
+    /// <paramref name="scale"/> and turned by <paramref name="angle"/> radians about the middle,
+    /// sampled bilinearly.
+    /// </summary>
+    public void DrawPosed(PixelCanvas source, float scale, float angle)
+    {
+        var middle = new Vector2(Width, Height) * 0.5f;
+        var (sin, cos) = MathF.SinCos(-angle);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var offset = (new Vector2(x + 0.5f, y + 0.5f) - middle) / scale;
+                var from = middle + new Vector2(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos);
+                var sample = source.Sample(from.X - 0.5f, from.Y - 0.5f);
+                if (sample.A > 0f)
+                    Blend(x, y, sample with { A = 1f }, sample.A);
+            }
+        }
+    }
+
+    /// <summary>The colour between pixels, alpha-weighted; clear outside the canvas.</summary>
+    private Rgba Sample(float x, float y)
+    {
+        var x0 = (int)MathF.Floor(x);
+        var y0 = (int)MathF.Floor(y);
+        var (fx, fy) = (x - x0, y - y0);
+        float r = 0, g = 0, b = 0, a = 0;
+        for (var dy = 0; dy <= 1; dy++)
+        {
+            for (var dx = 0; dx <= 1; dx++)
+            {
+                var (px, py) = (x0 + dx, y0 + dy);
+                if (px < 0 || py < 0 || px >= Width || py >= Height)
+                    continue;
+                var weight = (dx == 0 ? 1f - fx : fx) * (dy == 0 ? 1f - fy : fy);
+                var pixel = pixels[py * Width + px];
+                r += pixel.R * pixel.A * weight;
+                g += pixel.G * pixel.A * weight;
+                b += pixel.B * pixel.A * weight;
+                a += pixel.A * weight;
+            }
+        }
+        return a > 0f ? new Rgba(r / a, g / a, b / a, a) : Rgba.Transparent;
+    }
+
+    /// <summary>
     /// RGBA bytes for a texture. Fully transparent pixels take the colour of their painted
     /// neighbours, so filtering at the edges does not pull in a dark fringe.
     /// </summary>

@@ -8,7 +8,7 @@ namespace Wanderer.Desktop.Window;
 /// <summary>
 /// Reads the mouse and keyboard once a frame and hands them to the game: pointer down, up, moves
 /// (drags), leaving the window and the wheel in canvas units, typed characters (any script),
-/// Backspace with key repeat, and Esc to close the top pop-up.
+/// Backspace and the left and right arrows (a slider's steps) with key repeat, and Esc to close the top pop-up.
 /// </summary>
 internal sealed class InputRouter : IDisposable
 {
@@ -36,13 +36,41 @@ internal sealed class InputRouter : IDisposable
             if (codepoint <= char.MaxValue)
                 input.TypeCharacter((char)codepoint);
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-            input.Backspace();
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-            host.PressEscape();
+        // The library's queue of pressed keys keeps a key that was pressed and let go between two
+        // polls; its down/up state alone would show it as never pressed.
+        KeyboardKey key;
+        while ((key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null)
+            Key(host, key);
+        foreach (var held in RepeatingKeys)
+        {
+            if (Raylib.IsKeyPressedRepeat(held))
+                Key(host, held);
+        }
     }
 
     public void Dispose() => serverButtons?.Dispose();
+
+    /// <summary>The keys that repeat while held: Backspace, and the arrows that step a slider.</summary>
+    private static readonly KeyboardKey[] RepeatingKeys = [KeyboardKey.Backspace, KeyboardKey.Right, KeyboardKey.Left];
+
+    private static void Key(GameHost host, KeyboardKey key)
+    {
+        switch (key)
+        {
+            case KeyboardKey.Backspace:
+                host.Input.Backspace();
+                break;
+            case KeyboardKey.Right:
+                host.Input.StepSlider(1);
+                break;
+            case KeyboardKey.Left:
+                host.Input.StepSlider(-1);
+                break;
+            case KeyboardKey.Escape:
+                host.PressEscape();
+                break;
+        }
+    }
 
     /// <summary>
     /// Hands one frame's mouse to the game. A press and release that both fell inside one frame

@@ -210,6 +210,13 @@ public sealed partial class InventoryManager
     /// <summary>Shows a message key, translated, in the message pop-up (replacing any text it shows).</summary>
     public void ShowMessage(string key) => Messages.ShowMessage(key);
 
+    /// <summary>Shows a message key, translated, with a line under it that says more (what is missing, how far it got).</summary>
+    public void ShowMessage(string key, string line) =>
+        MessagePopup.Show(meSSage, string.Concat(localizator.ChangeTextwithLanguage(key), "\n", line));
+
+    /// <summary>The text of a key of the interface-label table in the current language.</summary>
+    public string InterfaceText(string labelKey) => session.Localization.GetLocalisedValue(labelKey);
+
     /// <summary>Shows a key of the interface-label table, in the current language, in the message pop-up.</summary>
     public void ShowInterfaceText(string labelKey) => Messages.ShowInterfaceText(labelKey);
 

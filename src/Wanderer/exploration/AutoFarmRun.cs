@@ -96,6 +96,12 @@ public sealed class AutoFarmRun
             inventory.ShowMessage(NoPremiumCoinsMessage);
             return;
         }
+        // A run with no free slot would stop in its first frame, so its coin would buy nothing.
+        if (!inventory.HaveSlotInInventory())
+        {
+            inventory.ShowMessage(ItemPlacement.InventoryFullMessage);
+            return;
+        }
         inventory.premiumCoin--;
         inventory.settingsControl.GameAnotherMusic[EffectSound.AutoFarm].Play();
         state.autofarmisRuning = true;

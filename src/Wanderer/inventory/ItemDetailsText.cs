@@ -93,6 +93,26 @@ public static class ItemDetailsText
         return text.ToString();
     }
 
+    /// <summary>
+    /// The item's first <paramref name="count"/> signed figures in the details' order, plain and on
+    /// one line ("Damage: 11, Chance.crit: 3%"): what a tip shows beside the name.
+    /// </summary>
+    public static string KeyFigures(ItemScriptableObject item, int language, int count)
+    {
+        var text = new StringBuilder();
+        foreach (var row in SignedRows)
+        {
+            var value = row.Value(item);
+            if (value == 0f)
+                continue;
+            if (count-- == 0)
+                break;
+            var label = value > 0f || row.RedLabels is null ? row.Labels[language] : row.RedLabels[language];
+            text.Append(text.Length > 0 ? ", " : "").Append(label).Append(Number(value)).Append(row.Percent ? "%" : "");
+        }
+        return text.ToString();
+    }
+
     private static void Green(StringBuilder text, string label, string value) => Coloured(text, label, value, "green");
 
     private static void Coloured(StringBuilder text, string label, string value, string colour) =>

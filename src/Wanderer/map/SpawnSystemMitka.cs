@@ -8,7 +8,8 @@ namespace Wanderer.WorldMap;
 
 /// <summary>
 /// Creates map marks: each on the map of the current location's level, at a random spot within
-/// <see cref="RangeOfDropEventSpawn"/> of its container's centre, from a template of that map.
+/// <see cref="RangeOfDropEventSpawn"/> of its container's centre (moved clear of the location points
+/// and the other marks where a spot near it is clear), from a template of that map.
 /// Marks live only while the game runs; any number may be on the maps at once. A mark's tip names
 /// it in the language of the moment it was found.
 /// </summary>
@@ -29,6 +30,9 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
     public UiObject? thisparentMapForCreateEvent;
     public UiObject? thisobjectToSpawnForEvent;
 
+    /// <summary>How many marks' heights up or down a new mark is moved at most to find a clear spot.</summary>
+    private const int SpotSteps = 8;
+
     private int created;
 
     public void SpawnEventInSpawnSystemMitka()
@@ -47,14 +51,51 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
         mark.Name = MarkName + ++created;
         mark.Tip = markTip();
         var size = template.Mark.OffsetMax - template.Mark.OffsetMin;
+        var spot = FreeSpot(thisparentMapForCreateEvent, new Vector2(x, y), size);
         mark.AnchorMin = mark.AnchorMax = new Vector2(0.5f);
-        mark.OffsetMin = new Vector2(x, y) - size / 2f;
-        mark.OffsetMax = new Vector2(x, y) + size / 2f;
+        mark.OffsetMin = spot - size / 2f;
+        mark.OffsetMax = spot + size / 2f;
         var mitka = mark.AddComponent(template.On(mark));
         mark.Button!.Click += mitka.ShowItem;
         thisparentMapForCreateEvent.Add(mark);
         thisobjectToSpawnForEvent = mark;
     }
+
+    /// <summary>
+    /// The drawn spot, or where it lies on a location point or another mark (which it would hide
+    /// and whose taps it would take) the nearest clear one found by mirroring it across the map
+    /// and moving it up or down a mark's height at a time within the spawn range; the drawn spot
+    /// when none is clear. No further random draws, so what the game draws next stays the same.
+    /// </summary>
+    private Vector2 FreeSpot(UiObject container, Vector2 spot, Vector2 size)
+    {
+        for (var step = 0; step <= SpotSteps; step++)
+        {
+            foreach (var sign in step == 0 ? [0f] : new[] { 1f, -1f })
+            {
+                var y = spot.Y + sign * step * size.Y;
+                if (Math.Abs(y) > RangeOfDropEventSpawn.Y)
+                    continue;
+                foreach (var candidate in new[] { spot with { Y = y }, new Vector2(-spot.X, y) })
+                {
+                    if (!LiesOnAnother(container, candidate, size))
+                        return candidate;
+                }
+            }
+        }
+        return spot;
+    }
+
+    /// <summary>Whether a mark of <paramref name="size"/> at <paramref name="spot"/> from the container's centre would overlap a location point or a mark already there.</summary>
+    private static bool LiesOnAnother(UiObject container, Vector2 spot, Vector2 size)
+    {
+        var area = container.WorldRect(GameHost.Canvas);
+        var mark = new UiRect(area.X + area.Width / 2f + spot.X - size.X / 2f, area.Y + area.Height / 2f + spot.Y - size.Y / 2f, size.X, size.Y);
+        var others = container.Children.Concat(container.Parent?.Children.Where(sibling => sibling.Button is not null) ?? []);
+        return others.Any(other => Overlap(mark, other.WorldRect(GameHost.Canvas)));
+    }
+
+    private static bool Overlap(UiRect a, UiRect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     /// <summary>The container of the map the current location's level lies on.</summary>
     public UiObject GetParentMapFromLocationInInventoryManager(UiObject[] containers) =>

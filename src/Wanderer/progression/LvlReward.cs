@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
 
@@ -8,6 +9,13 @@ public sealed class LvlReward(LvlRewardRecord record, LvlRewardManager manager)
 {
     public const string InventoryFullMessage = "Інвентар переповнений";
     public const string TakenMessage = "Ви отримали предмети за рівень";
+
+    // Interface labels of the take button's three states, and of the two refusals that say why.
+    public const string TakeCaptionKey = "rewards_take";
+    public const string TakenCaptionKey = "rewards_taken";
+    public const string LockedCaptionKey = "rewards_locked";
+    public const string NotReachedKey = "rewards_not_reached";
+    public const string AlreadyTakenKey = "rewards_already_taken";
 
     public static readonly UiColor ReachedColour = new(0f, 0.588f, 0f, 1f);
     public static readonly UiColor TakenColour = new(0f, 0.632f, 0.632f, 1f);
@@ -26,10 +34,15 @@ public sealed class LvlReward(LvlRewardRecord record, LvlRewardManager manager)
     public UiImage? ReachedMarker;
     public UiImage? StepMarker;
 
+    public bool IsReached => manager.inventory.thisplayer.LvlHero >= LVL;
+
+    /// <summary>The take button's caption: taken, not reached yet, or there to take.</summary>
+    public string TakeCaption => istake == 1 ? TakenCaptionKey : IsReached ? TakeCaptionKey : LockedCaptionKey;
+
     /// <summary>Colours the entry by reached and taken; nothing is ever coloured back.</summary>
     public void setAvtive()
     {
-        if (manager.inventory.thisplayer.LvlHero >= LVL)
+        if (IsReached)
         {
             ReachedMarker?.Color = ReachedColour;
             if (LVL % 5 == 1)
@@ -39,12 +52,23 @@ public sealed class LvlReward(LvlRewardRecord record, LvlRewardManager manager)
             Background?.Color = TakenColour;
     }
 
-    /// <summary>The take button: grants the item and coins once, when reached and when the inventory has room.</summary>
+    /// <summary>
+    /// The take button: grants the item and coins once, when reached and when the inventory has
+    /// room. A reward not reached yet or taken already says so and changes nothing.
+    /// </summary>
     public void takeReward()
     {
         var inventory = manager.inventory;
-        if (inventory.thisplayer.LvlHero < LVL || istake == 1)
+        if (!IsReached)
+        {
+            inventory.ShowUntranslated(string.Format(CultureInfo.InvariantCulture, inventory.InterfaceText(NotReachedKey), LVL));
             return;
+        }
+        if (istake == 1)
+        {
+            inventory.ShowInterfaceText(AlreadyTakenKey);
+            return;
+        }
         if (!inventory.HaveSlotInInventory())
         {
             inventory.ShowMessage(InventoryFullMessage);

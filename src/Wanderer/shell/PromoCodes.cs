@@ -17,6 +17,9 @@ public sealed class PromoCodes(InventoryManager inventory, ContentCatalogue cont
     public const string UnknownCodeMessage = "Похибка/Error";
     public const string RetryFormat = "Next try {0} second";
 
+    /// <summary>The interface label of the line under a refusal for want of room: {0} free slots needed, {1} free.</summary>
+    public const string FreeSlotsNeededKey = "promo_free_slots_needed";
+
     public const int ResetCode = 0;
     public const int BigGrantCode = 1;
     public const int CoinCode = 2;
@@ -108,14 +111,17 @@ public sealed class PromoCodes(InventoryManager inventory, ContentCatalogue cont
 
     /// <summary>
     /// When the code's items all fit: its other effects, then its items; true. Otherwise the
-    /// inventory-full message and nothing else, so a reward is never half lost.
+    /// inventory-full message, with how many free slots the code needs, and nothing else, so a
+    /// reward is never half lost.
     /// </summary>
     private bool Grant(int code, Action effects)
     {
         var items = content.PromoItemSets[code];
-        if (inventory.CountSlotIsClearisEmpty() < items.Length)
+        var free = inventory.CountSlotIsClearisEmpty();
+        if (free < items.Length)
         {
-            inventory.ShowMessage(ItemPlacement.InventoryFullMessage);
+            inventory.ShowMessage(ItemPlacement.InventoryFullMessage,
+                string.Format(CultureInfo.InvariantCulture, inventory.InterfaceText(FreeSlotsNeededKey), items.Length, free));
             return false;
         }
         effects();

@@ -27,6 +27,9 @@ public static class Theme
     /// <summary>The flash of a slot that refuses what is dropped on it.</summary>
     public static readonly UiColor Refused = UiColor.FromBytes(0xE0, 0x40, 0x30, 0xC0);
 
+    /// <summary>A figure the player cannot pay (a total above what they have), light enough to read on the panels.</summary>
+    public static readonly UiColor RefusedText = UiColor.FromBytes(0xFF, 0x6B, 0x5B);
+
     public static readonly UiColor Health = UiColor.FromBytes(0xB8, 0x3B, 0x32);
     public static readonly UiColor Energy = UiColor.FromBytes(0xD9, 0xA4, 0x41);
     public static readonly UiColor Food = UiColor.FromBytes(0x8A, 0x9A, 0x5B);

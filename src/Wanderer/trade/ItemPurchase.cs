@@ -19,6 +19,9 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
     public const string NotEnoughPartsMessage = "Недостатньо деталей";
     public const string BuyCaptionKey = "Купити";
 
+    /// <summary>The interface label of the line under a refusal that stopped a purchase part way: {0} copies bought of {1}.</summary>
+    public const string PartlyBoughtKey = "buy_partly_bought";
+
     // The buy block (item panel child 7): the buy button with its caption, then the price group.
     public const int BuyButtonChild = 0;
     public const int BuyCaptionChild = 0;
@@ -42,48 +45,57 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
         inventory.sliderController.ShowForNewItem();
     }
 
-    /// <summary>Buys the slider's quantity of the open item, copy by copy, until one cannot be paid.</summary>
+    /// <summary>
+    /// Buys the slider's quantity of the open item, copy by copy, until one cannot be paid; a
+    /// purchase that stops part way says, under what is missing, how many copies were bought.
+    /// </summary>
     public void Buy()
     {
         if (inventory.itemIsOpen is not { } item)
             return;
         var price = CopyPriceOf(item);
         var rarity = inventory.GetIdFromRare(item.itemRare.ToString());
+        var wanted = inventory.sliderController.quantity;
         var bought = 0;
-        while (bought < inventory.sliderController.quantity && TryBuyCopy(item, price, rarity))
+        string? refusal = null;
+        while (bought < wanted && (refusal = BuyCopy(item, price, rarity)) is null)
             bought++;
         if (bought > 0)
             inventory.settingsControl.GameAnotherMusic[EffectSound.Sell].Play();
+        if (refusal is null)
+            return;
+        if (bought == 0)
+            inventory.ShowMessage(refusal);
+        else
+            inventory.ShowMessage(refusal, string.Format(CultureInfo.InvariantCulture, inventory.InterfaceText(PartlyBoughtKey), bought, wanted));
     }
 
     private TraderPrice CopyPriceOf(ItemScriptableObject item) => TradePrices.Of(item, 1, inventory.talantManager);
 
-    /// <summary>Buys one copy for <paramref name="price"/>, its parts of the rarity at index <paramref name="rarity"/>.</summary>
-    private bool TryBuyCopy(ItemScriptableObject item, TraderPrice price, int rarity)
+    /// <summary>
+    /// Buys one copy for <paramref name="price"/>, its parts of the rarity at index
+    /// <paramref name="rarity"/>, when it can be paid and has room; otherwise changes nothing and
+    /// returns the message of what is missing.
+    /// </summary>
+    private string? BuyCopy(ItemScriptableObject item, TraderPrice price, int rarity)
     {
         var player = inventory.thisplayer;
         // The money of one copy is charged as a float, the player's money being one.
         var money = (float)price.Money;
         if (!inventory.HaveSlotInInventory())
-            return Refuse(ItemPlacement.InventoryFullMessage);
+            return ItemPlacement.InventoryFullMessage;
         // A price past the range of its currency (a float turned infinite, an int overflowed) can never be paid.
         if (!float.IsFinite(money) || player.PlayerMoneyCount < money)
-            return Refuse(NotEnoughMoneyMessage);
+            return NotEnoughMoneyMessage;
         if (price.Parts > 0 && (price.Parts > int.MaxValue || player.JunkRarityPlayerCount[rarity] < price.Parts))
-            return Refuse(NotEnoughPartsMessage);
+            return NotEnoughPartsMessage;
         if (price.Premium > 0f && ((double)price.Premium > int.MaxValue || inventory.premiumCoin < (double)price.Premium))
-            return Refuse(TraderStock.NotEnoughPremiumCoinsMessage);
+            return TraderStock.NotEnoughPremiumCoinsMessage;
         inventory.premiumCoin -= (int)price.Premium;
         player.JunkRarityPlayerCount[rarity] -= price.Parts;
         player.PlayerMoneyCount -= money;
         inventory.AddItem(item);
-        return true;
-    }
-
-    private bool Refuse(string message)
-    {
-        inventory.ShowMessage(message);
-        return false;
+        return null;
     }
 
     private void ShowPrices(ItemScriptableObject item, TraderPrice price)

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Wanderer.Core;
+using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Shell;
 
@@ -10,6 +12,11 @@ namespace Wanderer.Trade;
 /// </summary>
 public sealed class ItemSale(InventoryManager inventory)
 {
+    /// <summary>Selling an item of this rarity or a rarer one asks first.</summary>
+    public const ItemRare LeastAskedRarity = ItemRare.Epic;
+
+    public const string ValuableSaleQuestionKey = "popup_sell_valuable_question";
+
     /// <summary>Sells the open item, if it still lies in the open slot.</summary>
     public void SellOpen()
     {
@@ -24,16 +31,20 @@ public sealed class ItemSale(InventoryManager inventory)
 
     /// <summary>
     /// The item panel's sell entry. A worn item that adds slots is sold only once the take-off
-    /// warning is confirmed, since its slots, and what lies in them, go with it.
+    /// warning is confirmed, since its slots, and what lies in them, go with it; an item of
+    /// <see cref="LeastAskedRarity"/> or rarer only once the question naming its rarity is.
     /// </summary>
     public void AskToSellOpen()
     {
-        if (inventory.itemIsOpen is { } item && inventory.slotIsOpen is { } slot && EquipmentRules.AddsSlotsWhileWorn(inventory, item, slot))
-        {
-            inventory.AskInMessage(EquipmentRules.SlotCountWarningMessage, MessagePopup.SellConfirmChild);
+        if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is not { } slot)
             return;
-        }
-        SellOpen();
+        if (EquipmentRules.AddsSlotsWhileWorn(inventory, item, slot))
+            inventory.AskInMessage(EquipmentRules.SlotCountWarningMessage, MessagePopup.SellConfirmChild);
+        else if (item.itemRare >= LeastAskedRarity)
+            MessagePopup.Ask(inventory.meSSage, string.Format(CultureInfo.InvariantCulture, inventory.InterfaceText(ValuableSaleQuestionKey),
+                ItemRarity.TaggedName(item.itemRare)), MessagePopup.SellConfirmChild);
+        else
+            SellOpen();
     }
 
     /// <summary>Sells every item in the inventory slots, in list order; worn items are not in them and stay.</summary>

@@ -23,7 +23,8 @@ public sealed class MassUpgrade(InventoryManager inventory)
             inventory.ShowMessage(WorkshopMessages.BenchNotEmpty);
             return;
         }
-        var shortOfParts = false;
+        // Per rarity, the parts a triple that could not be paid lacked.
+        var missing = new double[ItemRarity.Count];
         foreach (var group in Groups())
         {
             for (var i = 0; i + TripleSize <= group.Count;)
@@ -35,10 +36,11 @@ public sealed class MassUpgrade(InventoryManager inventory)
                     continue;
                 }
                 // Checked before the items move, so a triple that cannot be paid stays in the inventory.
-                if (inventory.thisplayer.JunkRarityPlayerCount[ItemRarity.IndexOf(item.itemRare)]
-                    < inventory.GetPriceForUpdateFromRarityItem(item.itemRare.ToString()))
+                var rarity = ItemRarity.IndexOf(item.itemRare);
+                var price = inventory.GetPriceForUpdateFromRarityItem(item.itemRare.ToString());
+                if (inventory.thisplayer.JunkRarityPlayerCount[rarity] < price)
                 {
-                    shortOfParts = true;
+                    missing[rarity] = Math.Max(missing[rarity], (double)price - inventory.thisplayer.JunkRarityPlayerCount[rarity]);
                     break;
                 }
                 for (var k = i; k < i + TripleSize; k++)
@@ -51,8 +53,8 @@ public sealed class MassUpgrade(InventoryManager inventory)
                 i += TripleSize;
             }
         }
-        if (shortOfParts)
-            inventory.ShowMessage(WorkshopMessages.NotEnoughParts);
+        if (missing.Any(parts => parts > 0))
+            inventory.ShowMessage(WorkshopMessages.NotEnoughParts, PartsShortfall.Lines(inventory, missing, 0));
     }
 
     /// <summary>The filled inventory slots grouped by the key "{itemName}_{itemRare}", in order of first appearance.</summary>

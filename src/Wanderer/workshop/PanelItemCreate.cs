@@ -106,7 +106,7 @@ public sealed class PanelItemCreate
         var rarity = ItemRarity.IndexOf(item.itemRare);
         if (stocks[rarity] < price)
         {
-            inventory.ShowMessage(WorkshopMessages.NotEnoughParts);
+            inventory.ShowMessage(WorkshopMessages.NotEnoughParts, PartsShortfall.OfRarity(inventory, rarity, price));
             return;
         }
         stocks[rarity] -= price;

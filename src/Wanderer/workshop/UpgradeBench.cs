@@ -88,8 +88,12 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
         if (Triple() is not { } item)
             return Refuse(WorkshopMessages.NotOneType);
         var rarity = ItemRarity.IndexOf(item.itemRare);
-        if (inventory.thisplayer.JunkRarityPlayerCount[rarity] < GetPriceForUpdateFromRarityItem(item.itemRare.ToString()))
-            return Refuse(WorkshopMessages.NotEnoughParts);
+        var price = GetPriceForUpdateFromRarityItem(item.itemRare.ToString());
+        if (inventory.thisplayer.JunkRarityPlayerCount[rarity] < price)
+        {
+            inventory.ShowMessage(WorkshopMessages.NotEnoughParts, PartsShortfall.OfRarity(inventory, rarity, price));
+            return null;
+        }
         if (item.itemRare == ItemRare.Unique)
             return Refuse(WorkshopMessages.UniqueCombination);
         var next = inventory.ForGenerateItemGiveRarityFromRandom(item, rarity + 1);

@@ -54,24 +54,23 @@ public sealed class Workbench(InventoryManager inventory)
             labels[MoneyLabel].SetConverted("{0}", MoneyCost(level), shortNumber);
     }
 
-    /// <summary>The upgrade panel's button: too few parts or too little money refuse with one message and take nothing.</summary>
+    /// <summary>
+    /// The upgrade panel's button: too few parts or too little money refuse with one message, and
+    /// lines under it of every rarity's parts and the money missing, and take nothing.
+    /// </summary>
     public void WorkBenchUpdateLvlRun()
     {
         var player = inventory.thisplayer;
         var stocks = player.JunkRarityPlayerCount;
         var level = inventory.WorkBanch_lvl;
         var k = LessPriceUpgreidWprkbanch();
+        var missing = new double[ItemRarity.Count];
         for (var rarity = 0; rarity < ItemRarity.Count; rarity++)
+            missing[rarity] = (double)PartCost(rarity, level, k) - stocks[rarity];
+        var missingMoney = (double)MoneyCost(level) - player.PlayerMoneyCount;
+        if (missing.Any(parts => parts > 0) || missingMoney > 0)
         {
-            if (stocks[rarity] < PartCost(rarity, level, k))
-            {
-                inventory.ShowMessage(WorkshopMessages.NotEnoughParts);
-                return;
-            }
-        }
-        if (player.PlayerMoneyCount < MoneyCost(level))
-        {
-            inventory.ShowMessage(WorkshopMessages.NotEnoughParts);
+            inventory.ShowMessage(WorkshopMessages.NotEnoughParts, PartsShortfall.Lines(inventory, missing, missingMoney));
             return;
         }
         for (var rarity = 0; rarity < ItemRarity.Count; rarity++)

@@ -29,6 +29,21 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>The rewards with entries in each of the take button's states: taken, to take, not reached yet.</summary>
+    [Fact]
+    public void TheRewardsWithTakenAndLockedEntriesAllocateNothingOnceTheySettle()
+    {
+        using var game = TestGame.InGame();
+        game.Player.LvlHero = 5;
+        game.Menager.Open(ScreenId.Rewards);
+        game.Frames(1);
+        game.Host.Press("Reward0Take");
+        game.Host.Press("MessageClose");
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
+
     /// <summary>The map with marks on it and each of its panels open over it: the points recolour every frame, the card control shows.</summary>
     [Theory]
     [InlineData("")]
@@ -94,6 +109,8 @@ public sealed class FrameAllocationTests
     [Theory]
     [InlineData("traders")]
     [InlineData("buying view")]
+    [InlineData("buying view beyond means")]
+    [InlineData("spend question")]
     [InlineData("sell-all question")]
     [InlineData("stash")]
     [InlineData("stash keeper")]
@@ -101,6 +118,7 @@ public sealed class FrameAllocationTests
     {
         using var game = TestGame.InGame();
         game.Inventory.RefreshShop();
+        game.Inventory.premiumCoin = 5;
         game.Menager.Open(screen.StartsWith("stash", StringComparison.Ordinal) ? ScreenId.Stash : ScreenId.Traders);
         game.Frames(1);
         switch (screen)
@@ -108,6 +126,14 @@ public sealed class FrameAllocationTests
             case "buying view":
                 game.Host.Press("ShopFox2");
                 game.Inventory.sliderController.slider.Value = 0.5f;
+                break;
+            case "buying view beyond means":
+                game.Player.PlayerMoneyCount = 0f;
+                game.Host.Press("ShopFox2");
+                game.Inventory.sliderController.slider.Value = 1f;
+                break;
+            case "spend question":
+                game.Host.Press("ShopRarity1");
                 break;
             case "sell-all question":
                 game.Host.Press("SellAllButton");
@@ -169,11 +195,13 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
-    /// <summary>The pointer resting on a figure of the top bar and on a talent node, each with its tip on show.</summary>
+    /// <summary>The pointer resting on a figure of the top bar, a talent node, a trader's cell and a parts stock, each with its tip on show.</summary>
     [Theory]
     [InlineData(ScreenId.Location, "HealthVital")]
     [InlineData(ScreenId.Talents, "Talent0")]
     [InlineData(ScreenId.Talents, "BigTalent0")]
+    [InlineData(ScreenId.Traders, "ShopBoroda0")]
+    [InlineData(ScreenId.Workshop, "WorkshopStock2Count")]
     public void AShownTipAllocatesNothingOnceItSettles(int screen, string target)
     {
         using var game = TestGame.InGame();

@@ -21,6 +21,7 @@ public sealed class AutoFarmTests
         using var game = ReadyPanel();
         game.Inventory.premiumCoin = 1;
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
         game.AutoFarm().timetoSeatch = secondsLeft;
 
         game.Frames(1);
@@ -89,6 +90,7 @@ public sealed class AutoFarmTests
         game.Inventory.premiumCoin = 1;
 
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
 
         var farm = game.AutoFarm();
         Assert.Equal(0, game.Inventory.premiumCoin);
@@ -139,6 +141,7 @@ public sealed class AutoFarmTests
         game.Inventory.settingsControl.isNeedAskAutoEatFood = true;
         game.Inventory.premiumCoin = 1;
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
         game.Frames(1);
         var farm = game.AutoFarm();
         Assert.False(game.Host.Find("AutoFarmStopReason")!.ActiveInHierarchy);
@@ -180,6 +183,7 @@ public sealed class AutoFarmTests
         using var game = ReadyPanel();
         game.Inventory.premiumCoin = 1;
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
         game.AutoFarm().timetoSeatch = 0.01f;
         game.Frames(2);
         Assert.Equal("00:00", game.Host.Label("AutoFarmTimer"));
@@ -197,7 +201,7 @@ public sealed class AutoFarmTests
     }
 
     [Fact]
-    public void AFullInventoryStopsARunButOpeningThePanelWithOneWhileIdleChangesNothing()
+    public void AFullInventoryRefusesTheStartWithoutTakingTheCoinAndOpeningThePanelChangesNothing()
     {
         using var game = SearchScreen.Open(new ScriptedRandom());
         game.Place().enemyInLocation = [];
@@ -211,9 +215,12 @@ public sealed class AutoFarmTests
         Assert.Empty(game.Audio().Effects);
 
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
         game.Frames(1);
         Assert.False(game.AutoFarm().autofarmisRuning);
-        Assert.Equal(1, game.Inventory.premiumCoin);
+        Assert.Equal(2, game.Inventory.premiumCoin);
+        Assert.Equal("Інвентар переповнений", game.MessageText);
+        Assert.Empty(game.Audio().Effects);
         Assert.True(game.Host.Find("AutoFarmClose")!.ActiveSelf);
     }
 
@@ -224,6 +231,7 @@ public sealed class AutoFarmTests
         game.Inventory.settingsControl.isNeedAskAutoEatFood = true;
         game.Inventory.premiumCoin = 1;
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
 
         game.Player.MainHeroCharacter[PlayerMainScr.Water] = 4f;
         game.Frames(30);
@@ -241,6 +249,7 @@ public sealed class AutoFarmTests
         var junk = game.Player.JunkRarityPlayerCount;
         junk[0] = 7.5f;
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
         game.Player.GetExpereance(10.75f);
         game.Player.GetMoneyFromSell(2500.5f);
 
@@ -266,6 +275,7 @@ public sealed class AutoFarmTests
         game.Inventory.Lang.setLanguageId(language);
         game.Inventory.premiumCoin = 1;
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
 
         game.AutoFarm().recucledItem = 2;
         game.Frames(1);

@@ -59,6 +59,7 @@ public sealed class SetbackJourneyTests
         game.Frames(1);
         Assert.True(game.Host.Find("AutoFarmStart")!.ActiveInHierarchy);
         game.Host.Press("AutoFarmStart");
+        game.Host.Press("ConfirmSpend");
 
         game.FramesUntil(() => !game.AutoFarm().autofarmisRuning, maxFrames: 60 * 300);
 

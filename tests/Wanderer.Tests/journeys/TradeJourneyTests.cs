@@ -97,6 +97,7 @@ public sealed class TradeJourneyTests
         game.Host.Press("NavTraders");
         game.Frames(1);
         game.Host.Press("CyberisUnlock");
+        game.Host.Press("ConfirmSpend");
         Assert.True(inventory.CyberisBuy);
         game.Host.Press("SellAllButton");
         game.Host.Press("ConfirmSellAll");

@@ -28,9 +28,10 @@ public sealed class MapMarkTests
             var mitka = mark.GetComponent<Mitka>()!;
             Assert.Equal(Map.Yanov, mitka.eventForMap);
             Assert.Same(game.Inventory.EventLocations.Single(place => MapLevels.ForLevel(place.lvl) == Map.Yanov), mitka.locationEventFight);
-            Assert.Equal(new Vector2(-220f, -540f), Position(mark));
             Assert.Equal("Подія", mark.Tip);
         });
+        // Both draw the corner of the range; the second is moved a mark's height off the first, which it would cover.
+        Assert.Equal([new Vector2(-220f, -540f), new Vector2(-220f, -500f)], marks.Select(Position));
         Assert.Contains("Мітку", game.Outcome(), StringComparison.Ordinal);
     }
 

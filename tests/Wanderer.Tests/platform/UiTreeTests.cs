@@ -104,6 +104,39 @@ public sealed class UiTreeTests
         Assert.Equal(800f, view.Scroll.Offset.Y);
     }
 
+    /// <summary>
+    /// The wheel over a slider steps it (not the scroll view it lies in), the wheel elsewhere still
+    /// scrolls; an arrow key steps the hovered slider, else the topmost one on show, never a hidden one.
+    /// </summary>
+    [Fact]
+    public void TheWheelOverASliderAndTheArrowKeysStepItByItsStep()
+    {
+        var root = new UiObject("root").Stretch();
+        var view = root.Add(new UiObject("view")).At(0, 0, 540, 400);
+        view.Scroll = new UiScrollView { ContentHeight = 1000 };
+        var content = view.Add(new UiObject("content")).Stretch();
+        var stepped = content.Add(new UiObject("stepped")).At(0, 0, 200, 40);
+        stepped.Slider = new UiSlider { Step = (value, notches) => value + notches * 0.25f };
+        var plain = root.Add(new UiObject("plain")).At(0, 500, 200, 40);
+        plain.Slider = new UiSlider();
+        var hidden = root.Add(new UiObject("hidden")).At(0, 600, 200, 40);
+        hidden.Slider = new UiSlider();
+        hidden.SetActive(false);
+        var events = new UiEventSystem(() => root, Canvas);
+
+        events.PointerMove(new Vector2(100, 20));
+        events.StepSlider(1);
+        events.PointerMove(new Vector2(300, 300));
+        events.StepSlider(1);
+        events.StepSlider(-1);
+        events.StepSlider(1);
+        Assert.Equal((0.25f, UiSlider.DefaultStep, 0f), (stepped.Slider.Value, plain.Slider.Value, hidden.Slider.Value));
+
+        events.Wheel(new Vector2(100, 20), 3f);
+        events.Wheel(new Vector2(100, 300), -1f);
+        Assert.Equal((0.5f, 40f), (stepped.Slider.Value, view.Scroll.Offset.Y));
+    }
+
     [Fact]
     public void AFocusedFieldTakesOnlyAllowedCharactersUpToItsLimit()
     {

@@ -45,7 +45,7 @@ public sealed class LevelRewardTests
     public void AtItsLevelAnEntryIsMarkedTwiceAndTakenOnceWithItsItemAndCoins()
     {
         using var game = TestGame.InGame();
-        game.Inventory.Lang.LandId = 2;
+        game.Inventory.Lang.setLanguageId(2);
         game.Player.LvlHero = 6;
         game.Inventory.premiumCoin = 1;
         OpenRewards(game);
@@ -54,6 +54,7 @@ public sealed class LevelRewardTests
 
         game.Host.Press("Reward4Take");
         game.Frames(1);
+        Assert.Equal("You got items for the level", game.MessageText);
         game.Host.Press("MessageClose");
         game.Host.Press("Reward4Take");
         game.Frames(1);
@@ -61,8 +62,7 @@ public sealed class LevelRewardTests
         Assert.Equal(1 + entry.Pcoin, game.Inventory.premiumCoin);
         Assert.Single(game.Inventory.slots, slot => slot.item == entry.Items);
         Assert.Equal(LvlReward.TakenColour, entry.Background!.Color);
-        Assert.Equal("You got items for the level", game.MessageText);
-        Assert.False(game.Inventory.meSSage.ActiveSelf);
+        Assert.Equal("This reward is already taken", game.MessageText);
         var flags = SaveFixtures.Read(game.DataDirectory, LvlRewardManagerData.Layout).savebitisTakeLvl!;
         Assert.Equal(Rewards(game).lvlRewardsList.Count, flags.Length);
         Assert.Equal(LevelSix, flags.IndexOf('1'));
@@ -157,6 +157,72 @@ public sealed class LevelRewardTests
         Assert.True(game.Host.Find("LevelButton")!.Button!.Selected);
         game.Host.Press("Reward0Take");
         Assert.Equal(1, Rewards(game).lvlRewardsList[0].istake);
+    }
+
+    /// <summary>The take button names the entry's state, and a press that cannot take says why and changes nothing.</summary>
+    [Fact]
+    public void ATakeButtonShowsTheEntrysStateAndARefusedTakeSaysWhy()
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.Lang.setLanguageId(2);
+        game.Player.LvlHero = 5;
+        OpenRewards(game);
+        var entry = Rewards(game).lvlRewardsList[LevelSix];
+        Assert.Equal(("Take", "Locked"), (game.Host.Label("Reward3TakeCaption"), game.Host.Label("Reward4TakeCaption")));
+
+        game.Host.Press("Reward4Take");
+        game.Frames(1);
+        Assert.Equal("This reward can be taken from level 6", game.MessageText);
+        game.Host.Press("MessageClose");
+
+        game.Player.LvlHero = 6;
+        game.Frames(1);
+        Assert.Equal("Take", game.Host.Label("Reward4TakeCaption"));
+        game.Host.Press("Reward4Take");
+        game.Host.Press("MessageClose");
+        game.Frames(1);
+        var coins = game.Inventory.premiumCoin;
+        Assert.Equal("Taken", game.Host.Label("Reward4TakeCaption"));
+
+        game.Host.Press("Reward4Take");
+        game.Frames(1);
+        Assert.Equal("This reward is already taken", game.MessageText);
+        Assert.Equal((1, coins), (entry.istake, game.Inventory.premiumCoin));
+        Assert.Single(game.Inventory.slots, slot => slot.item == entry.Items);
+    }
+
+    [Theory]
+    [InlineData(0, "Цю нагороду можна забрати з 6 рівня", "Недоступно")]
+    [InlineData(1, "Эту награду можно забрать с 6 уровня", "Недоступно")]
+    public void TheRefusalAndTheButtonsStateFollowTheLanguage(int language, string refusal, string caption)
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.Lang.setLanguageId(language);
+        game.Player.LvlHero = 5;
+        OpenRewards(game);
+
+        game.Host.Press("Reward4Take");
+        game.Frames(1);
+
+        Assert.Equal((refusal, caption), (game.MessageText, game.Host.Label("Reward4TakeCaption")));
+    }
+
+    /// <summary>The coin label shows the count as the rules give it, and the item's entry opens its information without a slot.</summary>
+    [Fact]
+    public void AnEntryShowsItsCoinCountAndItsItemOpensTheItemsInformation()
+    {
+        using var game = TestGame.InGame();
+        OpenRewards(game);
+        var entry = Rewards(game).lvlRewardsList[LevelSix];
+        Assert.Equal(entry.Pcoin.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Host.Label("Reward4Coins"));
+
+        game.Host.Press("Reward4Item");
+        game.Frames(1);
+
+        Assert.True(game.Inventory.aboutItem.ActiveInHierarchy);
+        Assert.Same(entry.Items, game.Inventory.itemIsOpen);
+        Assert.Null(game.Inventory.slotIsOpen);
+        Assert.NotNull(game.Host.Find("Reward4Item")!.GetComponent<Wanderer.WorldMap.ShowItem>());
     }
 
     /// <summary>

@@ -42,4 +42,25 @@ public sealed class ProgressionLegibilityTests
 
         Assert.True(findings.Count == 0, string.Join("\n", findings));
     }
+
+    /// <summary>The rewards' take buttons in all three of their states (taken, to take, not reached yet) read in each language.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheTakeButtonsReadInEveryState(int language)
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.Lang.setLanguageId(language);
+        game.Player.LvlHero = 5;
+        game.Menager.Open(ScreenId.Rewards);
+        game.Frames(1);
+        game.Host.Press("Reward0Take");
+        game.Host.Press("MessageClose");
+        game.Frames(2);
+
+        var findings = ContrastCheck.Check(game.Host.Root).Where(finding => finding.Path.Contains("RewardsPanel")).ToList();
+
+        Assert.True(findings.Count == 0, string.Join("\n", findings));
+    }
 }

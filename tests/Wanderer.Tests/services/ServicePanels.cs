@@ -46,11 +46,13 @@ internal static class ServicePanels
             case AutoFarmRunning:
                 game.Host.Press("AutoFarmButton");
                 game.Host.Press("AutoFarmStart");
+                game.Host.Press("ConfirmSpend");
                 game.Player.JunkRarityPlayerCount[2] += 1f;
                 return "AutoFarmPanel";
             case AutoFarmStopped:
                 game.Host.Press("AutoFarmButton");
                 game.Host.Press("AutoFarmStart");
+                game.Host.Press("ConfirmSpend");
                 game.Player.JunkRarityPlayerCount[2] += 1f;
                 game.FillInventory();
                 game.FramesUntil(() => !game.AutoFarm().autofarmisRuning);

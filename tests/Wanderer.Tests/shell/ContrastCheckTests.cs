@@ -31,7 +31,7 @@ public sealed class ContrastCheckTests
         var plain = Label(panel, "Plain", "Health 100", Theme.Text);
         var tagged = Label(panel, "Tagged", "Damage <color=green>+12</color>", Theme.Text);
         var outlined = Label(panel, "Outlined", "Damage <color=green>+12</color>", Theme.Text);
-        outlined.Label!.Outline = UiColor.White;
+        outlined.Label!.AutoOutline = true;
 
         var finding = Assert.Single(ContrastCheck.Check(root));
 
@@ -59,6 +59,77 @@ public sealed class ContrastCheckTests
             text.Label.Outline = UiColor.Black;
 
         Assert.Equal(passes, ContrastCheck.Check(root).Count == 0);
+    }
+
+    /// <summary>
+    /// Rings that do not help: a ring of the text's own darkness thickens the glyphs (dark text ringed
+    /// black on a cream note, light text ringed white on a dark card), and a ring as dark as the
+    /// panel leaves the text alone on it (red ringed black on dark grey). A ring that stands out
+    /// from both the text and the panel, or text that reads on the panel anyway, passes.
+    /// </summary>
+    [Theory]
+    [InlineData("F5F3EC", "1E201C", "000000", false)]
+    [InlineData("2B2E27", "E8E6DF", "FFFFFF", false)]
+    [InlineData("2B2E27", "FF0000", "000000", false)]
+    [InlineData("2B2E27", "008000", "FFFFFF", true)]
+    [InlineData("D9A441", "E8E6DF", "000000", true)]
+    [InlineData("F5F3EC", "1E201C", "FFFFFF", true)]
+    public void AringCountsOnlyWhereTheTextStandsOutFromItAndTheRingedGlyphsFromThePanel(string panel, string text, string ring, bool passes)
+    {
+        var root = Root();
+        var label = Label(Panel(root, Hex(panel)), "Ringed", "Reward: 52 experience", Hex(text));
+        label.Label!.Outline = Hex(ring);
+
+        Assert.Equal(passes, ContrastCheck.Check(root).Count == 0);
+    }
+
+    /// <summary>Dark text on a light plate reads while it stays on the plate; the line it wraps to below the plate is dark on the dark card.</summary>
+    [Theory]
+    [InlineData("Weapons: 3 * Food: 6", true)]
+    [InlineData("Weapons: 3 * Equipment: 3 * Food: 6 * Artefacts: 0.5 * Medicine: 3 * Crafting: 3 * Tools: 2 * Armour: 1", false)]
+    public void EveryLineTheTextWrapsToIsJudgedWhereItFalls(string text, bool passes)
+    {
+        var root = Root();
+        var card = Panel(root, Theme.Panel);
+        var plate = card.Add(new UiObject("ChancesPlate")).At(10, 100, 300, 40);
+        plate.Image = new UiImage(null, UiColor.White);
+        var line = Label(plate, "Chances", text, Theme.Background).Stretch(4, 2, 4, 2);
+        line.Label!.FontSize = Theme.SmallSize;
+        line.Label.MiddleVertically = false;
+
+        Assert.Equal(passes, ContrastCheck.Check(root).Count == 0);
+    }
+
+    /// <summary>
+    /// A mark on a scrolled map under the tab bar drawn over it is covered (a tap there takes the
+    /// tab); under a card laid wholly over the map it is hidden on purpose, and a mark clear of the
+    /// bar is not covered.
+    /// </summary>
+    [Theory]
+    [InlineData(20f, false, "Map/View/Content/Mark")]
+    [InlineData(20f, true, null)]
+    [InlineData(200f, false, null)]
+    public void AControlWithAnotherDrawnOverItsMiddleIsCovered(float markTop, bool underACard, string? covered)
+    {
+        var root = Root();
+        var map = Panel(root, Theme.Panel);
+        map.Name = "Map";
+        var view = map.Add(new UiObject("View")).At(0, 0, 540, 700);
+        view.Scroll = new UiScrollView { ContentHeight = 1200 };
+        var content = view.Add(new UiObject("Content")).At(0, 0, 540, 1200);
+        var mark = content.Add(new UiObject("Mark")).At(100, markTop, 40, 40);
+        mark.Image = new UiImage(null, UiColor.White);
+        mark.Button = new UiButton();
+        var tab = map.Add(new UiObject("Tab")).At(0, 0, 540, 52);
+        tab.Image = new UiImage(null, Theme.Button);
+        tab.Button = new UiButton();
+        if (underACard)
+            Panel(root, Theme.Dim).BlocksPointer = true;
+
+        var findings = ContrastCheck.Check(root).Where(finding => finding.CoveredBy is not null).ToList();
+
+        Assert.Equal(covered, findings.SingleOrDefault()?.Path);
+        Assert.All(findings, finding => Assert.Equal("Map/Tab", finding.CoveredBy));
     }
 
     [Fact]
@@ -103,6 +174,8 @@ public sealed class ContrastCheckTests
     }
 
     private static UiObject Root() => new UiObject("root").Stretch();
+
+    private static UiColor Hex(string digits) => UiColor.TryParseHex(digits, out var colour) ? colour : throw new ArgumentException(digits);
 
     private static UiObject Panel(UiObject parent, UiColor colour)
     {

@@ -1,3 +1,5 @@
+using Wanderer.Core;
+using Wanderer.Platform.Ui;
 using Wanderer.Shell;
 
 namespace Wanderer.Tests.Shell;
@@ -82,5 +84,34 @@ public sealed class MessagePopupTests
         game.Host.Press("LocationDamageInfo");
 
         Assert.Equal("Ви отримали шкоду від локації, перевірте захист від уражень", game.MessageText);
+    }
+
+    /// <summary>A question's confirm control and the close control sit side by side inside the card; a plain message centres the close control again.</summary>
+    [Theory]
+    [InlineData(MessagePopup.UnequipConfirmChild)]
+    [InlineData(MessagePopup.RecycleConfirmChild)]
+    [InlineData(MessagePopup.ThrowAwayConfirmChild)]
+    [InlineData(MessagePopup.SellConfirmChild)]
+    public void AQuestionsConfirmControlSitsInsideTheCardBesideTheCloseControl(int confirmChild)
+    {
+        using var game = TestGame.InGame();
+        var popup = game.Inventory.meSSage;
+        UiRect RectOf(int child) => popup.GetChild(child).WorldRect(GameHost.Canvas);
+        static bool Inside(UiRect inner, UiRect outer) =>
+            inner.X >= outer.X && inner.Y >= outer.Y && inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height;
+
+        MessagePopup.Ask(popup, "?", confirmChild);
+        game.Frames(1);
+
+        var (card, confirm, close) = (RectOf(0), RectOf(confirmChild), RectOf(1));
+        Assert.True(Inside(confirm, card), $"the confirm control {confirm} is not inside the card {card}");
+        Assert.True(Inside(close, card), $"the close control {close} is not inside the card {card}");
+        Assert.True(confirm.X + confirm.Width <= close.X, $"the confirm control {confirm} overlaps the close control {close}");
+        game.Host.Press(popup.GetChild(confirmChild).Name);
+        Assert.False(popup.ActiveSelf);
+
+        game.Inventory.ShowMessage("Недостатньо коштів");
+        close = RectOf(1);
+        Assert.Equal(card.X + card.Width / 2f, close.X + close.Width / 2f, 0.01f);
     }
 }

@@ -162,7 +162,8 @@ public sealed class PromoCodeTests
     [InlineData(PromoCodes.CoinCode)]
     [InlineData(PromoCodes.TimedCodeA)]
     [InlineData(PromoCodes.FreeCode)]
-    public void ACodeWhoseItemsWouldNotAllFitIsRefusedBeforeAnythingIsGrantedOrUsedUp(int code)
+    [InlineData(PromoCodes.BigGrantCode)]
+    public void ACodeWhoseItemsWouldNotAllFitIsRefusedSayingTheRoomItNeedsBeforeAnythingIsGrantedOrUsedUp(int code)
     {
         using var game = CharacterScreen();
         game.FillInventory();
@@ -173,7 +174,7 @@ public sealed class PromoCodeTests
 
         Redeem(game, Code(game, code));
 
-        Assert.Equal(Full, game.MessageText);
+        Assert.Equal($"{Full}\nПотрібно вільних слотів: {roomForAllButOne + 1}, зараз вільно: {roomForAllButOne}", game.MessageText);
         Assert.Equal((coins, false, 0f), (game.Inventory.premiumCoin, game.Inventory.Podyyyyyy, game.Inventory.promocodeTimeOut));
         Assert.Equal(roomForAllButOne, game.Inventory.CountSlotIsClearisEmpty());
     }

@@ -57,7 +57,7 @@ public sealed class BuyingTests
         LeaveFreeSlots(game, 3);
         Stock(game, TestItems.Make("Ніж", ItemType.Weapon, i => (i.itemPrice, i.lvlitem, i.itemJunkAmount, i.PcoinPrice) = (100f, 8, 1f, 1.5f)));
         game.Host.Press("ShopBoroda0");
-        Assert.Equal(("1", "", "", ""), Totals(game));
+        Assert.Equal(("1", "300", "10", "2"), Totals(game));
 
         inventory.sliderController.slider.Value = value;
 
@@ -82,7 +82,7 @@ public sealed class BuyingTests
 
         Assert.Equal(2, inventory.slots.Count(slot => ReferenceEquals(slot.item, knife)));
         Assert.Equal(100f, game.Player.PlayerMoneyCount, 3);
-        Assert.Equal("Недостатньо коштів", game.MessageText);
+        Assert.Equal("Недостатньо коштів\nКуплено 2 з 3", game.MessageText);
         Assert.Same(knife, inventory.slotShopListBoroda[0].item);
         Assert.Same(knife, inventory.slotIsOpen!.item);
         Assert.Equal(SettingsControl.EffectClips[EffectSound.Sell], game.Audio().Effects[^1]);
@@ -197,7 +197,7 @@ public sealed class BuyingTests
         game.Host.Press("ShopBoroda1");
 
         Assert.Equal((1, 0f), (inventory.sliderController.quantity, inventory.sliderController.slider.Value));
-        Assert.Equal(("1", "", "", ""), Totals(game));
+        Assert.Equal(("1", "30", "", ""), Totals(game));
         Assert.Equal("Буханка", inventory.itemIsOpen!.itemName);
     }
 
@@ -240,6 +240,66 @@ public sealed class BuyingTests
 
         Assert.Same(bread, inventory.slots[0].item);
         Assert.Equal(money, game.Player.PlayerMoneyCount);
+    }
+
+    /// <summary>The totals show what one copy costs as soon as the view opens, in the refusal colour where the player has less.</summary>
+    [Theory]
+    [InlineData(300f, 10f, 2, false, false, false)]
+    [InlineData(299f, 10f, 2, true, false, false)]
+    [InlineData(300f, 9f, 1, false, true, true)]
+    public void TheTotalsShowAtOnceAndWhatCannotBePaidIsInTheRefusalColour(float money, float parts, int coins,
+        bool moneyShort, bool partsShort, bool premiumShort)
+    {
+        using var game = TraderScreen.Open();
+        var inventory = game.Inventory;
+        (game.Player.PlayerMoneyCount, game.Player.JunkRarityPlayerCount[Rare], inventory.premiumCoin) = (money, parts, coins);
+        Stock(game, TestItems.Make("Ніж", ItemType.Weapon, i => (i.itemPrice, i.lvlitem, i.itemJunkAmount, i.PcoinPrice) = (100f, 8, 1f, 1.5f),
+            ItemRare.Rare));
+
+        game.Host.Press("ShopBoroda0");
+        game.Frames(1);
+
+        Assert.Equal(("1", "300", "10", "2"), Totals(game));
+        Assert.Equal((moneyShort, partsShort, premiumShort), (Refused("BuyTotalMoney"), Refused("BuyTotalParts"), Refused("BuyTotalPremium")));
+
+        game.Player.PlayerMoneyCount = 1000f;
+        game.Frames(1);
+        Assert.False(Refused("BuyTotalMoney"));
+        inventory.sliderController.slider.Value = 4f / inventory.CountSlotIsClearisEmpty();
+        game.Frames(1);
+        Assert.True(Refused("BuyTotalMoney"));
+
+        bool Refused(string total) => game.Host.Find(total)!.Label!.Color == Theme.RefusedText;
+    }
+
+    /// <summary>One notch of the wheel over the slider, or one arrow key with the view open, is one copy more or fewer.</summary>
+    [Fact]
+    public void TheWheelAndTheArrowKeysStepTheQuantityByOneCopy()
+    {
+        using var game = TraderScreen.Open();
+        var inventory = game.Inventory;
+        LeaveFreeSlots(game, 5);
+        Stock(game, TestItems.Make("Ніж", ItemType.Weapon, i => i.itemPrice = 100f));
+        game.Host.Press("ShopBoroda0");
+        game.Host.Hover("BuySlider");
+        var centre = game.Host.Input.PointerPosition;
+
+        game.Host.Input.Wheel(centre, 1f);
+        Assert.Equal(("2", "600"), (Totals(game).Quantity, Totals(game).Money));
+        game.Host.Input.Wheel(centre, 3f);
+        game.Host.Input.Wheel(centre, 1f);
+        Assert.Equal(4, inventory.sliderController.quantity);
+
+        game.Host.Input.PointerLeave();
+        game.Host.Input.StepSlider(1);
+        game.Host.Input.StepSlider(1);
+        game.Host.Input.StepSlider(1);
+        Assert.Equal(5, inventory.sliderController.quantity);
+        game.Host.Input.StepSlider(-1);
+        Assert.Equal(("4", "1200"), (Totals(game).Quantity, Totals(game).Money));
+        for (var i = 0; i < 6; i++)
+            game.Host.Input.StepSlider(-1);
+        Assert.Equal((1, 0f), (inventory.sliderController.quantity, inventory.sliderController.slider.Value));
     }
 
     private static ItemScriptableObject Stock(TestGame game, ItemScriptableObject item)

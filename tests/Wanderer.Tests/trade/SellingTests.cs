@@ -130,4 +130,33 @@ public sealed class SellingTests
         Assert.Equal(confirmed ? 0 : 2, inventory.slots.Count(slot => !slot.isEmpty));
         Assert.Equal(confirmed ? 20f : 0f, game.Player.PlayerMoneyCount, 3);
     }
+
+    /// <summary>Selling an Epic or rarer item from the item panel asks first, naming the rarity; a plainer one sells at once.</summary>
+    [Theory]
+    [InlineData(ItemRare.Rare, false)]
+    [InlineData(ItemRare.Epic, true)]
+    [InlineData(ItemRare.Unique, true)]
+    public void SellingAnEpicOrRarerItemAsksFirst(ItemRare rarity, bool asked)
+    {
+        using var game = TestGame.InGame();
+        var inventory = game.Inventory;
+        inventory.Lang.setLanguageId(2);
+        game.Player.PlayerMoneyCount = 0f;
+        inventory.InSlot(0, TestItems.Make("Ніж", ItemType.Weapon, rare: rarity));
+        game.Host.Press("NavInventory");
+        game.Host.Press("InventorySlot0");
+
+        game.Host.Press("ItemSell");
+        game.Frames(1);
+
+        Assert.Equal(!asked, inventory.slots[0].isEmpty);
+        Assert.Equal(asked, inventory.meSSage.ActiveSelf);
+        if (!asked)
+            return;
+        Assert.Equal($"Sell this <color=#{ItemRarity.HexOf(rarity)}>{rarity}</color> item? It cannot be brought back.", game.MessageText);
+        Assert.Equal(0f, game.Player.PlayerMoneyCount);
+        game.Host.Press("ConfirmSell");
+        Assert.True(inventory.slots[0].isEmpty);
+        Assert.Equal(10f, game.Player.PlayerMoneyCount, 3);
+    }
 }

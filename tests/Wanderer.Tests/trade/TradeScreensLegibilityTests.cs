@@ -10,7 +10,7 @@ public sealed class TradeScreensLegibilityTests
     public static TheoryData<string, int> Screens()
     {
         var data = new TheoryData<string, int>();
-        foreach (var screen in new[] { "traders", "buying view", "sell-all question", "stash", "stash keeper" })
+        foreach (var screen in new[] { "traders", "buying view", "buying view beyond means", "spend question", "sell-all question", "stash", "stash keeper" })
         {
             for (var language = 0; language < 3; language++)
                 data.Add(screen, language);
@@ -28,9 +28,14 @@ public sealed class TradeScreensLegibilityTests
         game.Inventory.CyberisBuyStart();
         game.Menager.Open(screen.StartsWith("stash", StringComparison.Ordinal) ? ScreenId.Stash : ScreenId.Traders);
         game.Frames(1);
+        if (screen == "buying view beyond means")
+            (game.Player.PlayerMoneyCount, game.Inventory.premiumCoin) = (0f, 0);
+        else
+            game.Inventory.premiumCoin = 5;
         var shown = screen switch
         {
-            "buying view" => Open(game, "ShopCyber3", "ItemPanel/ItemBuyBlock"),
+            "buying view" or "buying view beyond means" => Open(game, "ShopCyber3", "ItemPanel/ItemBuyBlock"),
+            "spend question" => Open(game, "ShopRarity3", "meSSage"),
             "sell-all question" => Open(game, "SellAllButton", "DetailInventoryWork"),
             "stash keeper" => Open(game, "StashKeeperOpen", "ShovokOpenPanel"),
             "stash" => "StashPanel",

@@ -1,5 +1,6 @@
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell;
 using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Tests.Trade;
@@ -83,6 +84,7 @@ public sealed class TraderStockTests
         inventory.premiumCoin = 1;
 
         game.Host.Press("ShopRarity6");
+        game.Host.Press("ConfirmSpend");
 
         Assert.Equal(0, inventory.premiumCoin);
         Assert.All(inventory.slotShopListBoroda, cell => Assert.Equal(ItemRare.Unique, cell.item!.itemRare));
@@ -143,6 +145,10 @@ public sealed class TraderStockTests
         inventory.premiumCoin = coins;
 
         game.Host.Press("CyberisUnlock");
+        // The question comes only when the coins are there; without them the refusal comes at once.
+        Assert.Equal(unlocked, inventory.meSSage.GetChild(MessagePopup.SpendConfirmChild).ActiveInHierarchy);
+        if (unlocked)
+            game.Host.Press("ConfirmSpend");
 
         Assert.Equal((unlocked, left), (inventory.CyberisBuy, inventory.premiumCoin));
         Assert.Equal(!unlocked, inventory.CyberisOpen!.ActiveSelf);
@@ -158,6 +164,7 @@ public sealed class TraderStockTests
         {
             game.Inventory.premiumCoin = 160;
             game.Host.Press("CyberisUnlock");
+            game.Host.Press("ConfirmSpend");
             game.Host.Close();
         }
 

@@ -81,7 +81,7 @@ public sealed class CraftingTests
 
     [Theory]
     [InlineData(true, "Інвентар переповнений")]
-    [InlineData(false, "Недостатньо деталей")]
+    [InlineData(false, "Недостатньо деталей\nБракує деталей: 1 {0}")]
     public void ARefusedBuildShowsWhyAndTakesNothing(bool full, string message)
     {
         using var game = OnCraft();
@@ -96,7 +96,8 @@ public sealed class CraftingTests
 
         game.Click(PanelObject(game, panel).GetChild(PanelItemCreate.ButtonFrameChild));
 
-        Assert.Equal(message, game.MessageText);
+        // {0} stands for the rarity's name in its colour, where the refusal names what is missing.
+        Assert.Equal(string.Format(message, $"<color=#{ItemRarity.HexOf(ItemRare.Common)}>Common</color>"), game.MessageText);
         Assert.Equal(parts, game.Player.JunkRarityPlayerCount[0]);
         Assert.DoesNotContain(inventory.slots, slot => slot.item is { } item && item.itemName == panel.item.itemName);
     }

@@ -84,8 +84,8 @@ public sealed class UpgradeTests
 
     [Theory]
     [InlineData(new[] { ItemRare.Common, ItemRare.Common, ItemRare.Uncommon }, 5f, "Предмети повинні бути одного типу")]
-    [InlineData(new[] { ItemRare.Rare, ItemRare.Rare, ItemRare.Rare }, 0f, "Недостатньо деталей")]
-    [InlineData(new[] { ItemRare.Unique, ItemRare.Unique, ItemRare.Unique }, 0f, "Недостатньо деталей")]
+    [InlineData(new[] { ItemRare.Rare, ItemRare.Rare, ItemRare.Rare }, 0f, "Недостатньо деталей\nБракує деталей: 1 {0}")]
+    [InlineData(new[] { ItemRare.Unique, ItemRare.Unique, ItemRare.Unique }, 0f, "Недостатньо деталей\nБракує деталей: 1 {0}")]
     [InlineData(new[] { ItemRare.Unique, ItemRare.Unique, ItemRare.Unique }, 5f, "Поєднання унікальних речей поки заборонено")]
     public void ARefusedUpgradeShowsWhyAndLeavesTheThreeItemsAndTheParts(ItemRare[] rarities, float parts, string message)
     {
@@ -98,7 +98,8 @@ public sealed class UpgradeTests
 
         game.Host.Press("UpgradeRun");
 
-        Assert.Equal(message, game.MessageText);
+        // {0} stands for the rarity's name in its colour, where the refusal names what is missing.
+        Assert.Equal(string.Format(message, $"<color=#{ItemRarity.HexOf(rarities[0])}>{rarities[0]}</color>"), game.MessageText);
         Assert.Equal(items, inventory.slotUpgreidItem.Select(slot => slot.item));
         Assert.All(game.Player.JunkRarityPlayerCount, stock => Assert.Equal(parts, stock));
         Assert.All(inventory.slots, slot => Assert.True(slot.isEmpty));
@@ -143,6 +144,23 @@ public sealed class UpgradeTests
         Assert.Equal(owned.Count, made + left);
         Assert.Equal(10f - made, game.Player.JunkRarityPlayerCount[0]);
         Assert.All(inventory.slotUpgreidItem, slot => Assert.True(slot.isEmpty));
+    }
+
+    [Fact]
+    public void AMassUpgradeShortOfPartsSaysWhichRaritysPartsItLacked()
+    {
+        using var game = OnBench();
+        var inventory = game.Inventory;
+        var (common, rare) = (inventory.Record(Pistol), inventory.Record(Pistol, ItemRare.Rare));
+        for (var i = 0; i < 9; i++)
+            inventory.slots[i].Put(i < 6 ? common : rare);
+        game.Player.JunkRarityPlayerCount[0] = 1f;
+
+        game.Host.Press("UpgradeAll");
+
+        Assert.Equal(1, inventory.slots.Count(slot => slot.item?.itemRare == ItemRare.Uncommon));
+        Assert.Equal($"Недостатньо деталей\nБракує деталей: 1 <color=#{ItemRarity.HexOf(ItemRare.Common)}>Common</color>, "
+            + $"1 <color=#{ItemRarity.HexOf(ItemRare.Rare)}>Rare</color>", game.MessageText);
     }
 
     public static TheoryData<string, bool> MassUpgradeKinds => new()

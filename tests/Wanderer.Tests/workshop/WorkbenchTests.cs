@@ -66,11 +66,21 @@ public sealed class WorkbenchTests
         Assert.Equal(10, restarted.Inventory.WorkBanch_lvl);
     }
 
+    private static readonly string Mystical = $"<color=#{Wanderer.Core.Content.ItemRarity.HexOf(Wanderer.Core.Content.ItemRare.Mystical)}>Mystical</color>";
+    private static readonly string Common = $"<color=#{Wanderer.Core.Content.ItemRarity.HexOf(Wanderer.Core.Content.ItemRare.Common)}>Common</color>";
+
+    /// <summary>The refusal is the rules' one message; the lines under it say what is missing.</summary>
+    public static TheoryData<float[], float, string> Shortfalls => new()
+    {
+        { [90f, 32, 14, 6, 3, 1, 0], 40499f, "\nБракує коштів: 1" },
+        { [90f, 32, 14, 6, 3, 0, 0], 40500f, $"\nБракує деталей: 1 {Mystical}" },
+        { [89f, 32, 14, 6, 3, 1, 0], 1e9f, $"\nБракує деталей: 1 {Common}" },
+        { [80f, 32, 14, 6, 3, 0.5f, 0], 40000f - 0.5f, $"\nБракує деталей: 10 {Common}, 1 {Mystical}\nБракує коштів: 501" },
+    };
+
     [Theory]
-    [InlineData(new[] { 90f, 32, 14, 6, 3, 1, 0 }, 40499f)]
-    [InlineData(new[] { 90f, 32, 14, 6, 3, 0, 0 }, 40500f)]
-    [InlineData(new[] { 89f, 32, 14, 6, 3, 1, 0 }, 1e9f)]
-    public void TooFewPartsOrTooLittleMoneyRefuseAndTakeNothing(float[] parts, float money)
+    [MemberData(nameof(Shortfalls))]
+    public void TooFewPartsOrTooLittleMoneyRefuseSayWhatIsMissingAndTakeNothing(float[] parts, float money, string missing)
     {
         using var game = Workshop.Open();
         game.Inventory.WorkBanch_lvl = 9;
@@ -80,7 +90,7 @@ public sealed class WorkbenchTests
 
         game.Host.Press("WorkbenchRun");
 
-        Assert.Equal("Недостатньо деталей", game.MessageText);
+        Assert.Equal("Недостатньо деталей" + missing, game.MessageText);
         Assert.Equal(9, game.Inventory.WorkBanch_lvl);
         Assert.Equal(parts, game.Player.JunkRarityPlayerCount);
         Assert.Equal(money, game.Player.PlayerMoneyCount);

@@ -46,6 +46,9 @@ public static class ItemRarity
     /// <summary>The six upper-case hex digits of a rarity's colour, as written inside rich-text colour tags.</summary>
     public static string HexOf(ItemRare rare) => GetColorRareItem(rare.ToString()).ToHex();
 
+    /// <summary>A rarity's name (the enumerator text, as the item panel shows it) in a colour tag of its colour.</summary>
+    public static string TaggedName(ItemRare rare) => $"<color=#{HexOf(rare)}>{rare}</color>";
+
     private static int GetIndexOrMinusOne(string rare) => rare switch
     {
         nameof(ItemRare.Common) => 0,

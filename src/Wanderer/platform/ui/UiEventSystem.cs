@@ -175,12 +175,24 @@ public sealed class UiEventSystem
         }
     }
 
-    /// <summary>Scrolls the scroll view under the pointer; positive <paramref name="lines"/> scroll up.</summary>
+    /// <summary>
+    /// Steps the slider under the pointer (positive <paramref name="lines"/> forward), or else
+    /// scrolls the scroll view under it; positive lines scroll up.
+    /// </summary>
     public void Wheel(Vector2 point, float lines)
     {
         var under = ObjectUnderPointer(point);
-        if (under is not null && ScrollOwner(under) is { } scrollObject)
+        if (under?.Slider is { } slider)
+            slider.StepBy(Math.Sign(lines));
+        else if (under is not null && ScrollOwner(under) is { } scrollObject)
             scrollObject.Scroll!.ScrollBy(-lines * 40f, scrollObject.WorldRect(canvas).Height);
+    }
+
+    /// <summary>An arrow key: steps the slider under the pointer, or else the topmost slider on show.</summary>
+    public void StepSlider(int notches)
+    {
+        var target = hovered?.Slider is not null ? hovered : TopmostSlider(root());
+        target?.Slider!.StepBy(notches);
     }
 
     public void TypeCharacter(char c) => focused?.Type(c);
@@ -243,6 +255,19 @@ public sealed class UiEventSystem
         var rect = sliderObject.WorldRect(canvas);
         if (rect.Width > 0)
             sliderObject.Slider!.Value = (point.X - rect.X) / rect.Width;
+    }
+
+    /// <summary>The last-drawn active object with a slider under <paramref name="node"/>, the node itself included.</summary>
+    private static UiObject? TopmostSlider(UiObject node)
+    {
+        if (!node.ActiveSelf)
+            return null;
+        for (var i = node.ChildCount - 1; i >= 0; i--)
+        {
+            if (TopmostSlider(node.GetChild(i)) is { } found)
+                return found;
+        }
+        return node.Slider is not null ? node : null;
     }
 
     private static UiObject? ScrollOwner(UiObject start)

@@ -23,5 +23,14 @@ public sealed class UiSlider : UiPart
 
     public event Action<float>? ValueChanged;
 
+    /// <summary>How far one notch of the wheel or one press of an arrow key moves the value when no <see cref="Step"/> is set.</summary>
+    public const float DefaultStep = 0.1f;
+
+    /// <summary>Where a number of notches (negative: back) moves the value from where it is; <see cref="DefaultStep"/> each unless set.</summary>
+    public Func<float, int, float>? Step { get; set; }
+
+    /// <summary>Moves the value by <paramref name="notches"/> steps (the wheel, the arrow keys), reporting the change.</summary>
+    public void StepBy(int notches) => Value = Step is { } step ? step(value, notches) : value + notches * DefaultStep;
+
     internal UiSlider CloneWithoutHandlers() => new() { value = value };
 }

@@ -11,6 +11,9 @@ namespace Wanderer.Shell.Scenes;
 /// </summary>
 public static class AutoFarmScreen
 {
+    /// <summary>A run's price in premium coins, as the start's caption says.</summary>
+    private const int RunPrice = 1;
+
     /// <summary>Builds the panel over <paramref name="root"/> and its opening button on <paramref name="locationPanel"/>.</summary>
     public static UiObject Build(GameSceneContext game, UiObject root, UiObject locationPanel, AutoFarmRun run)
     {
@@ -40,7 +43,8 @@ public static class AutoFarmScreen
         run.StopReason = ui.LocalizedLabel(card, "AutoFarmStopReason", AutoFarmRun.StopReasonKey(AutoFarmStop.TimeUp), Theme.BodySize,
             TextAlign.Center).At(20, 546, 440, 52);
         run.StopReason.SetActive(false);
-        run.canstarSearchButton = ui.LocalizedButton(card, "AutoFarmStart", "autofarm_start", run.StartAutoFarming).At(60, 546, 360, 52);
+        run.canstarSearchButton = ui.LocalizedButton(card, "AutoFarmStart", "autofarm_start",
+            () => game.SpendQuestion.Ask(RunPrice, "confirm_premium_autofarm", run.StartAutoFarming)).At(60, 546, 360, 52);
         run.Close = ui.LocalizedButton(card, "AutoFarmClose", "popup_close", () => panel.SetActive(false)).At(160, 612, 160, 50);
 
         game.Ui.LocalizedButton(locationPanel, "AutoFarmButton", "autofarm_open", () =>

@@ -25,6 +25,11 @@ public sealed class GameSceneContext
     /// <summary>The pages and panels over a screen that Esc closes, in build order (a later one lies on top), each with its way out.</summary>
     public List<(UiObject Layer, Action Close)> EscapeLayers { get; } = [];
 
+    /// <summary>The question before premium coins are spent; its confirm control lies on the message pop-up.</summary>
+    public PremiumSpendQuestion SpendQuestion => spendQuestion ??= new PremiumSpendQuestion(Inventory);
+
+    private PremiumSpendQuestion? spendQuestion;
+
     /// <summary>
     /// A click handler that opens <paramref name="screen"/>. The panel switcher is made from the
     /// finished screens, so the handler reaches it through the central object when clicked.

@@ -15,11 +15,12 @@ public static class ItemPanel
         var inventory = game.Inventory;
         var panel = SceneBuilder.Panel(root, "ItemPanel", Theme.Dim, border: false);
         panel.BlocksPointer = true;
-        SceneBuilder.Panel(panel, "ItemCard").At(30, 130, 480, 700);
+        var card = SceneBuilder.Panel(panel, "ItemCard").At(30, 130, 480, 700);
+        // The name and rarity are drawn in the rarity colour, ringed in black or white on a black
+        // plate: any colour reads against its ring, and either ring or text against the plate.
+        SceneBuilder.Image(card, "ItemTitlePlate", "ui/panel", UiColor.Black).At(126, 22, 338, 86);
         var header = SceneBuilder.Group(panel, "ItemHeader");
         SceneBuilder.Image(header, "ItemIcon", null).At(50, 150, 96, 96);
-        // The name and rarity are drawn in the rarity colour, the details carry green and red
-        // tags: each is ringed so every colour reads on the card.
         SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44).Label.AutoOutline = true;
         SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30).Label.AutoOutline = true;
         var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440).Label;

@@ -21,10 +21,10 @@ public static class LocationCard
         SceneBuilder.Image(picture, "LocationCardLevelPlate", null, Theme.Background.WithAlpha(0.85f)).At(0, 150, 130, 40);
         SceneBuilder.Label(picture, "LocationCardLevel", "", Theme.HeaderSize).At(10, 152, 116, 36).Label.MiddleVertically = true;
         SceneBuilder.Label(body, "LocationCardName", "", Theme.HeaderSize, TextAlign.Center).At(10, 206, 496, 32);
-        // The tag colours are the system's own: green reads only on white, red only against a dark ring.
+        // The tag colours are the system's own: green reads only on white, red only on black (its tag backing).
         var plate = SceneBuilder.Image(body, "LocationCardChancesPlate", "ui/panel", UiColor.White).At(10, 242, 496, 50);
-        Line(plate, "LocationCardChances", Theme.Background, null).Stretch(6, 3, 6, 3).Label.MiddleVertically = true;
-        Line(body, "LocationCardDamages", Theme.Text, UiColor.Black).At(16, 296, 484, 48);
+        Line(plate, "LocationCardChances", Theme.Background).Stretch(6, 3, 6, 3).Label.MiddleVertically = true;
+        Line(body, "LocationCardDamages", Theme.Text).At(16, 296, 484, 48);
 
         game.Ui.LocalizedLabel(body, "LocationCardEnemiesCaption", "card_enemies", Theme.SmallSize, colour: Theme.MutedText)
             .At(10, 348, 496, 22);
@@ -62,11 +62,10 @@ public static class LocationCard
     }
 
     /// <summary>A wrapped small line with colour tags.</summary>
-    private static LabelWidget Line(UiObject parent, string name, UiColor colour, UiColor? outline)
+    private static LabelWidget Line(UiObject parent, string name, UiColor colour)
     {
         var line = SceneBuilder.Label(parent, name, "", Theme.SmallSize, colour: colour);
         line.Label.MiddleVertically = false;
-        line.Label.Outline = outline;
         return line;
     }
 }

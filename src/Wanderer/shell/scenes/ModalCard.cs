@@ -17,14 +17,12 @@ public static class ModalCard
     }
 
     /// <summary>
-    /// A label on the light card, in dark text ringed in black: the rule texts' "green" and "red"
-    /// and the rarity colours all read there.
+    /// A label on the light card, in dark text: the rule texts' "green" and "red" and the rarity
+    /// colours all read there on their tag backings.
     /// </summary>
     public static UiLabel TaggedText(UiObject parent, string name, UiRect at, float size = Theme.BodySize, TextAlign align = TextAlign.Left)
     {
         var card = SceneBuilder.Image(parent, name + "Card", null, Theme.TagCard).At(at.X, at.Y, at.Width, at.Height);
-        var label = SceneBuilder.Label(card, name, "", size, align, Theme.Background).Stretch(8, 4, 8, 4).Label;
-        label.Outline = UiColor.Black;
-        return label;
+        return SceneBuilder.Label(card, name, "", size, align, Theme.Background).Stretch(8, 4, 8, 4).Label;
     }
 }

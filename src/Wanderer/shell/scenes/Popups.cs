@@ -15,6 +15,9 @@ public static class Popups
     /// <summary>The card's bottom band that the close button takes.</summary>
     private const float CloseBand = 68f;
 
+    /// <summary>A confirm control's width: with the close control beside it, the row fits inside the card.</summary>
+    private const float ConfirmWidth = 200f;
+
     public static void Build(GameSceneContext game, UiObject root, TainickKepper keeper, SliderController slider)
     {
         var ui = game.Ui;
@@ -30,6 +33,7 @@ public static class Popups
         ConfirmControl(ui, inventory.meSSage, "ConfirmThrowAway", "popup_confirm_throw_away",
             ItemPanel.AndCloseWhenMoved(inventory, inventory.AgreedThrowAwayItem));
         ConfirmControl(ui, inventory.meSSage, "ConfirmSell", "popup_confirm_sell", ItemPanel.AndCloseWhenMoved(inventory, inventory.SellItem));
+        ConfirmControl(ui, inventory.meSSage, "ConfirmSpend", "popup_confirm_spend", game.SpendQuestion.Confirm);
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death").Panel;
         // The screens' own layers lie under these; of them, the one built later lies on top.
         game.Scene.Register<IEscapeHandler>(new PopupCloser([inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,
@@ -47,9 +51,8 @@ public static class Popups
         popup.BlocksPointer = true;
         var card = SceneBuilder.Panel(popup, "WholeInventoryCard").At(40, 300, 460, 300);
         var text = SceneBuilder.Label(card, "WholeInventoryText", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, 80);
+        // The question's verb keeps the dark green its rules give, readable on its light tag backing.
         text.Label.MiddleVertically = true;
-        // The question's verb keeps the dark green its rules give; a light ring makes it readable on the card.
-        text.Label.Outline = UiColor.White;
         ui.LocalizedButton(card, "WholeInventoryCancel", "popup_cancel", () => MessagePopup.Close(popup)).At(250, 230, 180, 50);
         ConfirmControl(ui, popup, "ConfirmRecycleAll", "popup_confirm_recycle", inventory.JunkAllItem).At(70, 530, 180, 50);
         ConfirmControl(ui, popup, "ConfirmSellAll", "item_sell", inventory.SellAllItem).At(70, 530, 180, 50);
@@ -57,14 +60,17 @@ public static class Popups
         return popup;
     }
 
-    /// <summary>A hidden confirm control of the pop-up's question: it closes the pop-up, then runs the confirmed operation.</summary>
+    /// <summary>
+    /// A hidden confirm control of the pop-up's question: it closes the pop-up, then runs the
+    /// confirmed operation. The message pop-up lays it beside its close control when it asks.
+    /// </summary>
     private static UiObject ConfirmControl(SceneBuilder ui, UiObject popup, string name, string key, Action confirmed)
     {
         var control = ui.LocalizedButton(popup, name, key, () =>
         {
             MessagePopup.Close(popup);
             confirmed();
-        }).At(140, 620, 260, 50);
+        }).At(140, 620, ConfirmWidth, 46);
         control.Object.SetActive(false);
         return control;
     }

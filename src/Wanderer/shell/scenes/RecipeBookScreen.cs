@@ -2,6 +2,7 @@ using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Localization;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Scenes;
@@ -44,6 +45,7 @@ public static class RecipeBookScreen
         view.Scroll = new UiScrollView();
         inventory.ReceptObjListParent = SceneBuilder.Group(view, "ReceptObjListParent");
         inventory.receptPanelTemplate = Template(page);
+        game.Widgets.Add(new ItemCellTips(inventory, ui.Session.Localization).RecipeCells);
         ui.LocalizedButton(page, "RecipeToMixing", "button_to_mixing", () =>
         {
             page.SetActive(false);

@@ -1,5 +1,8 @@
+using System.Globalization;
+using Wanderer.Localization;
 using Wanderer.Platform.Ui;
 using Wanderer.Progression;
+using Wanderer.WorldMap;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -33,6 +36,7 @@ public static class RewardsScreen
             entries.Add(Entry(game, list, rewards.lvlRewardsList[i], i));
 
         var localizator = inventory.localizator;
+        var labels = ui.Session.Localization;
         var shown = false;
         game.Widgets.Add(() =>
         {
@@ -48,7 +52,7 @@ public static class RewardsScreen
             }
             rewards.ShowEntries();
             foreach (var entry in entries)
-                entry.Refresh(localizator);
+                entry.Refresh(localizator, labels);
         });
         return panel;
     }
@@ -68,32 +72,45 @@ public static class RewardsScreen
     }
 
     /// <summary>
-    /// One entry: child 0 the level, 1 the take button, 2 the coins, 3 the item (its child 0 the
-    /// icon), 4 and 5 the reached markers; its own image is the background.
+    /// One entry: child 0 the level, 1 the take button, 2 the coins, 3 the item entry (its tap
+    /// shows the item's information; its child 0 the icon), 4 and 5 the reached markers; its own
+    /// image is the background.
     /// </summary>
     private static EntryTexts Entry(GameSceneContext game, UiObject list, LvlReward reward, int index)
     {
         var name = "Reward" + index;
         var entry = SceneBuilder.Panel(list, name).At(0, index * EntryPitch, EntryWidth, EntryHeight);
         var level = SceneBuilder.Label(entry, name + "Level", reward.LVL.ToString(), Theme.HeaderSize, TextAlign.Center).At(14, 0, 76, EntryHeight);
-        game.Ui.LocalizedButton(entry, name + "Take", "rewards_take", reward.takeReward, Theme.SmallSize).At(390, 14, 100, 36);
-        var coins = SceneBuilder.Label(entry, name + "Coins", "+" + reward.Pcoin, Theme.BodySize, TextAlign.Center, Theme.Accent)
-            .At(90, 0, 80, EntryHeight);
+        var take = game.Ui.LocalizedButton(entry, name + "Take", LvlReward.TakeCaptionKey, reward.takeReward, Theme.SmallSize)
+            .At(390, 14, 100, 36);
+        var coins = SceneBuilder.Label(entry, name + "Coins", reward.Pcoin.ToString(CultureInfo.InvariantCulture), Theme.BodySize,
+            TextAlign.Center, Theme.Accent).At(90, 0, 80, EntryHeight);
         var item = SceneBuilder.Image(entry, name + "Item", null, Theme.Background).At(180, 5, 54, 54);
         item.Image.Border = game.Inventory.GetColorRareItem(reward.Items.itemRare.ToString());
+        var showItem = item.Object.AddComponent(new ShowItem(game.Inventory, reward.Items));
+        item.Object.Button = new UiButton();
+        item.Object.Button.Click += showItem.ShowItemF;
         SceneBuilder.Image(item, name + "ItemIcon", reward.Items.icon, UiColor.White).Stretch(5, 5, 5, 5);
         reward.ReachedMarker = SceneBuilder.Image(entry, name + "Reached", null, Theme.PanelBorder).At(0, 0, 8, EntryHeight).Image;
         reward.StepMarker = SceneBuilder.Image(entry, name + "Step", null, Theme.PanelBorder).At(EntryWidth - 8, 0, 8, EntryHeight).Image;
         reward.Background = entry.Image;
         var itemName = SceneBuilder.Label(entry, name + "ItemName", "", Theme.SmallSize).At(242, 0, 144, EntryHeight);
-        return new EntryTexts(reward, level.Label, coins.Label, itemName.Label);
+        return new EntryTexts(reward, level.Label, coins.Label, itemName.Label, take.Caption.Label,
+            take.Caption.Object.GetComponent<TextLocalaserUI>()!);
     }
 
-    /// <summary>An entry's texts: the item's name follows the language, and all take a dark outline once the background turns teal.</summary>
-    private sealed record EntryTexts(LvlReward Reward, UiLabel Level, UiLabel Coins, UiLabel ItemName)
+    /// <summary>
+    /// An entry's texts: the item's name follows the language, the take button names the entry's
+    /// state (to take, taken, not reached yet), and all take a dark outline once the background turns teal.
+    /// </summary>
+    private sealed record EntryTexts(LvlReward Reward, UiLabel Level, UiLabel Coins, UiLabel ItemName, UiLabel TakeCaption,
+        TextLocalaserUI TakeCaptionKey)
     {
-        public void Refresh(Localization.Localizator localizator)
+        public void Refresh(Localizator localizator, Localization.Localization labels)
         {
+            TakeCaptionKey.key = Reward.TakeCaption;
+            TakeCaption.Text = labels.GetLocalisedValue(TakeCaptionKey.key);
+            TakeCaption.Color = TakeCaptionKey.key == LvlReward.TakeCaptionKey ? Theme.Text : Theme.MutedText;
             ItemName.Text = localizator.Localization_Items(Reward.Items.itemName);
             var outline = Reward.istake == 1 ? UiColor.Black : (UiColor?)null;
             Level.Outline = Coins.Outline = ItemName.Outline = outline;

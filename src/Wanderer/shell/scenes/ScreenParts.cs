@@ -13,6 +13,10 @@ public static class ScreenParts
     public const float StockPitch = 74f;
     public const float StockHeight = 30f;
 
+    /// <summary>The tip keys of the parts stocks ("Rare parts"), by rarity index.</summary>
+    private static readonly string[] PartsTipKeys =
+        ["tip_parts_common", "tip_parts_uncommon", "tip_parts_rare", "tip_parts_epic", "tip_parts_legendary", "tip_parts_mystical", "tip_parts_unique"];
+
     /// <summary>The short caption key of each rarity, by rarity index.</summary>
     public static readonly string[] RarityKeys =
         ["rarity_common", "rarity_uncommon", "rarity_rare", "rarity_epic", "rarity_legendary", "rarity_mystical", "rarity_unique"];
@@ -117,8 +121,13 @@ public static class ScreenParts
     }
 
     /// <summary>The junk stocks on a screen other than the character's, kept up to date by a widget that runs every frame.</summary>
-    public static void MirroredJunkStocks(GameSceneContext game, UiObject parent, string name, float x, float y) =>
-        game.Widgets.Add(new JunkStockView(JunkStocks(parent, name, x, y), game.Player).Update);
+    public static void MirroredJunkStocks(GameSceneContext game, UiObject parent, string name, float x, float y)
+    {
+        var stocks = JunkStocks(parent, name, x, y);
+        for (var i = 0; i < stocks.Length; i++)
+            game.Ui.LocalizedTip(stocks[i].Owner!, PartsTipKeys[i]);
+        game.Widgets.Add(new JunkStockView(stocks, game.Player).Update);
+    }
 
     /// <summary>
     /// A bar "NAMEBar" on a dark track with its fill "NAMEFill" and the figure "NAMEText" centred

@@ -18,10 +18,9 @@ public static class TasksScreen
         var task = inventory.taskObj = SceneBuilder.Group(panel, "taskObj");
         var card = SceneBuilder.Panel(task, "TaskCard", Note).At(20, 160, 500, 300);
         var text = SceneBuilder.Label(card, "TaskText", "", Theme.BodySize, TextAlign.Left, Theme.Background).Stretch(16, 16, 16, 16);
+        // The texts' colour tags are dark (green) and bright (red, the rarities): each sits on its
+        // backing, white or black, and the dark text needs no ring on the light note.
         text.Label.MiddleVertically = false;
-        // The texts' colour tags are dark (green) and bright (red, the rarities): the light note
-        // carries the dark ones, a black ring the bright ones.
-        text.Label.Outline = UiColor.Black;
         TaskButton(game, task, "TakeTaskButton", "task_take", inventory.TakethisTask);
         TaskButton(game, task, "ClaimTaskButton", "task_claim", inventory.DonethisTask);
         TaskButton(game, task, "LeaveTaskButton", "task_leave", inventory.LeavethisTask);

@@ -1,5 +1,6 @@
 using Wanderer.Core.Content;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 using Wanderer.Trade;
 
 namespace Wanderer.Shell.Scenes;
@@ -46,6 +47,8 @@ public static class TradersScreen
                 covers[i - 1] = Cover(game, row, Traders[i].Name);
         }
         inventory.shoHidden = covers;
+        var tips = new ItemCellTips(inventory, game.Ui.Session.Localization);
+        game.Widgets.Add(() => tips.TradersCells(rows));
         inventory.CyberisOpen = PremiumOffer(game, covers[^1].Parent!);
 
         var below = RowTop + Traders.Length * RowHeight;
@@ -102,7 +105,8 @@ public static class TradersScreen
     {
         var offer = CellsArea(row, "CyberisOpen", Theme.Background);
         game.Ui.LocalizedLabel(offer, "CyberisOffer", "traders_premium_offer", Theme.SmallSize, TextAlign.Left).At(10, 4, 240, 56);
-        var unlock = game.Ui.LocalizedButton(offer, "CyberisUnlock", "traders_premium_unlock", game.Inventory.CyberisBuyStart,
+        var unlock = game.Ui.LocalizedButton(offer, "CyberisUnlock", "traders_premium_unlock",
+            () => game.SpendQuestion.Ask(TraderStock.PremiumUnlockPrice, "confirm_premium_unlock", game.Inventory.CyberisBuyStart),
             Theme.SmallSize).At(258, 8, 174, 46);
         unlock.Caption.Stretch(4, 2, 32, 2);
         SceneBuilder.Image(unlock, "CyberisUnlockGem", "ui/gem", Theme.Accent).At(146, 12, 22, 22);
@@ -125,8 +129,10 @@ public static class TradersScreen
         for (var rarity = 0; rarity < RarityCount; rarity++)
         {
             var id = rarity;
-            var button = game.Ui.LocalizedButton(panel, "ShopRarity" + rarity, RarityKeys[rarity], () => game.Inventory.RefreshShopToRare(id),
-                Theme.SmallSize).At(10 + rarity * (width + 4), top + 28, width, 46);
+            var rarityName = ItemRarity.TaggedName(ItemRarity.GetItemRareFromIdInUpgridItem(rarity));
+            var button = game.Ui.LocalizedButton(panel, "ShopRarity" + rarity, RarityKeys[rarity],
+                () => game.SpendQuestion.Ask(TraderStock.RarityChangePrice, "confirm_premium_rarity", () => game.Inventory.RefreshShopToRare(id),
+                    rarityName), Theme.SmallSize).At(10 + rarity * (width + 4), top + 28, width, 46);
             SceneBuilder.Image(button, "ShopRarityStrip" + rarity, null, ItemRarity.GetColorRarefromId(rarity)).At(0, 0, width, 5);
         }
     }

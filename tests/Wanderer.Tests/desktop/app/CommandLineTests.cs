@@ -10,7 +10,8 @@ public sealed class CommandLineTests
     {
         var options = CommandLine.Parse(
             ["--data-dir", "/tmp/w", "--seed", "-7", "--content", "c", "--frames", "30", "--screenshot", "menu.png", "--press", "Play",
-                "--hover", "HealthVital", "--hold", "SearchButton", "--frames", "120", "--release", "--drag", "InventorySlot0:EquipSlot0"],
+                "--hover", "HealthVital", "--hold", "SearchButton", "--frames", "120", "--release", "--drag", "InventorySlot0:EquipSlot0",
+                "--live-frames", "60"],
             out var error);
 
         Assert.Null(error);
@@ -28,6 +29,7 @@ public sealed class CommandLineTests
                 new ScriptStep(ScriptStepKind.Frames, "120", 120),
                 new ScriptStep(ScriptStepKind.Release, ""),
                 new ScriptStep(ScriptStepKind.Drag, "InventorySlot0:EquipSlot0"),
+                new ScriptStep(ScriptStepKind.LiveFrames, "60", 60),
             ],
             options.Script);
         Assert.True(options.ExitsAfterScript);
@@ -66,6 +68,7 @@ public sealed class CommandLineTests
     [InlineData("--seed", "many")]
     [InlineData("--frames", "-3")]
     [InlineData("--frames", "1.5")]
+    [InlineData("--live-frames", "x")]
     [InlineData("--screenshot", "")]
     [InlineData("play")]
     [InlineData("--hover")]

@@ -13,6 +13,7 @@ public sealed class BonusWindowTests : WindowTest
     {
         var content = BonusContent();
         var advertisement = FreshPicturePath("advertisement.png");
+        var question = FreshPicturePath("auto-farm-spend-question.png");
         var autoFarm = FreshPicturePath("auto-farm-running.png");
         var autoFarmStopped = FreshPicturePath("auto-farm-stopped.png");
 
@@ -22,6 +23,7 @@ public sealed class BonusWindowTests : WindowTest
             "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "60", "--screenshot", advertisement,
             "--frames", "260", "--press", "AdvertisementClose", "--frames", "2", "--press", "RewardedClaim", "--frames", "2",
             "--press", "ItemPanelClose", "--frames", "2", "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart",
+            "--frames", "2", "--screenshot", question, "--press", "ConfirmSpend",
             "--frames", "180", "--screenshot", autoFarm, "--frames", "1500", "--screenshot", autoFarmStopped);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
@@ -30,6 +32,7 @@ public sealed class BonusWindowTests : WindowTest
         Assert.True(advertisementPicture.DistinctColours() > 64, "the advertisement looks blank");
         Assert.True(autoFarmPicture.DistinctColours() > 64, "the auto-farm panel looks blank");
         Assert.True(autoFarmPicture.DifferenceFrom(advertisementPicture) > 0.05, "the auto-farm panel looks like the advertisement");
+        Assert.True(PngPicture.Load(question).DifferenceFrom(autoFarmPicture) > 0.02, "no question was asked before the coin was spent");
         var stoppedPicture = PngPicture.Load(autoFarmStopped);
         Assert.True(stoppedPicture.DifferenceFrom(autoFarmPicture) > 0.005, "the stopped run's panel looks like the running one");
         var log = File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log"));

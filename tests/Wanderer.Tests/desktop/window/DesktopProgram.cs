@@ -12,15 +12,14 @@ internal sealed class DesktopProgram : IDisposable
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
 
     private readonly Process process;
-    private readonly VirtualDisplay? display;
     private readonly string[] arguments;
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    private DesktopProgram(Process process, VirtualDisplay? display, string[] arguments)
+    private DesktopProgram(Process process, VirtualDisplay display, string[] arguments)
     {
         this.process = process;
-        this.display = display;
+        Display = display;
         this.arguments = arguments;
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
@@ -28,9 +27,8 @@ internal sealed class DesktopProgram : IDisposable
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
-    /// <summary>A window can be opened: on the real display, or on a virtual one when Xvfb is installed.</summary>
-    public static bool CanOpenWindow =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || VirtualDisplay.ServerProgram is not null;
+    /// <summary>The display the program's window is on, to send it key events.</summary>
+    public VirtualDisplay Display { get; }
 
     public bool HasExited => process.HasExited;
 
@@ -54,7 +52,7 @@ internal sealed class DesktopProgram : IDisposable
     /// <summary>Starts the program with <paramref name="environment"/> added and returns at once; <see cref="WaitAsync"/> reads its output.</summary>
     public static async Task<DesktopProgram> StartAsync(IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
-        var display = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? await VirtualDisplay.StartAsync() : null;
+        var display = await VirtualDisplay.OpenAsync();
         try
         {
             // The desktop project is referenced by the tests, so its program is built next to them.
@@ -69,14 +67,13 @@ internal sealed class DesktopProgram : IDisposable
                 start.ArgumentList.Add(argument);
             foreach (var (name, value) in environment)
                 start.Environment[name] = value;
-            if (display is not null)
-                start.Environment["DISPLAY"] = display.Name;
+            start.Environment["DISPLAY"] = display.Name;
             var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
             return new DesktopProgram(process, display, arguments);
         }
         catch
         {
-            display?.Dispose();
+            display.Dispose();
             throw;
         }
     }
@@ -103,6 +100,6 @@ internal sealed class DesktopProgram : IDisposable
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
-        display?.Dispose();
+        Display.Dispose();
     }
 }

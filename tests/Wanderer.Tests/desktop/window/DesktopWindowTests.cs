@@ -49,6 +49,7 @@ public sealed class DesktopWindowTests : WindowTest
             "--press", "Talent0", "--frames", "5", "--screenshot", "talent-detail",
             "--press", "TalentDetailClose", "--press", "BigTalent0", "--frames", "5", "--screenshot", "big-talent-detail",
             "--press", "LevelButton", "--frames", "5", "--screenshot", "rewards",
+            "--press", "Reward0Take", "--frames", "3", "--screenshot", "reward-refused", "--press", "MessageClose",
             "--press", "NavTasks", "--frames", "5", "--screenshot", "tasks",
             "--press", "NavMap", "--frames", "5", "--screenshot", "map",
             "--press", "MapPoint0", "--frames", "5", "--screenshot", "card",

@@ -9,6 +9,7 @@ public sealed class SearchWindowTests : WindowTest
         var before = FreshPicturePath("inventory-before-drag.png");
         var after = FreshPicturePath("inventory-after-drag.png");
         var itemPanel = FreshPicturePath("item-panel.png");
+        var throwAway = FreshPicturePath("throw-away-question.png");
         var script = OnTheLocationScreen(seed: 3);
         // Each search is one held press of the button until the bar is full; about one in three finds an item.
         // An enemy met on the way is fought down (a new character wins the start location's fights),
@@ -21,7 +22,8 @@ public sealed class SearchWindowTests : WindowTest
         }
         script.AddRange(["--press", "NavInventory", "--frames", "2", "--screenshot", before,
             "--drag", "InventorySlot0:InventorySlot9", "--frames", "2", "--screenshot", after,
-            "--press", "InventorySlot9", "--frames", "2", "--screenshot", itemPanel]);
+            "--press", "InventorySlot9", "--frames", "2", "--screenshot", itemPanel,
+            "--press", "ItemThrowAway", "--frames", "2", "--screenshot", throwAway, "--press", "ConfirmThrowAway", "--frames", "2"]);
 
         var result = await DesktopProgram.RunAsync([.. script]);
 
@@ -31,7 +33,10 @@ public sealed class SearchWindowTests : WindowTest
         Assert.True(afterPicture.DistinctColours() > 64, "the inventory looks blank");
         Assert.True(afterPicture.DifferenceFrom(beforePicture) > 0.001, "the drag moved nothing");
         Assert.True(PngPicture.Load(itemPanel).DifferenceFrom(afterPicture) > 0.05, "a tap on the moved item opened no item panel");
-        Assert.Contains("drag InventorySlot0:InventorySlot9", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
+        var log = File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log"));
+        Assert.True(PngPicture.Load(throwAway).DifferenceFrom(PngPicture.Load(itemPanel)) > 0.05, "throwing away asked nothing");
+        Assert.Contains("pressed ConfirmThrowAway", log);
+        Assert.Contains("drag InventorySlot0:InventorySlot9", log);
     }
 
     /// <summary>

@@ -5,23 +5,23 @@ using System.Text;
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>
-/// An X server of its own (Xvfb) for one run of the desktop program, so that window tests can run
-/// side by side. The server picks a free display number itself and reports it once it accepts
-/// connections; disposing stops it.
+/// The display one run of the desktop program is shown on, and real key events are sent to
+/// (xdotool): the display in $DISPLAY when there is one, otherwise an X server of its own (Xvfb),
+/// so that window tests can run side by side, stopped on dispose.
 /// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
 
-    private readonly Process server;
+    private readonly Process? server;
 
-    private VirtualDisplay(Process server, string name)
+    private VirtualDisplay(string name, Process? server)
     {
-        this.server = server;
         Name = name;
+        this.server = server;
     }
 
-    /// <summary>The value for DISPLAY, such as ":3".</summary>
+    /// <summary>The value of DISPLAY for programs shown on it, such as ":3".</summary>
     public string Name { get; }
 
     /// <summary>The Xvfb program on the PATH, or null when it is not installed.</summary>
@@ -30,8 +30,15 @@ internal sealed class VirtualDisplay : IDisposable
         .Select(directory => Path.Combine(directory, "Xvfb"))
         .FirstOrDefault(File.Exists);
 
-    public static async Task<VirtualDisplay> StartAsync()
+    private static string? CurrentDisplay => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } current ? current : null;
+
+    /// <summary>A window can be opened: on the real display, or on a virtual one when Xvfb is installed.</summary>
+    public static bool Available => CurrentDisplay is not null || ServerProgram is not null;
+
+    public static async Task<VirtualDisplay> OpenAsync()
     {
+        if (CurrentDisplay is { } current)
+            return new VirtualDisplay(current, null);
         var start = new ProcessStartInfo(ServerProgram ?? throw new InvalidOperationException("Xvfb is not installed"))
         {
             UseShellExecute = false,
@@ -58,7 +65,7 @@ internal sealed class VirtualDisplay : IDisposable
                 lock (errors)
                     throw new InvalidOperationException($"Xvfb reported no display: {errors}");
             }
-            return new VirtualDisplay(server, ":" + number);
+            return new VirtualDisplay(":" + number, server);
         }
         catch
         {
@@ -67,7 +74,24 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
-    public void Dispose() => Stop(server);
+    /// <summary>Presses and releases a key as a keyboard would, with no pause between the two (xdotool).</summary>
+    public void Tap(string key)
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false };
+        foreach (var argument in new[] { "key", "--delay", "0", key })
+            start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start) ?? throw new InvalidOperationException("could not start xdotool");
+        tool.WaitForExit();
+        if (tool.ExitCode != 0)
+            throw new InvalidOperationException($"xdotool key {key} failed with {tool.ExitCode}");
+    }
+
+    public void Dispose()
+    {
+        if (server is not null)
+            Stop(server);
+    }
 
     private static void Stop(Process server)
     {

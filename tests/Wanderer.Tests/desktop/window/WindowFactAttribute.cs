@@ -19,7 +19,7 @@ public sealed class WindowFactAttribute : FactAttribute
 
     public WindowFactAttribute()
     {
-        if (!DesktopProgram.CanOpenWindow)
+        if (!VirtualDisplay.Available)
             Skip = NoDisplay;
     }
 

@@ -5,7 +5,7 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute()
     {
-        if (!DesktopProgram.CanOpenWindow)
+        if (!VirtualDisplay.Available)
             Skip = WindowFactAttribute.NoDisplay;
     }
 }

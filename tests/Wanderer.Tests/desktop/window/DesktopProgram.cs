@@ -55,20 +55,25 @@ internal sealed class DesktopProgram : IDisposable
         var display = await VirtualDisplay.OpenAsync();
         try
         {
-            // The desktop project is referenced by the tests, so its program is built next to them.
-            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            // An ignored SIGINT is inherited (a suite started in the background of a script has
+            // one), and the program would keep it: env gives it the default handling before the
+            // program starts, in the same process.
+            var start = new ProcessStartInfo("env")
             {
                 UseShellExecute = false,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
+            start.ArgumentList.Add("--default-signal=INT");
+            start.ArgumentList.Add(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
+            // The desktop project is referenced by the tests, so its program is built next to them.
             start.ArgumentList.Add(typeof(Wanderer.Desktop.Program).Assembly.Location);
             foreach (var argument in arguments)
                 start.ArgumentList.Add(argument);
             foreach (var (name, value) in environment)
                 start.Environment[name] = value;
             start.Environment["DISPLAY"] = display.Name;
-            var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
+            var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the desktop program");
             return new DesktopProgram(process, display, arguments);
         }
         catch

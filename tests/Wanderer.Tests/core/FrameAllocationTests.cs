@@ -29,6 +29,21 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>The settings after the window's options changed: full screen on and the interface scale stepped up, both shown.</summary>
+    [Fact]
+    public void TheSettingsWithTheWindowOptionsChangedAllocateNothingOnceTheySettle()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Settings);
+        game.Frames(1);
+        game.Host.Press("TogFullScreen");
+        game.Host.Press("UiScaleLarger");
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+        Assert.Equal("125 %", game.Host.Label("UiScaleValue"));
+    }
+
     /// <summary>The rewards with entries in each of the take button's states: taken, to take, not reached yet.</summary>
     [Fact]
     public void TheRewardsWithTakenAndLockedEntriesAllocateNothingOnceTheySettle()

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Wanderer.Desktop.App;
+
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>
@@ -53,5 +56,39 @@ public abstract class WindowTest : IDisposable
         var path = Path.Combine(pictures, name);
         File.Delete(path);
         return path;
+    }
+
+    /// <summary>The window's size, full screen (1 or 0) and scale as the preferences file holds them.</summary>
+    protected (int Width, int Height, int FullScreen, int Scale) WindowPreferences()
+    {
+        var stored = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(Path.Combine(folder.Path, "data", "preferences.json")))!;
+        return (stored["WindowWidth"], stored["WindowHeight"], stored["WindowFullScreen"], stored["UiScale"]);
+    }
+
+    private protected async Task UntilLogged(Task<DesktopProgram.Result> finished, string line)
+    {
+        var log = Path.Combine(folder.Path, "data", "wanderer.log");
+        while (!finished.IsCompleted && !(File.Exists(log) && ReadShared(log).Contains(line, StringComparison.Ordinal)))
+            await Task.Delay(50);
+    }
+
+    /// <summary>The window's geometry once <paramref name="wanted"/> holds of it, or as it last was when the program ended.</summary>
+    private protected static async Task<(int X, int Y, int Width, int Height)> WindowOnceItIs(Task<DesktopProgram.Result> finished, VirtualDisplay display,
+        Func<(int X, int Y, int Width, int Height), bool> wanted)
+    {
+        var now = display.Geometry(DesktopApp.Title);
+        while (!finished.IsCompleted && !wanted(now))
+        {
+            await Task.Delay(50);
+            now = display.Geometry(DesktopApp.Title);
+        }
+        return now;
+    }
+
+    /// <summary>A file another process is still writing.</summary>
+    protected static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
     }
 }

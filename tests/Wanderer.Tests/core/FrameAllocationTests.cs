@@ -231,6 +231,34 @@ public sealed class FrameAllocationTests
     }
 
     /// <summary>
+    /// The keyboard's layers: a focus ring shown on the location (the search's, and on a fight's
+    /// attack, where the figures change every frame under it) and the list of keys over the game, its close control focused.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AShownFocusAndTheListOfKeysAllocateNothingOnceTheySettle(bool inAFight, bool keyList)
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Location);
+        if (inAFight)
+        {
+            game.Inventory.locationDistributionItemType.monsterDrop = int.MaxValue;
+            game.Inventory.FightModeActive();
+        }
+        game.Frames(1);
+        if (keyList)
+            game.Host.PressKey(Wanderer.Platform.Ui.GameKey.F1);
+        game.Host.PressKey(Wanderer.Platform.Ui.GameKey.Tab);
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+        Assert.NotNull(game.Host.Input.FocusedObject);
+        Assert.Equal(keyList, game.Host.Find("KeyHelp")!.ActiveInHierarchy);
+    }
+
+    /// <summary>
     /// With the writes in the background, even a frame whose save round has changed bytes to write
     /// allocates nothing: the promo timer counts down every frame, so every round of the inventory
     /// file hands new bytes to the writer.

@@ -105,6 +105,8 @@ public static class GameSceneBuilder
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
+        var keyHelp = KeyHelpOverlay.Build(game.Ui, root);
+        game.EscapeLayers.Add((keyHelp.Panel, keyHelp.Close));
         Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         LevelUpNotice.Build(game, root, parts.SearchBar.button, parts.Settings);
         var transition = TransitionOverlay.Build(host, scene);

@@ -33,6 +33,8 @@ public static class LocationScreen
         hold.Button.PointerDown += _ => searchButton.OnPointerDown();
         hold.Button.PointerUp += _ => searchButton.OnPointerUp();
         hold.AddComponent(searchButton);
+        hold.IsFirstFocus = true;
+        KeyHints.Hint(game.Ui, hold, "search_hold", GameKey.Space);
         game.Ui.LocalizedLabel(hold, "SearchButtonCaption", "search_hold", Theme.HeaderSize, TextAlign.Center).Stretch(4, 2, 4, 2);
 
         var track = SceneBuilder.Image(panel, "SearchBar", "ui/bar", Theme.Background).At(20, 348, 500, 14);

@@ -12,6 +12,7 @@ namespace Wanderer.Tests.Desktop.Window;
 internal sealed class VirtualDisplay : IDisposable
 {
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan ToolTimeout = TimeSpan.FromSeconds(60);
 
     private readonly Process? server;
 
@@ -105,11 +106,16 @@ internal sealed class VirtualDisplay : IDisposable
             start.ArgumentList.Add(argument);
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start) ?? throw new InvalidOperationException("could not start xdotool");
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
+        var output = tool.StandardOutput.ReadToEndAsync();
+        // A search waits for its window: one that never shows (the program ended first) fails the test instead of hanging it.
+        if (!tool.WaitForExit(ToolTimeout))
+        {
+            tool.Kill();
+            throw new TimeoutException($"xdotool {string.Join(' ', arguments)} did not finish within {ToolTimeout.TotalSeconds} s");
+        }
         if (tool.ExitCode != 0)
             throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed with {tool.ExitCode}");
-        return output;
+        return output.GetAwaiter().GetResult();
     }
 
     public void Dispose()

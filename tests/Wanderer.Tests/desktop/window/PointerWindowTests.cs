@@ -1,7 +1,7 @@
 namespace Wanderer.Tests.Desktop.Window;
 
-/// <summary>The pointer and the keyboard in the real window: tips on a rested pointer, a tap of Esc shorter than a frame, and script steps on objects that are missing or covered.</summary>
-public sealed class InputWindowTests : WindowTest
+/// <summary>The pointer in the real window: tips on a rested pointer, and script steps on objects that are missing or covered.</summary>
+public sealed class PointerWindowTests : WindowTest
 {
     [WindowFact]
     public async Task PressingAnObjectThatIsNotThereFailsTheScript()
@@ -46,31 +46,5 @@ public sealed class InputWindowTests : WindowTest
 
         Assert.Equal(1, result.ExitCode);
         Assert.Contains("--hover " + name, result.Errors);
-    }
-
-    /// <summary>
-    /// A talent's detail open, then Esc tapped on the real keyboard with no pause between press and
-    /// release (both then fall between two polls of the window): the detail closes.
-    /// </summary>
-    [WindowFact]
-    public async Task ATapOfEscShorterThanAFrameClosesTheOpenDetail()
-    {
-        var open = FreshPicturePath("esc-tap-before.png");
-        var closed = FreshPicturePath("esc-tap-after.png");
-        var script = OnTheLocationScreen(seed: 7);
-        script.AddRange(["--press", "NavTalents", "--frames", "3", "--press", "Talent0", "--frames", "3",
-            "--screenshot", open, "--live-frames", "240", "--screenshot", closed]);
-        using var program = await DesktopProgram.StartAsync([.. script]);
-        var finished = program.WaitAsync();
-
-        var log = Path.Combine(folder.Path, "data", "wanderer.log");
-        while (!finished.IsCompleted && !(File.Exists(log) && ReadShared(log).Contains($"screenshot {open}", StringComparison.Ordinal)))
-            await Task.Delay(50);
-        await Task.Delay(300);
-        program.Display.Tap("Escape");
-        var result = await finished;
-
-        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
-        Assert.True(PngPicture.Load(closed).DifferenceFrom(PngPicture.Load(open)) > 0.02, "the detail stayed open after the tap of Esc");
     }
 }

@@ -18,11 +18,12 @@ public sealed class KeyboardWindowTests : WindowTest
         using var program = await DesktopProgram.StartAsync([.. script]);
         var finished = program.WaitAsync();
 
-        var log = Path.Combine(folder.Path, "data", "wanderer.log");
-        while (!finished.IsCompleted && !(File.Exists(log) && ReadShared(log).Contains($"screenshot {open}", StringComparison.Ordinal)))
-            await Task.Delay(50);
-        await Task.Delay(300);
-        program.Display.Tap("Escape");
+        await InRealTime(async () =>
+        {
+            await UntilLogged(finished, $"screenshot {open}");
+            await Task.Delay(300);
+            program.Display.Tap("Escape");
+        });
         var result = await finished;
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
@@ -48,18 +49,19 @@ public sealed class KeyboardWindowTests : WindowTest
         var display = program.Display;
         var finished = program.WaitAsync();
 
-        var log = Path.Combine(folder.Path, "data", "wanderer.log");
-        for (var step = 0; step < keysAfter.Length; step++)
+        await InRealTime(async () =>
         {
-            while (!finished.IsCompleted && !(File.Exists(log) && ReadShared(log).Contains($"screenshot {pictures[step]}", StringComparison.Ordinal)))
-                await Task.Delay(50);
-            await Task.Delay(400);
-            foreach (var key in keysAfter[step])
+            for (var step = 0; step < keysAfter.Length; step++)
             {
-                display.Tap(key);
-                await Task.Delay(300);
+                await UntilLogged(finished, $"screenshot {pictures[step]}");
+                await Task.Delay(400);
+                foreach (var key in keysAfter[step])
+                {
+                    display.Tap(key);
+                    await Task.Delay(300);
+                }
             }
-        }
+        });
         var result = await finished;
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");

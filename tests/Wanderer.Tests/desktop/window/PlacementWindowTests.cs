@@ -47,12 +47,15 @@ public sealed class PlacementWindowTests : WindowTest
         using var program = await DesktopProgram.StartAsync("--data-dir", Path.Combine(folder.Path, "data"), "--seed", "5", "--frames", "5", "--live-frames", "600");
         var display = program.Display;
         var finished = program.WaitAsync();
-        var opened = display.Geometry(DesktopApp.Title);
 
-        display.Arrange(DesktopApp.Title, 600, 900, 540, 960);
-        var dragged = await WindowOnceItIs(finished, display, window => window != opened && window.X != 600);
-        display.Arrange(DesktopApp.Title, dragged.X, dragged.Y, 900, 1500);
-        var enlarged = await WindowOnceItIs(finished, display, window => window != dragged && window.Width != 900);
+        var (dragged, enlarged) = await InRealTime(async () =>
+        {
+            var opened = display.Geometry(DesktopApp.Title);
+            display.Arrange(DesktopApp.Title, 600, 900, 540, 960);
+            var dragged = await WindowOnceItIs(finished, display, window => window != opened && window.X != 600);
+            display.Arrange(DesktopApp.Title, dragged.X, dragged.Y, 900, 1500);
+            return (dragged, await WindowOnceItIs(finished, display, window => window != dragged && window.Width != 900));
+        });
         var result = await finished;
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");

@@ -32,12 +32,15 @@ public sealed class ScaleWindowTests : WindowTest
             "--window-screenshot", restored, "--live-frames", "600");
         var display = program.Display;
         var finished = program.WaitAsync();
-        await UntilLogged(finished, $"window screenshot {restored}");
-        var reopened = display.Geometry(DesktopApp.Title);
-        display.Press("F11");
-        var fullScreen = await WindowOnceItIs(finished, display, window => window != reopened);
-        display.Press("F11");
-        var back = await WindowOnceItIs(finished, display, window => window != fullScreen);
+        var (reopened, fullScreen, back) = await InRealTime(async () =>
+        {
+            await UntilLogged(finished, $"window screenshot {restored}");
+            var reopened = display.Geometry(DesktopApp.Title);
+            display.Press("F11");
+            var fullScreen = await WindowOnceItIs(finished, display, window => window != reopened);
+            display.Press("F11");
+            return (reopened, fullScreen, await WindowOnceItIs(finished, display, window => window != fullScreen));
+        });
         var second = await finished;
 
         Assert.True(second.ExitCode == 0, $"exit code {second.ExitCode}\n{second.Errors}");

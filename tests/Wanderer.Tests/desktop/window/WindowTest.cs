@@ -58,6 +58,16 @@ public abstract class WindowTest : IDisposable
         return path;
     }
 
+    /// <summary>
+    /// Runs steps timed against a program that runs in real time (keys, window moves) on the thread
+    /// pool: xunit resumes a test on its few worker threads, which other tests' long synchronous work
+    /// can hold for seconds, long enough for the program's live frames to end before a key comes.
+    /// </summary>
+    private protected static Task InRealTime(Func<Task> steps) => Task.Run(steps);
+
+    /// <inheritdoc cref="InRealTime(Func{Task})"/>
+    private protected static Task<T> InRealTime<T>(Func<Task<T>> steps) => Task.Run(steps);
+
     /// <summary>The window's size, full screen (1 or 0) and scale as the preferences file holds them.</summary>
     protected (int Width, int Height, int FullScreen, int Scale) WindowPreferences()
     {

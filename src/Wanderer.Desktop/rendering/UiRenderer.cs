@@ -128,7 +128,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
     private void DrawSprite(string sprite, Rectangle destination, float fill, Color tint)
     {
         var texture = sprites.Texture(sprite);
-        var slice = sprites.Art(sprite).SliceBorder;
+        var slice = sprites.SliceBorder(sprite);
         if (slice > 0)
         {
             var patch = new NPatchInfo

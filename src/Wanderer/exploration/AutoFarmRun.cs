@@ -127,10 +127,7 @@ public sealed class AutoFarmRun
         state.autofarmisRuning = false;
         ShowSummary();
         if (StopReason.GetComponent<TextLocalaserUI>() is { } reason)
-        {
-            reason.key = StopReasonKey(why);
-            reason.FixedUpdate();
-        }
+            reason.Key = StopReasonKey(why);
         StopReason.SetActive(true);
         Close.SetActive(true);
         if (!inventory.canheal)

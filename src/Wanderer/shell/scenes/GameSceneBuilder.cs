@@ -105,9 +105,10 @@ public static class GameSceneBuilder
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
+        var closer = Popups.Build(game, root, parts.StashKeeper, parts.Slider);
+        // Over the pop-ups, so F1 while a message or the item panel is open shows the keys on top.
         var keyHelp = KeyHelpOverlay.Build(game.Ui, root);
-        game.EscapeLayers.Add((keyHelp.Panel, keyHelp.Close));
-        Popups.Build(game, root, parts.StashKeeper, parts.Slider);
+        closer.PutOnTop(keyHelp.Panel, keyHelp.Close);
         LevelUpNotice.Build(game, root, parts.SearchBar.button, parts.Settings);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,

@@ -37,8 +37,8 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     private bool paced = true;
 
     private readonly InputRouter input = RouterFor(window);
-    private readonly CanvasChanges changes = new();
-    private readonly CanvasChanges exportChanges = new();
+    private readonly CanvasChanges changes = new(renderer);
+    private readonly CanvasChanges exportChanges = new(renderer);
     private CanvasTarget? exportCanvas;
     private float elapsed;
     private double lastPresented = double.NegativeInfinity;
@@ -175,12 +175,22 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     {
         if (!targetChanges.NeedsDrawing(host.Root, host.Input))
             return false;
+        var regions = targetChanges.ChangedRegions(host.Root, host.Input, target.Scale);
         target.BeginDrawing();
-        Raylib.ClearBackground(Palette.Background);
-        renderer.Draw(host.Root, host.Input, elapsed, target.Scale);
+        if (regions is null)
+        {
+            Raylib.ClearBackground(Palette.Background);
+            renderer.Draw(host.Root, host.Input, elapsed, target.Scale);
+        }
+        else
+        {
+            for (var i = 0; i < regions.Count; i++)
+                renderer.Redraw(host.Root, host.Input, elapsed, target.Scale, regions[i]);
+        }
         target.EndDrawing();
-        targetChanges.Drawn(host.Root, host.Input, renderer.IsAnimating);
-        return true;
+        targetChanges.Drawn(host.Root, host.Input, renderer.IsAnimating, whole: regions is null, target.Scale);
+        // A change that shows nowhere (off the canvas, or under a hidden object) leaves the picture as it was.
+        return regions is not { Count: 0 };
     }
 
     /// <summary>

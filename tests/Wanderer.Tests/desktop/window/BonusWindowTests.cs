@@ -6,7 +6,7 @@ public sealed class BonusWindowTests : WindowTest
     /// <summary>
     /// The bonus's advertisement stand-in counting down, then the two coins it earns spent on an
     /// auto-farm run, which goes on until the inventory is full and leaves its summary, on the
-    /// <see cref="BonusContent"/>.
+    /// <see cref="WindowTest.BonusContent"/>.
     /// </summary>
     [WindowFact(NeedsNetwork = true)]
     public async Task ThePlayerWatchesTheBonusAdvertisementAndSpendsItsCoinsOnAnAutoFarmRun()
@@ -50,8 +50,4 @@ public sealed class BonusWindowTests : WindowTest
             "--press", "RewardedBonusIcon");
         Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
     }
-
-    /// <summary>The shipped content with the bonus ready after a second and the start location's enemies weak enough for a new character to farm it.</summary>
-    private string BonusContent() =>
-        CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
 }

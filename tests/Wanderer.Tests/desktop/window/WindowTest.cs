@@ -29,6 +29,10 @@ public abstract class WindowTest : IDisposable
         "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
     ];
 
+    /// <summary>The shipped content with the bonus ready after a second and the start location's enemies weak enough for a new character to farm it.</summary>
+    protected string BonusContent() =>
+        CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
+
     /// <summary>A copy of the shipped content in the test's folder.Path, each edit replacing every occurrence of a text in one file.</summary>
     protected string CopyOfContent(params (string File, string Text, string Replacement)[] edits)
     {

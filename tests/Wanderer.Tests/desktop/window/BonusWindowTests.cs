@@ -1,6 +1,6 @@
 namespace Wanderer.Tests.Desktop.Window;
 
-/// <summary>The rewarded bonus in the real window, with a network and without.</summary>
+/// <summary>The rewarded bonus in the real window, with a network and without, and the auto-farm run its coins pay for drawn only where it changes.</summary>
 public sealed class BonusWindowTests : WindowTest
 {
     /// <summary>
@@ -50,4 +50,21 @@ public sealed class BonusWindowTests : WindowTest
             "--press", "RewardedBonusIcon");
         Assert.True(offline.ExitCode == 1, $"exit code {offline.ExitCode}\n{offline.Errors}");
     }
+
+    /// <summary>The same comparison while an auto-farm run counts down and adds to its summary (the bonus's coins need a network).</summary>
+    [WindowFact(NeedsNetwork = true)]
+    public Task DrawingOnlyChangedFramesShowsTheAutoFarmRunThatDrawingEveryFrameShows() =>
+        AssertRedrawnPicturesMatch("auto-farm", 5, BonusContent(), RedrawAutoFarmSteps());
+
+    /// <summary>The bonus's coins spent on an auto-farm run, seen as it counts down and fills its summary.</summary>
+    private static string[] RedrawAutoFarmSteps() =>
+        [
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
+            "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "320", "--press", "AdvertisementClose",
+            "--frames", "2", "--press", "RewardedClaim", "--frames", "2", "--press", "ItemPanelClose", "--frames", "2",
+            "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart", "--frames", "2", "--press", "ConfirmSpend",
+            "--frames", "1", "--screenshot", "started",
+            "--frames", "1", "--screenshot", "running-1", "--frames", "30", "--screenshot", "running-31",
+            "--frames", "29", "--screenshot", "running-60", "--frames", "61", "--screenshot", "running-121",
+        ];
 }

@@ -43,35 +43,6 @@ public sealed class DesktopWindowTests : WindowTest
         ? AssertRedrawnPicturesMatch(walk, 3, null, RedrawFightSteps())
         : AssertRedrawnPicturesMatch(walk, 7, null, RedrawScreenSteps());
 
-    /// <summary>The same comparison while an auto-farm run counts down and adds to its summary (the bonus's coins need a network).</summary>
-    [WindowFact(NeedsNetwork = true)]
-    public Task DrawingOnlyChangedFramesShowsTheAutoFarmRunThatDrawingEveryFrameShows() =>
-        AssertRedrawnPicturesMatch("auto-farm", 5, BonusContent(), RedrawAutoFarmSteps());
-
-    /// <summary>Runs the script drawing only what changed and drawing the whole canvas every frame, and compares every screenshot.</summary>
-    private async Task AssertRedrawnPicturesMatch(string walk, int seed, string? content, string[] steps)
-    {
-        bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
-        var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();
-        var pictures = new[] { "changed", "always" }.ToDictionary(
-            mode => mode, mode => screens.ToDictionary(screen => screen, screen => FreshPicturePath($"redraw-{walk}-{mode}-{screen}.png")));
-        Task<DesktopProgram.Result> Run(string mode) => DesktopProgram.RunAsync(
-            new Dictionary<string, string> { ["WANDERER_REDRAW"] = mode },
-            ["--data-dir", Path.Combine(folder.Path, mode), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                .. content is null ? [] : new[] { "--content", content },
-                .. steps.Select((step, i) => IsPictureName(i) ? pictures[mode][step] : step)]);
-
-        var results = await Task.WhenAll(Run("changed"), Run("always"));
-
-        foreach (var result in results)
-            Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
-        foreach (var screen in screens)
-        {
-            var difference = PngPicture.Load(pictures["changed"][screen]).DifferenceFrom(PngPicture.Load(pictures["always"][screen]));
-            Assert.True(difference == 0, $"{screen}: {difference:P3} of the pixels differ");
-        }
-    }
-
     /// <summary>Every screen once, and the search bar part-filled.</summary>
     private static string[] RedrawScreenSteps() =>
         [
@@ -114,16 +85,4 @@ public sealed class DesktopWindowTests : WindowTest
         }
         return [.. steps];
     }
-
-    /// <summary>The bonus's coins spent on an auto-farm run, seen as it counts down and fills its summary.</summary>
-    private static string[] RedrawAutoFarmSteps() =>
-        [
-            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
-            "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "320", "--press", "AdvertisementClose",
-            "--frames", "2", "--press", "RewardedClaim", "--frames", "2", "--press", "ItemPanelClose", "--frames", "2",
-            "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart", "--frames", "2", "--press", "ConfirmSpend",
-            "--frames", "1", "--screenshot", "started",
-            "--frames", "1", "--screenshot", "running-1", "--frames", "30", "--screenshot", "running-31",
-            "--frames", "29", "--screenshot", "running-60", "--frames", "61", "--screenshot", "running-121",
-        ];
 }

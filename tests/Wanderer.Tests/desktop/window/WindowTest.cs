@@ -33,6 +33,30 @@ public abstract class WindowTest : IDisposable
     protected string BonusContent() =>
         CopyOfContent(("fight.json", "\"timer\": 60", "\"timer\": 1"), ("enemies.json", "\"damage\": 2,", "\"damage\": 1,"));
 
+    /// <summary>Runs the script drawing only what changed and drawing the whole canvas every frame, and compares every screenshot.</summary>
+    private protected async Task AssertRedrawnPicturesMatch(string walk, int seed, string? content, string[] steps)
+    {
+        bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
+        var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();
+        var pictures = new[] { "changed", "always" }.ToDictionary(
+            mode => mode, mode => screens.ToDictionary(screen => screen, screen => FreshPicturePath($"redraw-{walk}-{mode}-{screen}.png")));
+        Task<DesktopProgram.Result> Run(string mode) => DesktopProgram.RunAsync(
+            new Dictionary<string, string> { ["WANDERER_REDRAW"] = mode },
+            ["--data-dir", Path.Combine(folder.Path, mode), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                .. content is null ? [] : new[] { "--content", content },
+                .. steps.Select((step, i) => IsPictureName(i) ? pictures[mode][step] : step)]);
+
+        var results = await Task.WhenAll(Run("changed"), Run("always"));
+
+        foreach (var result in results)
+            Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        foreach (var screen in screens)
+        {
+            var difference = PngPicture.Load(pictures["changed"][screen]).DifferenceFrom(PngPicture.Load(pictures["always"][screen]));
+            Assert.True(difference == 0, $"{screen}: {difference:P3} of the pixels differ");
+        }
+    }
+
     /// <summary>A copy of the shipped content in the test's folder.Path, each edit replacing every occurrence of a text in one file.</summary>
     protected string CopyOfContent(params (string File, string Text, string Replacement)[] edits)
     {

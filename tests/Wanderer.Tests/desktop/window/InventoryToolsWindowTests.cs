@@ -3,7 +3,7 @@ using Wanderer.Core.Content;
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>The inventory tools in a real window: a sorted inventory with a locked item, an item compared with the worn one, the compendium.</summary>
-public sealed partial class DesktopWindowTests
+public sealed class InventoryToolsWindowTests : WindowTest
 {
     /// <summary>
     /// A saved game with a mixed inventory, a worn weapon and a locked item: the item panel of a weapon

@@ -108,9 +108,7 @@ public static class GameSceneBuilder
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
-        CompendiumScreen.Build(game, root, screens.HeadPart[HeadPanel.Equipment],
-            new CompendiumCatalogue(inventory.atlassItem, inventory.atlassItemNotFoundInMap, inventory.AllLocation, inventory.EventLocations,
-                inventory.CombineItemListRecept, inventory.Rules.Found));
+        CompendiumScreen.Build(game, root, screens.HeadPart[HeadPanel.Equipment], CompendiumCatalogue.For(inventory));
         var closer = Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         // Over the pop-ups, so F1 while a message or the item panel is open shows the keys on top.
         var keyHelp = KeyHelpOverlay.Build(game.Ui, root);

@@ -13,9 +13,12 @@ namespace Wanderer.Cli.Simulation;
 /// never past their checks: it takes the level rewards it has reached (items and premium coins),
 /// learns the talents its skill points allow in the tree's order, raises the workbench whenever
 /// its parts and money cover the next level, buys from the traders a piece of gear that beats
-/// the weakest one it wears of that type, and then buys the cheapest next big-talent level it
+/// the weakest one it wears of that type (when the workbench's money is in hand but parts of a
+/// rarity are short, it first converts the nearest rarer stock that can spare them down), and then buys the cheapest next big-talent level it
 /// can pay (money, or premium coins at every tenth level) while money stays for the workbench's
-/// next level (once its parts are in hand) and for the cheapest offer that beats its gear. Gear it would throw away to keep room in its bag it recycles into parts instead.
+/// next level (once its parts are in hand) and for the cheapest offer that beats its gear. Every
+/// <see cref="StepsPerStockRarityChange"/> steps, with premium coins to spare beyond the next
+/// premium big-talent level, it pays one to turn the traders' stock one rarity above its worn gear. Gear it would throw away to keep room in its bag it recycles into parts instead.
 /// Every spend is measured in the <see cref="Ledger"/> by its sink.
 /// </summary>
 public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer player)
@@ -25,6 +28,13 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
     public const string TraderSink = "trader";
     public const string RecyclingSink = "recycling";
     public const string RewardSink = "levelReward";
+    public const string ConverterSink = "converter";
+    public const string StockRaritySink = "stockRarity";
+
+    /// <summary>Steps between two premium changes of the traders' stock rarity, at most one each.</summary>
+    private const int StepsPerStockRarityChange = 250;
+
+    private int stepsSinceStockChange;
 
     /// <summary>Big-talent levels bought before one search, at most: the rest waits for the next step.</summary>
     private const int BigTalentLevelsPerStep = 5;
@@ -39,7 +49,14 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
     {
         TakeLevelRewards();
         LearnTalents();
+        if (Workbench.MoneyCost(inventory.WorkBanch_lvl) <= Money)
+            Ledger.Measure(ConverterSink, ConvertShortParts);
         Ledger.Measure(WorkbenchSink, RaiseWorkbench);
+        if (++stepsSinceStockChange >= StepsPerStockRarityChange && SparePremiumCoins())
+        {
+            stepsSinceStockChange = 0;
+            Ledger.Measure(StockRaritySink, () => inventory.RefreshShopToRare(WornRarityAbove()));
+        }
         BuyBetterGear();
         for (var bought = 0; bought < BigTalentLevelsPerStep && NextBigTalent() is { } talent; bought++)
             Ledger.Measure(BigTalentSink, talent.UpgridTalant);
@@ -52,9 +69,10 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
         var worn = player.WornGear().ToList();
         var k = inventory.Rules.Workbench.LessPriceUpgreidWprkbanch();
         var level = inventory.WorkBanch_lvl;
-        var workbench = Enumerable.Range(0, EconomyLedger.PartKinds)
-            .Select(rarity => StepsOf(Workbench.PartCost(rarity, level, k), flows.parts[rarity].income, steps))
-            .Append(StepsOf(Workbench.MoneyCost(level), flows.money.income, steps)).ToList();
+        // Parts count at their value in common parts, since the converter turns rarer ones down.
+        var partsPrice = Enumerable.Range(0, EconomyLedger.PartKinds).Sum(rarity => Workbench.PartCost(rarity, level, k) * CommonValue(rarity));
+        var partsIncome = Enumerable.Range(0, EconomyLedger.PartKinds).Sum(rarity => flows.parts[rarity].income * CommonValue(rarity));
+        float?[] workbench = [StepsOf(partsPrice, partsIncome, steps), StepsOf(Workbench.MoneyCost(level), flows.money.income, steps)];
         return new EconomyReport(flows, level, Talents.listBigTalant.ToDictionary(talent => talent.Name, talent => talent.lvlhaveUpgreid),
             worn.Count == 0 ? 0f : (float)worn.Average(item => ItemRarity.IndexOf(item.itemRare)),
             worn.Count == 0 ? 0f : (float)worn.Average(item => item.lvlitem),
@@ -66,6 +84,8 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
                 [TraderSink] = CheapestBetterOffer() is { } offer ? StepsOf(offer, flows.money.income, steps) : null,
             });
     }
+
+    private static double CommonValue(int rarity) => ConversionRates.Down(1, rarity);
 
     /// <summary>Steps of income a price costs; 0 when free, null when never affordable at this rate.</summary>
     private static float? StepsOf(double price, double earned, int steps) =>
@@ -92,6 +112,17 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
         }
         cheapest?.Calculated();
         return cheapest is not null && cheapest.temploraryPrice <= Money - Reserve() ? cheapest : null;
+    }
+
+    /// <summary>More premium coins than the nearest premium big-talent level (every tenth) asks, with one to spend.</summary>
+    private bool SparePremiumCoins() =>
+        inventory.premiumCoin > TraderStock.RarityChangePrice + Talents.listBigTalant.Min(talent => (talent.lvlhaveUpgreid / 10 + 1) * 10);
+
+    private int WornRarityAbove()
+    {
+        var worn = player.WornGear().ToList();
+        var average = worn.Count == 0 ? 0.0 : worn.Average(item => ItemRarity.IndexOf(item.itemRare));
+        return Math.Min(EconomyLedger.PartKinds - 1, (int)Math.Round(average) + 1);
     }
 
     /// <summary>The cheapest next big-talent level's money price, premium levels aside.</summary>
@@ -125,6 +156,31 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Converts down, for each rarity the workbench's next level is short of, just enough parts from
+    /// the nearest rarer stock that keeps what that level asks of it.
+    /// </summary>
+    private void ConvertShortParts()
+    {
+        var k = inventory.Rules.Workbench.LessPriceUpgreidWprkbanch();
+        var stocks = inventory.thisplayer.JunkRarityPlayerCount;
+        var level = inventory.WorkBanch_lvl;
+        for (var rarity = 0; rarity < EconomyLedger.PartKinds; rarity++)
+        {
+            var shortfall = Workbench.PartCost(rarity, level, k) - (long)stocks[rarity];
+            for (var from = rarity + 1; shortfall > 0 && from < EconomyLedger.PartKinds; from++)
+            {
+                var each = ConversionRates.Down(1, from - rarity);
+                var count = (shortfall + each - 1) / each;
+                if (stocks[from] - count < Workbench.PartCost(from, level, k))
+                    continue;
+                inventory.RecucledJunkDowgreid(count, from, ConversionRates.Down(count, from - rarity), rarity);
+                MessagePopup.Close(inventory.meSSage);
+                shortfall = 0;
+            }
+        }
     }
 
     private void RaiseWorkbench()

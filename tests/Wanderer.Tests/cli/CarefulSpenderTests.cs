@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Wanderer.Cli.Simulation;
+using Wanderer.Cli.Verbs;
 using Wanderer.Workshop;
 
 namespace Wanderer.Tests.Cli;
@@ -93,6 +94,43 @@ public sealed class CarefulSpenderTests
         }
         Assert.Superset(new HashSet<string> { CarefulSpender.WorkbenchSink, CarefulSpender.BigTalentSink, CarefulSpender.TraderSink }, sinks);
         Assert.True(economies[^1].GetProperty("workbenchLevel").GetInt32() > 1);
+    }
+
+    /// <summary>
+    /// The economy's shape for a spending player through the mid game's start: money stays within
+    /// what 32-bit sums count exactly and, from level 10 on, within ten of the dearer of its next big
+    /// talent and workbench level; each sink is used in every span of 4000 steps, the converter
+    /// at least once; and the player hardly ever dies. A content change that floods or starves a sink shows here.
+    /// </summary>
+    [Fact]
+    public void MoneyStaysInProportionToWhatItBuysAndEverySinkIsUsed()
+    {
+        var result = ChildProcess.RunDotnet("Wanderer.Cli", ["simulate", "--steps", "10000", "--seed", "5", "--spend", "careful"], Timeout);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var reports = result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonDocument.Parse(line).RootElement).ToList();
+        var used = new List<HashSet<string>>();
+        foreach (var report in reports)
+        {
+            var economy = report.GetProperty("economy");
+            var flows = economy.GetProperty("flows");
+            var money = report.GetProperty("money").GetDouble();
+            Assert.True(money < JunkExchange.ExactStockLimit, report.ToString());
+            var income = flows.GetProperty("money").GetProperty("income").GetDouble();
+            var bigTalent = economy.GetProperty("stepsOfIncome").GetProperty(CarefulSpender.BigTalentSink) is { ValueKind: JsonValueKind.Number } steps
+                ? steps.GetDouble() * income / SimulateVerb.ReportEvery : 0;
+            var dearer = Math.Max(bigTalent, Workbench.MoneyCost(economy.GetProperty("workbenchLevel").GetInt32()));
+            if (report.GetProperty("level").GetInt32() >= 10)
+                Assert.True(money <= 10 * dearer, $"{money} held against {dearer} at step {report.GetProperty("step")}");
+            used.Add(new[] { flows.GetProperty("money"), flows.GetProperty("premiumCoins") }.Concat(flows.GetProperty("parts").EnumerateArray())
+                .SelectMany(flow => flow.GetProperty("spent").EnumerateObject().Select(sink => sink.Name)).ToHashSet());
+        }
+        string[] sinks = [CarefulSpender.WorkbenchSink, CarefulSpender.BigTalentSink, CarefulSpender.TraderSink, CarefulSpender.RecyclingSink,
+            CarefulSpender.StockRaritySink, CarefulSpender.RewardSink];
+        for (var span = 0; span + 4 <= used.Count; span++)
+            Assert.All(sinks, sink => Assert.True(used.Skip(span).Take(4).Any(window => window.Contains(sink)), $"{sink} unused from step {span + 1}000 on"));
+        Assert.Contains(used, window => window.Contains(CarefulSpender.ConverterSink));
+        Assert.InRange(reports[^1].GetProperty("deaths").GetInt32(), 0, 2);
     }
 
     /// <summary>Items in the bag and worn.</summary>

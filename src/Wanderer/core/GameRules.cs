@@ -2,6 +2,7 @@ using Wanderer.Character;
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Progression;
 using Wanderer.Shell;
 using Wanderer.Trade;
@@ -15,8 +16,9 @@ namespace Wanderer.Core;
 /// </summary>
 public sealed class GameRules
 {
-    public GameRules(InventoryManager inventory, PlayerMainScr player, GameSession session)
+    public GameRules(InventoryManager inventory, PlayerMainScr player, GameSession session, JournalRecorder journal)
     {
+        Journal = journal;
         var messages = inventory.Messages;
         var random = session.Services.Random;
         var log = session.Services.Log;
@@ -47,6 +49,9 @@ public sealed class GameRules
         TaskGiver = new KillTaskGiver(inventory, random, session.Localization);
         PromoCodes = new PromoCodes(inventory, session.Content);
     }
+
+    /// <summary>Where the rules report what happened, for the journal and the statistics.</summary>
+    public JournalRecorder Journal { get; }
 
     public ItemCatalogue Catalogue { get; }
     public LootGenerator Loot { get; }

@@ -3,6 +3,7 @@ using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
@@ -53,7 +54,10 @@ public static class GameSceneBuilder
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         talents.inventory = inventory;
-        inventory.Rules = new GameRules(inventory, player, session);
+        var journal = new JournalRecorder(new GameJournal(services.Storage, services.Log), new StatisticsBook(services.Storage, services.Log),
+            () => scene.Scheduler.Time, () => inventory.locationDistributionItemType.itemName, () => player.LvlHero, () => player.PlayerMoneyCount);
+        inventory.Rules = new GameRules(inventory, player, session, journal);
+        inventory.Messages.Refused = journal.Refused;
         var rewards = inventory.lvlRewardManager = scene.Register(
             new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));

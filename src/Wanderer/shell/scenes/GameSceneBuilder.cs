@@ -109,6 +109,8 @@ public static class GameSceneBuilder
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
+        var journalText = new JournalText(inventory.localizator, host.Session.Localization);
+        game.Journal = scene.Register(JournalScreen.Build(game, root, inventory.Rules.Journal.Journal, journalText));
         Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         LevelUpNotice.Build(game, root, parts.SearchBar.button, parts.Settings);
         var transition = TransitionOverlay.Build(host, scene);

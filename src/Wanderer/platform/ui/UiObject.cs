@@ -31,6 +31,7 @@ public sealed class UiObject
     private UiSlider? slider;
     private UiInputField? input;
     private UiScrollView? scroll;
+    private UiChart? chart;
 
     public UiObject(string name)
     {
@@ -149,6 +150,12 @@ public sealed class UiObject
     {
         get => scroll;
         set => Attach(ref scroll, value);
+    }
+
+    public UiChart? Chart
+    {
+        get => chart;
+        set => Attach(ref chart, value);
     }
 
     /// <summary>True when pointer events may land on this object.</summary>

@@ -68,7 +68,12 @@ public sealed class JournalScreen
         empty = ui.LocalizedLabel(card, "JournalEmpty", "journal_empty", Theme.BodySize, TextAlign.Center).At(10, 260, ListWidth, 60);
         nothingFound = ui.LocalizedLabel(card, "JournalNothingFound", "journal_nothing_found", Theme.BodySize, TextAlign.Center)
             .At(10, 260, ListWidth, 60);
-        ui.LocalizedButton(card, "JournalClose", "popup_close", Close).At(180, 838, 160, 46);
+        ui.LocalizedButton(card, "JournalToStatistics", "stats_open", () =>
+        {
+            Close();
+            game.OpenStatistics();
+        }).At(90, 838, 160, 46);
+        ui.LocalizedButton(card, "JournalClose", "popup_close", Close).At(270, 838, 160, 46);
         game.EscapeLayers.Add((panel, Close));
         game.Scene.Scheduler.EveryFrame(Update);
     }

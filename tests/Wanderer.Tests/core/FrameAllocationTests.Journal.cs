@@ -26,4 +26,27 @@ public sealed class JournalFrameAllocationTests
 
         Assert.Equal(0, game.SettledAllocation());
     }
+
+    /// <summary>The statistics page with its charts, the pointer resting on the money chart with its tip shown.</summary>
+    [Fact]
+    public void TheStatisticsPageWithItsChartsAllocatesNothingOnceItSettles()
+    {
+        using var folder = new TempFolder();
+        JournalFixtures.WriteHistory(folder.Path, 10_000);
+        using var game = TestGame.InGame(dataDirectory: folder.Path);
+        var recorder = game.Inventory.Rules.Journal;
+        for (var i = 0; i < 50; i++)
+            recorder.Statistics.Sample(i * 60, 1 + i / 5, 100 * i);
+        recorder.MapMark();
+        game.Menager.Open(ScreenId.Location);
+        game.Frames(1);
+        game.Host.Press("JournalButton");
+        game.Host.Press("JournalToStatistics");
+        game.Frames(1);
+        game.Host.Hover("StatisticsMoneyChartPlot");
+        game.Frames(120);
+
+        Assert.NotNull(game.Host.Input.ShownTip);
+        Assert.Equal(0, game.SettledAllocation());
+    }
 }

@@ -24,4 +24,25 @@ public sealed class JournalLegibilityTests
 
         Assert.Empty(ContrastCheck.Check(game.Host.Find("JournalPanel")!).Select(finding => finding.ToString()));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryTextOfTheStatisticsPageIsLargeEnoughAndStandsOut(int language)
+    {
+        using var game = TestGame.InGame();
+        game.Inventory.Lang.setLanguageId(language);
+        var recorder = game.Inventory.Rules.Journal;
+        recorder.Statistics.Sample(0, 1, 500);
+        recorder.Statistics.Sample(40_000, 30, 1_234_567);
+        recorder.Earned(9_876_543f);
+        game.Menager.Open(ScreenId.Location);
+        game.Frames(1);
+        game.Host.Press("JournalButton");
+        game.Host.Press("JournalToStatistics");
+        game.Frames(2);
+
+        Assert.Empty(ContrastCheck.Check(game.Host.Find("StatisticsPanel")!).Select(finding => finding.ToString()));
+    }
 }

@@ -111,7 +111,7 @@ public static class GameSceneBuilder
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
         var journalText = new JournalText(inventory.localizator, host.Session.Localization);
         game.Journal = scene.Register(JournalScreen.Build(game, root, inventory.Rules.Journal.Journal, journalText));
-        game.Statistics = scene.Register(StatisticsScreen.Build(game, root, inventory.Rules.Journal, host.Input, game.OpenJournal));
+        game.Statistics = scene.Register(StatisticsScreen.Build(game, root, inventory.Rules.Journal, () => host.Input, game.OpenJournal));
         Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         LevelUpNotice.Build(game, root, parts.SearchBar.button, parts.Settings);
         var transition = TransitionOverlay.Build(host, scene);

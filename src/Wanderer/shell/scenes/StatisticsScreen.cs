@@ -27,7 +27,7 @@ public sealed class StatisticsScreen
     private readonly Func<int> language;
     private readonly Func<double> played;
     private readonly Localization.Localization labels;
-    private readonly UiEventSystem pointer;
+    private readonly Func<UiEventSystem> pointer;
     private readonly int placeCount;
     private readonly UiObject panel;
     private readonly UiLabel[] values = new UiLabel[Captions.Length];
@@ -40,7 +40,7 @@ public sealed class StatisticsScreen
     private int shownLanguage = -1;
     private long shownMinutes = -1;
 
-    private StatisticsScreen(GameSceneContext game, UiObject root, JournalRecorder recorder, UiEventSystem pointer, Action openJournal)
+    private StatisticsScreen(GameSceneContext game, UiObject root, JournalRecorder recorder, Func<UiEventSystem> pointer, Action openJournal)
     {
         statistics = recorder.Statistics;
         played = () => recorder.Played;
@@ -81,7 +81,7 @@ public sealed class StatisticsScreen
 
     public ChartView FindsChart => finds;
 
-    public static StatisticsScreen Build(GameSceneContext game, UiObject root, JournalRecorder recorder, UiEventSystem pointer,
+    public static StatisticsScreen Build(GameSceneContext game, UiObject root, JournalRecorder recorder, Func<UiEventSystem> pointer,
         Action openJournal) => new(game, root, recorder, pointer, openJournal);
 
     public void Open()
@@ -103,12 +103,14 @@ public sealed class StatisticsScreen
             (shownVersion, shownLanguage, shownMinutes) = (statistics.Version, now, minutes);
             Refresh(now);
         }
-        if (pointer.HoveredObject is { } hovered)
+        // The scene is built before the host's input exists: it is reached when the page shows.
+        var input = pointer();
+        if (input.HoveredObject is { } hovered)
         {
             foreach (var chart in (ReadOnlySpan<ChartView>)[level, money, finds])
             {
                 if (ReferenceEquals(hovered, chart.Plot))
-                    chart.PointAt(pointer.PointerPosition);
+                    chart.PointAt(input.PointerPosition);
             }
         }
     }
@@ -128,7 +130,10 @@ public sealed class StatisticsScreen
         for (var i = 0; i < found.Length; i++)
             found[i].Text = ShortNumber.Format(totals.FoundPerRarity[i + 1], shownIn);
 
-        string Number(double value) => ShortNumber.Format((float)Math.Round(value), shownIn);
+        // Whole figures as the game shows them; the half of a top of 1 as "0.5".
+        string Number(double value) => value == Math.Floor(value)
+            ? ShortNumber.Format((float)value, shownIn)
+            : value.ToString("0.#", CultureInfo.InvariantCulture);
         var samples = totals.Progress;
         level.ShowLine(samples.Select(s => (s.Time, (double)s.Level)), Theme.Accent, PlayedText, Number);
         money.ShowLine(samples.Select(s => (s.Time, (double)s.Money)), Theme.Warning, PlayedText, Number);

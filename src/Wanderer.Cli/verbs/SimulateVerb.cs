@@ -9,11 +9,15 @@ namespace Wanderer.Cli.Verbs;
 /// <summary>
 /// Plays a careful player through the real game rules and reports its progress every 1000 steps,
 /// with the fights of those steps; then, when asked, runs auto-farm where the player stands and
-/// reports each run's yield.
+/// reports each run's yield. With --chart FILE.png the run's level, money and the health each
+/// fight cost are drawn into that file.
 /// </summary>
 public static class SimulateVerb
 {
     public const int ReportEvery = 1000;
+
+    /// <summary>How often the chart notes the level and money, in search steps.</summary>
+    public const int ChartEvery = 10;
 
     /// <summary>The chance, in percent, that an attack lands on a good box when none is given.</summary>
     public const int DefaultSkill = 60;
@@ -23,7 +27,7 @@ public static class SimulateVerb
 
     public static int Run(CommandLine options)
     {
-        options.RejectOthers("steps", "seed", "content", "auto-farm", "skill");
+        options.RejectOthers("steps", "seed", "content", "auto-farm", "skill", "chart");
         var steps = options.Int("steps");
         if (steps < 0)
             throw new UsageException("--steps cannot be negative");
@@ -35,6 +39,8 @@ public static class SimulateVerb
         if (skill is < 0 or > 100)
             throw new UsageException("--skill is a percentage, 0 to 100");
         var content = options.Optional("content") ?? GameHostOptions.FindContentDirectory();
+        var chartPath = options.Optional("chart");
+        var chart = chartPath is null ? null : new SimulationChart();
 
         var dataDirectory = Directory.CreateTempSubdirectory("wanderer-simulate-").FullName;
         try
@@ -46,6 +52,8 @@ public static class SimulateVerb
             for (var step = 1; step <= steps; step++)
             {
                 player.Step();
+                if (step % ChartEvery == 0 || step == steps)
+                    chart?.Sample(step, host.Scene.Get<InventoryManager>()!);
                 if (step % ReportEvery != 0 && step != steps)
                     continue;
                 var fights = player.Fighter.Tally.Copy();
@@ -53,6 +61,8 @@ public static class SimulateVerb
                     CliJsonContext.Readable.SimulationReport));
                 fightsBefore = fights;
             }
+            if (chart is not null)
+                WriteChart(chart, chartPath!, host.Scene.Get<InventoryManager>()!);
             var autoFarm = new AutoFarmRuns(host);
             for (var run = 1; run <= autoFarmRuns; run++)
                 Console.WriteLine(JsonSerializer.Serialize(autoFarm.Run(run), CliJsonContext.Readable.AutoFarmReport));
@@ -61,6 +71,18 @@ public static class SimulateVerb
         finally
         {
             Directory.Delete(dataDirectory, recursive: true);
+        }
+    }
+
+    private static void WriteChart(SimulationChart chart, string path, InventoryManager inventory)
+    {
+        try
+        {
+            chart.Write(path, inventory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"the chart cannot be written to {path}: {e.Message}");
         }
     }
 

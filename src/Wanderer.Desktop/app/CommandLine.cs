@@ -15,6 +15,8 @@ internal static class CommandLine
           --frames N           run N frames of 1/60 s
           --live-frames N      run N frames of 1/60 s that read the real mouse and keyboard
           --screenshot FILE    write the 540x960 canvas to FILE as PNG
+          --window-screenshot FILE
+                               write the canvas as the window shows it (at the window's scale) to FILE as PNG
           --press NAME         click the object named NAME
           --hover NAME         rest the mouse on the object named NAME without clicking
           --hold NAME          put the mouse button down on NAME and keep it down
@@ -43,7 +45,7 @@ internal static class CommandLine
                 Add(ScriptStepKind.Release, "");
                 continue;
             }
-            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--live-frames" or "--screenshot" or "--press" or "--hover" or "--hold" or "--drag"
+            if (option is not ("--data-dir" or "--seed" or "--content" or "--frames" or "--live-frames" or "--screenshot" or "--window-screenshot" or "--press" or "--hover" or "--hold" or "--drag"
                 or "--if-shown" or "--unless-shown"))
             {
                 error = $"unknown option '{option}'";
@@ -91,6 +93,9 @@ internal static class CommandLine
                     break;
                 case "--screenshot":
                     Add(ScriptStepKind.Screenshot, value);
+                    break;
+                case "--window-screenshot":
+                    Add(ScriptStepKind.WindowScreenshot, value);
                     break;
                 case "--hover":
                     Add(ScriptStepKind.Hover, value);

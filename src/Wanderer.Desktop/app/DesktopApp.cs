@@ -35,18 +35,21 @@ internal static class DesktopApp
             platform.Log.Log($"font {fonts.Path}");
             using var sprites = new SpriteLibrary();
             using var canvas = new CanvasTarget(GameHost.Canvas);
+            var window = DesktopWindow.Restore(platform.Services.Preferences, GameHost.Canvas);
             try
             {
                 var contentDirectory = options.ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content");
-                var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), platform.Services, GameScenes.Standard));
+                var services = platform.Services with { Window = window };
+                var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), services, GameScenes.Standard));
                 host.Input.AlphaSource = sprites;
                 var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
-                using var session = new DesktopSession(host, platform, canvas, renderer);
+                using var session = new DesktopSession(host, platform, canvas, renderer, window);
                 session.RunScript(options.Script);
                 if (!options.ExitsAfterScript)
                     session.RunInteractive();
                 if (signals.Received is { } signal)
                     platform.Log.Log($"{signal} received: closing as a closed window does");
+                window.Remember();
                 host.Close();
             }
             catch (Exception e) when (e is not ScriptFailedException)
@@ -73,13 +76,7 @@ internal static class DesktopApp
             throw new WindowUnavailableException("the window library could not create one");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        Raylib.SetWindowMinSize((int)(canvas.Width / 3), (int)(canvas.Height / 3));
-        // A tall canvas may not fit a small screen: shrink the window to 90 % of the monitor's height.
-        var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
-        if (monitorHeight > 0 && canvas.Height > monitorHeight * 0.9f)
-        {
-            var scale = monitorHeight * 0.9f / canvas.Height;
-            Raylib.SetWindowSize((int)(canvas.Width * scale), (int)(canvas.Height * scale));
-        }
+        var smallest = DesktopWindow.SmallestSize(canvas);
+        Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
     }
 }

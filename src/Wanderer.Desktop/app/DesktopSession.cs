@@ -12,7 +12,8 @@ namespace Wanderer.Desktop.App;
 /// when something on it changed) at the window's scale and presented. Runs interactively or as a
 /// script of frames, screenshots and pointer steps.
 /// </summary>
-internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer) : IDisposable
+internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer, DesktopWindow window)
+    : IDisposable
 {
     private const float ScriptedFrameTime = 1f / 60f;
     private const float LongestFrameTime = 0.1f;
@@ -53,6 +54,11 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
                 case ScriptStepKind.Screenshot:
                     Screenshot(step.Argument);
                     platform.Log.Log($"screenshot {step.Argument} of scene {host.SceneName}");
+                    break;
+                case ScriptStepKind.WindowScreenshot:
+                    DrawIfChanged(canvas, changes);
+                    canvas.SavePng(step.Argument);
+                    platform.Log.Log($"window screenshot {step.Argument} at scale {canvas.Scale}");
                     break;
                 case ScriptStepKind.Press:
                     Pointer(step, () => host.Press(step.Argument));
@@ -105,7 +111,10 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
         var start = Raylib.GetTime();
         var letterbox = Letterbox.Fit(canvas.Size, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         if (readInput)
+        {
+            window.Poll();
             input.Poll(host, letterbox);
+        }
         host.Tick(dt);
         platform.Audio.Update();
         elapsed += dt;

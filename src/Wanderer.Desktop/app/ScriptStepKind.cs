@@ -11,6 +11,9 @@ internal enum ScriptStepKind
     /// <summary>Writes the canvas as a PNG file.</summary>
     Screenshot,
 
+    /// <summary>Writes the window's own canvas, drawn at the window's scale, as a PNG file.</summary>
+    WindowScreenshot,
+
     /// <summary>Clicks the named object through the input system.</summary>
     Press,
 

@@ -51,6 +51,15 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
         }
         for (var i = 0; i < node.ChildCount; i++)
             DrawNode(node.GetChild(i), rect);
+        if (node.ShowsFocus)
+            DrawFocusRing(rect);
+    }
+
+    /// <summary>The keyboard focus: a bright ring inside the object's edge, over its children, so it stays within the object's own region.</summary>
+    private void DrawFocusRing(UiRect rect)
+    {
+        var box = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+        Raylib.DrawRectangleLinesEx(box, hairline * 3, UiEventSystem.FocusRingColour.ToRaylib());
     }
 
     private void DrawScrolled(UiObject node, UiRect rect, UiScrollView scroll)

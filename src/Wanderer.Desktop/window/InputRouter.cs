@@ -8,12 +8,14 @@ namespace Wanderer.Desktop.Window;
 /// <summary>
 /// Reads the mouse and keyboard once a frame and hands them to the game: pointer down, up, moves
 /// (drags), leaving the window and the wheel in canvas units, typed characters (any script),
-/// Backspace and the left and right arrows (a slider's steps) with key repeat, and Esc to close the top pop-up.
+/// Backspace and the arrows with key repeat, and the game's keys (<see cref="GameKey"/>), each
+/// going down and coming up as the library reports it.
 /// </summary>
 internal sealed class InputRouter : IDisposable
 {
     private readonly X11ButtonWatch? serverButtons = X11ButtonWatch.TryOpen();
     private readonly ButtonEdges serverEdges = new();
+    private readonly List<(KeyboardKey Key, GameKey GameKey)> heldKeys = [];
     private Vector2? lastPointer;
     private bool buttonHeld;
 
@@ -46,31 +48,70 @@ internal sealed class InputRouter : IDisposable
             if (Raylib.IsKeyPressedRepeat(held))
                 Key(host, held);
         }
+        ReleaseKeys(host);
     }
 
     public void Dispose() => serverButtons?.Dispose();
 
-    /// <summary>The keys that repeat while held: Backspace, and the arrows that step a slider.</summary>
-    private static readonly KeyboardKey[] RepeatingKeys = [KeyboardKey.Backspace, KeyboardKey.Right, KeyboardKey.Left];
+    /// <summary>The keys that repeat while held: Backspace, and the arrows that move the focus or step a slider.</summary>
+    private static readonly KeyboardKey[] RepeatingKeys =
+        [KeyboardKey.Backspace, KeyboardKey.Right, KeyboardKey.Left, KeyboardKey.Up, KeyboardKey.Down];
 
-    private static void Key(GameHost host, KeyboardKey key)
+    private void Key(GameHost host, KeyboardKey key)
     {
-        switch (key)
+        if (key == KeyboardKey.Backspace)
         {
-            case KeyboardKey.Backspace:
-                host.Input.Backspace();
-                break;
-            case KeyboardKey.Right:
-                host.Input.StepSlider(1);
-                break;
-            case KeyboardKey.Left:
-                host.Input.StepSlider(-1);
-                break;
-            case KeyboardKey.Escape:
-                host.PressEscape();
-                break;
+            host.Input.Backspace();
+            return;
+        }
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        if (GameKeyOf(key, shift) is not { } gameKey)
+            return;
+        host.KeyDown(gameKey, shift);
+        if (!heldKeys.Contains((key, gameKey)))
+            heldKeys.Add((key, gameKey));
+    }
+
+    /// <summary>
+    /// The game's keys come up when the library no longer sees them down; a key pressed and let go
+    /// inside one frame comes up in the frame it went down, a press and release like a tap.
+    /// </summary>
+    private void ReleaseKeys(GameHost host)
+    {
+        for (var i = heldKeys.Count - 1; i >= 0; i--)
+        {
+            var (key, gameKey) = heldKeys[i];
+            if (Raylib.IsKeyDown(key))
+                continue;
+            heldKeys.RemoveAt(i);
+            host.KeyUp(gameKey);
         }
     }
+
+    /// <summary>The game's key for a key of the window library, if the game answers it.</summary>
+    private static GameKey? GameKeyOf(KeyboardKey key, bool shift) => key switch
+    {
+        KeyboardKey.Escape => GameKey.Escape,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => GameKey.Enter,
+        KeyboardKey.Space => GameKey.Space,
+        KeyboardKey.Tab => GameKey.Tab,
+        KeyboardKey.Up => GameKey.Up,
+        KeyboardKey.Down => GameKey.Down,
+        KeyboardKey.Left => GameKey.Left,
+        KeyboardKey.Right => GameKey.Right,
+        >= KeyboardKey.One and <= KeyboardKey.Eight => GameKey.Digit1 + (key - KeyboardKey.One),
+        >= KeyboardKey.Kp1 and <= KeyboardKey.Kp8 => GameKey.Digit1 + (key - KeyboardKey.Kp1),
+        >= KeyboardKey.F1 and <= KeyboardKey.F9 => GameKey.F1 + (key - KeyboardKey.F1),
+        KeyboardKey.A => GameKey.A,
+        KeyboardKey.P => GameKey.P,
+        KeyboardKey.E => GameKey.E,
+        KeyboardKey.U => GameKey.U,
+        KeyboardKey.R => GameKey.R,
+        KeyboardKey.S => GameKey.S,
+        KeyboardKey.T => GameKey.T,
+        KeyboardKey.Slash when shift => GameKey.Question,
+        _ => null,
+    };
 
     /// <summary>
     /// Hands one frame's mouse to the game. A press and release that both fell inside one frame

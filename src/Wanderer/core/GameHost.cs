@@ -99,6 +99,31 @@ public sealed class GameHost
         scene.Get<IEscapeHandler>()?.Escape();
     }
 
+    /// <summary>
+    /// A key went down, as the window reads it: Esc closes the topmost layer, F1 or "?" opens or
+    /// closes the list of keys (not while typing), every other key goes to the focus and the keys of
+    /// the objects on show (<see cref="UiEventSystem.KeyDown"/>).
+    /// </summary>
+    public void KeyDown(GameKey key, bool shift = false)
+    {
+        if (key is GameKey.Escape)
+            PressEscape();
+        else if (key is GameKey.F1 or GameKey.Question && !Input.IsTyping && scene.Get<IKeyHelp>() is { } help)
+            help.Toggle();
+        else
+            Input.KeyDown(key, shift);
+    }
+
+    /// <summary>A key came up: ends the press it began (a held search stops).</summary>
+    public void KeyUp(GameKey key) => Input.KeyUp(key);
+
+    /// <summary>A key pressed and let go between two frames.</summary>
+    public void PressKey(GameKey key, bool shift = false)
+    {
+        KeyDown(key, shift);
+        KeyUp(key);
+    }
+
     /// <summary>The first object of the current scene with this name.</summary>
     public UiObject? Find(string name) => scene.Root.Find(name);
 
@@ -138,23 +163,13 @@ public sealed class GameHost
         (Find(name) ?? throw new InvalidOperationException($"No object named '{name}' in scene {SceneName}."))
         .Label?.Text ?? throw new InvalidOperationException($"'{name}' has no label.");
 
-    private static bool IsSelfOrDescendant(UiObject? node, UiObject ancestor)
-    {
-        for (; node is not null; node = node.Parent)
-        {
-            if (ReferenceEquals(node, ancestor))
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>The centre of a visible object that the pointer would reach there.</summary>
     private Vector2 ReachableCentre(string name)
     {
         var target = Require(name);
         var centre = Centre(target);
         var hit = Input.ObjectUnderPointer(centre);
-        if (!IsSelfOrDescendant(hit, target))
+        if (hit is null || !hit.IsWithin(target))
             throw new InvalidOperationException($"A click on '{name}' would land on '{hit?.Name ?? "nothing"}'.");
         return centre;
     }

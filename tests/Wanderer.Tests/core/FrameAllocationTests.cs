@@ -29,6 +29,21 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, game.SettledAllocation());
     }
 
+    /// <summary>The settings after the window's options changed: full screen on and the interface scale stepped up, both shown.</summary>
+    [Fact]
+    public void TheSettingsWithTheWindowOptionsChangedAllocateNothingOnceTheySettle()
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Settings);
+        game.Frames(1);
+        game.Host.Press("TogFullScreen");
+        game.Host.Press("UiScaleLarger");
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+        Assert.Equal("125 %", game.Host.Label("UiScaleValue"));
+    }
+
     /// <summary>The rewards with entries in each of the take button's states: taken, to take, not reached yet.</summary>
     [Fact]
     public void TheRewardsWithTakenAndLockedEntriesAllocateNothingOnceTheySettle()
@@ -213,6 +228,34 @@ public sealed class FrameAllocationTests
         Assert.NotNull(game.Host.Input.ShownTip);
         Assert.Equal(0, game.SettledAllocation());
         Assert.NotNull(game.Host.Input.ShownTip);
+    }
+
+    /// <summary>
+    /// The keyboard's layers: a focus ring shown on the location (the search's, and on a fight's
+    /// attack, where the figures change every frame under it) and the list of keys over the game, its close control focused.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AShownFocusAndTheListOfKeysAllocateNothingOnceTheySettle(bool inAFight, bool keyList)
+    {
+        using var game = TestGame.InGame();
+        game.Menager.Open(ScreenId.Location);
+        if (inAFight)
+        {
+            game.Inventory.locationDistributionItemType.monsterDrop = int.MaxValue;
+            game.Inventory.FightModeActive();
+        }
+        game.Frames(1);
+        if (keyList)
+            game.Host.PressKey(Wanderer.Platform.Ui.GameKey.F1);
+        game.Host.PressKey(Wanderer.Platform.Ui.GameKey.Tab);
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+        Assert.NotNull(game.Host.Input.FocusedObject);
+        Assert.Equal(keyList, game.Host.Find("KeyHelp")!.ActiveInHierarchy);
     }
 
     /// <summary>

@@ -70,6 +70,25 @@ public sealed class LegibilityTests
         Assert.True(findings.Count == 0, string.Join('\n', findings));
     }
 
+    /// <summary>The list of keys over the game and over the menu.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheListOfKeysReads(int language)
+    {
+        using var game = LivedInGame(language);
+        game.Host.PressKey(GameKey.F1);
+        game.Frames(2);
+        var findings = Findings("list of keys", game.Host.Root).ToList();
+        using var menu = TestGame.AtMenu();
+        menu.Host.Press(MenuSceneBuilder.LanguageButtonNames[language]);
+        menu.Host.PressKey(GameKey.F1);
+        menu.Frames(3);
+        findings.AddRange(Findings("list of keys over the menu", menu.Host.Root));
+
+        Assert.True(game.Host.Find("KeyHelp")!.ActiveInHierarchy);
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
     /// <summary>
     /// A game some way in: a few searches written to the outcome text, a location whose anomalies
     /// beat the protections (red comparisons), junk parts of every rarity, items of every rarity in

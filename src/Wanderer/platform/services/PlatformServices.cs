@@ -14,6 +14,9 @@ public sealed record PlatformServices(
     /// <summary>The day a headless run's leaderboard dates its totals (a run without a wall clock).</summary>
     public static readonly DateTime HeadlessDay = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
 
+    /// <summary>The window's full screen and interface size; a run without a window keeps the requests.</summary>
+    public IWindowOptions Window { get; init; } = new HeadlessWindowOptions();
+
     /// <summary>
     /// Services for a run without a window: seeded random, files in <paramref name="dataDirectory"/>,
     /// silent audio, and the local advertisement and leaderboard stand-ins.

@@ -4,7 +4,7 @@ namespace Wanderer.Platform.Services;
 
 /// <summary>
 /// <see cref="IKeyValueStore"/> kept as a small JSON object in a file of the data directory and
-/// rewritten on every change. A damaged, unreadable or oversized file is treated as empty; a
+/// rewritten on every change. A damaged, unreadable or oversized file is treated as empty, and an entry that is not a whole number as missing; a
 /// change that cannot be written (a full disk) is logged and kept for the run, and the next change
 /// writes every value.
 /// </summary>
@@ -46,13 +46,23 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         }
     }
 
+    /// <summary>The file's whole-number entries; any other entry is left out on its own, so one bad value costs no other.</summary>
     private static Dictionary<string, int> Load(byte[]? bytes)
     {
+        var loaded = new Dictionary<string, int>();
         if (bytes is null)
-            return [];
+            return loaded;
         try
         {
-            return JsonSerializer.Deserialize(bytes, PlatformJsonContext.Default.DictionaryStringInt32) ?? [];
+            using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return loaded;
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value))
+                    loaded[entry.Name] = value;
+            }
+            return loaded;
         }
         catch (JsonException)
         {

@@ -9,7 +9,7 @@ namespace Wanderer.Platform.Ui;
 /// pressed objects (<see cref="UiObject.IsHovered"/>, <see cref="UiObject.IsPressed"/>) and the
 /// hover tip. All calls come from the game thread between frames.
 /// </summary>
-public sealed class UiEventSystem
+public sealed partial class UiEventSystem
 {
     /// <summary>Movement in canvas units after which a press becomes a drag.</summary>
     public const float DragThreshold = 6f;
@@ -63,6 +63,7 @@ public sealed class UiEventSystem
         dragging = false;
         pressed = ObjectUnderPointer(point);
         SetFocus(pressed?.Input);
+        FocusClicked(pressed);
         HideTip();
         if (pressed is null)
             return;
@@ -153,6 +154,7 @@ public sealed class UiEventSystem
     /// </summary>
     public void Update(float deltaTime)
     {
+        DropUnreachableFocus();
         if (!pointerInside)
             return;
         SetHovered(ObjectUnderPointer(PointerPosition));

@@ -24,6 +24,7 @@ public sealed class UiObject
     private Vector2 offsetMax;
     private bool isHovered;
     private bool isPressed;
+    private bool showsFocus;
     private UiLabel? label;
     private UiImage? image;
     private UiButton? button;
@@ -180,6 +181,19 @@ public sealed class UiObject
         internal set => Change(ref isPressed, value);
     }
 
+    /// <summary>The keys that press this object while it is shown and uncovered (a key hint names the first).</summary>
+    public GameKey[]? Keys { get; set; }
+
+    /// <summary>The main action of its screen or layer: the keyboard's first focus there.</summary>
+    public bool IsFirstFocus { get; set; }
+
+    /// <summary>True while the keyboard focus rests here and the player is using the keyboard: the focus ring shows.</summary>
+    public bool ShowsFocus
+    {
+        get => showsFocus;
+        internal set => Change(ref showsFocus, value);
+    }
+
     public void SetActive(bool active)
     {
         if (activeSelf == active)
@@ -287,6 +301,17 @@ public sealed class UiObject
         if (Parent.Scroll is { } scroll && IndexInParent == 0)
             parentRect = parentRect with { X = parentRect.X - scroll.Offset.X, Y = parentRect.Y - scroll.Offset.Y };
         return Layout(parentRect);
+    }
+
+    /// <summary>True when this object is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsWithin(UiObject ancestor)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (ReferenceEquals(node, ancestor))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Depth-first search for the first object with the given name, this object included.</summary>

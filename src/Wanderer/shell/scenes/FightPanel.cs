@@ -94,17 +94,19 @@ public static class FightPanel
 
     private static void BuildActions(GameSceneContext game, UiObject panel, FightWithEnemy fight)
     {
-        Action("AttackButton", "fight_attack", "fight_attack_cost", 0, fight.FromFightAttack);
-        Action("ProtectButton", "fight_protect", "fight_protect_cost", 1, fight.FromFightProtect);
-        Action("EscapeButton", "fight_escape", "fight_escape_cost", 2, fight.FromFightEscape);
+        Action("AttackButton", "fight_attack", "fight_attack_cost", 0, fight.FromFightAttack, GameKey.A).IsFirstFocus = true;
+        Action("ProtectButton", "fight_protect", "fight_protect_cost", 1, fight.FromFightProtect, GameKey.P);
+        Action("EscapeButton", "fight_escape", "fight_escape_cost", 2, fight.FromFightEscape, GameKey.E);
 
-        void Action(string name, string captionKey, string costKey, int column, Action act)
+        UiObject Action(string name, string captionKey, string costKey, int column, Action act, GameKey letter)
         {
             var button = game.Ui.LocalizedButton(panel, name, captionKey, act, Theme.HeaderSize)
                 .At(Margin + column * (ButtonWidth + ButtonGap), ButtonY, ButtonWidth, ButtonHeight);
+            KeyHints.Bind(game.Ui, button.Object, captionKey, GameKey.Digit1 + column, letter);
             button.Caption.Stretch(4, 12, 4, 40);
             game.Ui.LocalizedLabel(button, name + "Cost", costKey, Theme.SmallSize, TextAlign.Center, Theme.MutedText)
                 .Stretch(4, 56, 4, 12);
+            return button.Object;
         }
     }
 

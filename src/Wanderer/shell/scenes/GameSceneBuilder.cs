@@ -112,6 +112,8 @@ public static class GameSceneBuilder
         var journalText = new JournalText(inventory.localizator, host.Session.Localization);
         game.Journal = scene.Register(JournalScreen.Build(game, root, inventory.Rules.Journal.Journal, journalText));
         game.Statistics = scene.Register(StatisticsScreen.Build(game, root, inventory.Rules.Journal, () => host.Input, game.OpenJournal));
+        var keyHelp = KeyHelpOverlay.Build(game.Ui, root);
+        game.EscapeLayers.Add((keyHelp.Panel, keyHelp.Close));
         Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         LevelUpNotice.Build(game, root, parts.SearchBar.button, parts.Settings);
         var transition = TransitionOverlay.Build(host, scene);

@@ -56,6 +56,7 @@ public static class InventoryScreen
             var y = 4 + (i / Columns) * ScreenParts.SlotPitch;
             game.Inventory.slots.Add(ScreenParts.Slot(content, "InventorySlot" + i, x, y, ItemType.Default));
         }
+        game.Inventory.slots[0].Owner.IsFirstFocus = true;
         game.Widgets.Add(new ClosedSlotTips(game.Inventory.slots, game.Player, game.Ui.Session.Localization, ClosedSlotTipKey).Update);
         return panel;
     }

@@ -26,15 +26,16 @@ public static class ItemPanel
         var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440).Label;
         details.MiddleVertically = false;
 
-        Entry(game, panel, "ItemEquip", "item_equip", 0, AndCloseWhenMoved(inventory, inventory.AddUsingItem));
-        Entry(game, panel, "ItemUnequip", "item_unequip", 0, AndCloseWhenMoved(inventory, inventory.RemoveUsingItem));
-        Entry(game, panel, "ItemRecycle", "item_recycle", 1, inventory.RecucledItem);
-        Entry(game, panel, "ItemSell", "item_sell", 2, AndCloseWhenMoved(inventory, inventory.AskToSellItem));
+        MainEntry(game, panel, "ItemEquip", "item_equip", AndCloseWhenMoved(inventory, inventory.AddUsingItem));
+        MainEntry(game, panel, "ItemUnequip", "item_unequip", AndCloseWhenMoved(inventory, inventory.RemoveUsingItem));
+        KeyHints.Bind(game.Ui, Entry(game, panel, "ItemRecycle", "item_recycle", 1, inventory.RecucledItem), "item_recycle", GameKey.R);
+        KeyHints.Bind(game.Ui, Entry(game, panel, "ItemSell", "item_sell", 2, AndCloseWhenMoved(inventory, inventory.AskToSellItem)),
+            "item_sell", GameKey.S);
         Entry(game, panel, "ItemToUpgrade", "item_to_upgrade", 4, AndCloseWhenMoved(inventory, inventory.AddUpgradeItem)).SetActive(false);
         BuyingView.Build(game, panel, slider);
-        Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem);
-        Entry(game, panel, "ItemUse", "item_use", 0, AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
-        Entry(game, panel, "ItemPanelClose", "popup_close", 5, () => panel.SetActive(false));
+        KeyHints.Bind(game.Ui, Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem), "item_throw_away", GameKey.T);
+        MainEntry(game, panel, "ItemUse", "item_use", AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
+        KeyHints.Hint(game.Ui, Entry(game, panel, "ItemPanelClose", "popup_close", 5, () => panel.SetActive(false)), "popup_close", GameKey.Escape);
         panel.SetActive(false);
         return panel;
     }
@@ -48,6 +49,13 @@ public static class ItemPanel
         if (slot is null || !ReferenceEquals(slot.item, item))
             inventory.aboutItem.SetActive(false);
     };
+
+    /// <summary>The entry at the first place, one of use, equip and unequip: the panel's first focus, pressed by U too.</summary>
+    private static void MainEntry(GameSceneContext game, UiObject panel, string name, string key, Action onClick)
+    {
+        var entry = KeyHints.Bind(game.Ui, Entry(game, panel, name, key, 0, onClick), key, GameKey.U);
+        entry.IsFirstFocus = true;
+    }
 
     /// <summary>An action button at a place of the panel's two rows of three.</summary>
     private static UiObject Entry(GameSceneContext game, UiObject panel, string name, string key, int place, Action onClick) =>

@@ -35,7 +35,7 @@ public static class LocationCard
 
         var travel = new IsActiveLocationInTeleport(inventory, game.Player, card, items, EntryTemplate("ItemEntry"),
             enemies, EntryTemplate("EnemyEntry"), Columns);
-        game.Ui.LocalizedButton(body, "LocationCardTravel", "card_travel", travel.SetLocation).At(20, 636, 230, 50);
+        game.Ui.LocalizedButton(body, "LocationCardTravel", "card_travel", travel.SetLocation).At(20, 636, 230, 50).Object.IsFirstFocus = true;
         game.Ui.LocalizedButton(body, "LocationCardClose", "popup_close", () => card.SetActive(false)).At(266, 636, 230, 50);
         card.SetActive(false);
         inventory.teleportationMessage = card;

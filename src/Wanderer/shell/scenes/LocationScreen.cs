@@ -27,15 +27,15 @@ public static class LocationScreen
             PlayerMainScr.LocationDamageMessage, Theme.HeaderSize).At(490, 248, 30, 30);
 
         var searchButton = bar.button;
-        var hold = panel.Add(new UiObject("SearchButton")).At(20, 288, 390, 54);
+        var hold = panel.Add(new UiObject("SearchButton")).At(20, 288, 500, 54);
         hold.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
         hold.Button = new UiButton();
         hold.Button.PointerDown += _ => searchButton.OnPointerDown();
         hold.Button.PointerUp += _ => searchButton.OnPointerUp();
         hold.AddComponent(searchButton);
+        hold.IsFirstFocus = true;
+        KeyHints.Hint(game.Ui, hold, "search_hold", GameKey.Space);
         game.Ui.LocalizedLabel(hold, "SearchButtonCaption", "search_hold", Theme.HeaderSize, TextAlign.Center).Stretch(4, 2, 4, 2);
-
-        game.Ui.LocalizedButton(panel, "JournalButton", "journal_open", game.OpenJournal).At(420, 288, 100, 54);
 
         var track = SceneBuilder.Image(panel, "SearchBar", "ui/bar", Theme.Background).At(20, 348, 500, 14);
         track.Object.AddComponent(bar);
@@ -44,6 +44,8 @@ public static class LocationScreen
 
         inventory.SupportLowLvl = game.Ui.LocalizedLabel(panel, "SupportLowLvl", "support_low_level", Theme.SmallSize,
             TextAlign.Center, Theme.Warning).At(10, 368, 520, 26);
+        // Over the picture's corner, after the search in the tree so the keys reach the search first.
+        game.Ui.LocalizedButton(panel, "JournalButton", "journal_open", game.OpenJournal).At(18, 18, 110, 40);
         return panel;
     }
 

@@ -15,7 +15,8 @@ public static class MarkEventPanel
         var text = SceneBuilder.Label(card, "MarkEventText", "", Theme.BodySize).At(18, 54, 424, 172).Label;
         text.MiddleVertically = false;
         ui.LocalizedLabel(card, "MarkEventTitle", "mark_title", Theme.HeaderSize, TextAlign.Center, Theme.Warning).At(18, 12, 424, 34);
-        ui.LocalizedButton(panel, "MarkEventFight", "mark_fight", () => Mitka.FightAtTheMarkShown(inventory, panel)).At(40, 476, 220, 52);
+        ui.LocalizedButton(panel, "MarkEventFight", "mark_fight", () => Mitka.FightAtTheMarkShown(inventory, panel)).At(40, 476, 220, 52)
+            .Object.IsFirstFocus = true;
         ui.LocalizedButton(panel, "MarkEventClose", "popup_close", () => panel.SetActive(false)).At(280, 476, 220, 52);
         panel.SetActive(false);
         inventory.DetailMitka = panel;

@@ -38,7 +38,9 @@ public static class MenuSceneBuilder
         linkFailedNotice.SetActive(false);
         var startGame = new StartGame(transition, services.Device, services.Log, communityLink, linkFailedNotice);
 
-        ui.LocalizedButton(root, "Play", "menu_play", startGame.GoToGame, Theme.HeaderSize).At(120, 590, 300, 70);
+        var play = ui.LocalizedButton(root, "Play", "menu_play", startGame.GoToGame, Theme.HeaderSize).At(120, 590, 300, 70).Object;
+        play.IsFirstFocus = true;
+        KeyHints.Hint(ui, play, "menu_play", GameKey.Enter);
 
         var (languageButtons, highlight) = LanguageButtons.Build(root, LanguageButtonNames, () => languageGame, services.Log);
         for (var id = 0; id < languageButtons.Count; id++)
@@ -50,6 +52,8 @@ public static class MenuSceneBuilder
         ui.LocalizedButton(root, "MenuLeaderboard", "leaderboard_open", leaderboard.ShowLeader).At(275, 770, 225, 48);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(ui, root, localLeaderboard);
+        var keyHelp = KeyHelpOverlay.Build(ui, root);
+        scene.Register<IEscapeHandler>(new PopupCloser([], [(keyHelp.Panel, keyHelp.Close)]));
         SceneBuilder.Label(root, "Version", "v" + typeof(GameHost).Assembly.GetName().Version?.ToString(3), Theme.SmallSize,
             TextAlign.Center, Theme.MutedText).At(0, 920, 540, 30);
 

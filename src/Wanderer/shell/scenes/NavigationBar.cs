@@ -44,6 +44,7 @@ public static class NavigationBar
             button.Button.Click += game.OpenScreen(screens[0]);
             SceneBuilder.Image(button, name + "Icon", icon, Theme.Text).At(6, (RowPitch - 4 - IconSize) / 2, IconSize, IconSize);
             game.Ui.LocalizedLabel(button, name + "Caption", key, Theme.SmallSize).At(IconSize + 12, 0, width - IconSize - 20, RowPitch - 4);
+            KeyHints.Bind(game.Ui, button, key, GameKey.Digit1 + i, GameKey.F2 + i);
             screenButtons.Add(button.Button, screens);
         }
     }

@@ -88,7 +88,9 @@ public static class Popups
         // The text stays above the close button, so a long message never runs under it.
         var text = SceneBuilder.Label(card, prefix + "Text", "", Theme.BodySize, TextAlign.Center).Stretch(16, 16, 16, CloseBand);
         text.Label.MiddleVertically = true;
-        ui.LocalizedButton(popup, prefix + "Close", "popup_close", () => MessagePopup.Close(popup)).At(190, cardTop + cardHeight - 60, 160, 46);
+        var close = ui.LocalizedButton(popup, prefix + "Close", "popup_close", () => MessagePopup.Close(popup)).At(190, cardTop + cardHeight - 60, 160, 46);
+        close.Object.IsFirstFocus = true;
+        KeyHints.Hint(ui, close.Object, "popup_close", GameKey.Escape);
         popup.SetActive(false);
         return (popup, card, text);
     }

@@ -54,7 +54,8 @@ public static class ScreenParts
         var page = TitledPanel(game, parent, name, titleKey);
         page.BlocksPointer = true;
         void Back() => page.SetActive(false);
-        game.Ui.LocalizedButton(page, name + "Back", "button_back", Back).At(380, 730, 146, 40);
+        var back = game.Ui.LocalizedButton(page, name + "Back", "button_back", Back).At(380, 730, 146, 40);
+        KeyHints.Hint(game.Ui, back.Object, "button_back", GameKey.Escape);
         game.EscapeLayers.Add((page, Back));
         page.SetActive(false);
         return page;

@@ -1,13 +1,15 @@
 using Wanderer.Core;
 using Wanderer.Core.Content;
+using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 
 namespace Wanderer.Shell.Scenes;
 
-/// <summary>The settings screen: the seven switches, the found-item filter grid, the language and the way back to the main menu.</summary>
+/// <summary>The settings screen: the seven switches, the window's full screen and interface scale, the found-item filter grid, the language and the way back to the main menu.</summary>
 public static class SettingsScreen
 {
-    private const float SwitchPitch = 32f;
+    private const float SwitchPitch = 30f;
+    private const int WindowRow = 7;
     private const float FilterHeaderWidth = 92f;
     private const float FilterCellLeft = 96f;
     private const float FilterCellPitch = 60f;
@@ -17,6 +19,9 @@ public static class SettingsScreen
     private const string SellIcon = "ui/coin";
 
     public static readonly string[] LanguageButtonNames = ["SettingsLangUA", "SettingsLangRU", "SettingsLangEN"];
+
+    /// <summary>The shown value of each interface scale step, made once so that a change of scale allocates nothing.</summary>
+    private static readonly string[] ScaleTexts = [.. UiScale.Steps.Select(step => $"{step} %")];
 
     /// <summary>The type rows of the filter grid, top to bottom.</summary>
     private static readonly ItemType[] FilterTypes =
@@ -45,7 +50,9 @@ public static class SettingsScreen
             settings.isNeedAskAutoHealPlayerChange);
         settings.TogAskAutoEatFood = Switch(ui, panel, "TogAskAutoEatFood", "settings_auto_eat", 6, settings.isNeedAskAutoEatFoodChange);
 
-        BuildFilterGrid(ui, panel, settings, 46 + 7 * SwitchPitch);
+        WindowOptionsRow(game, panel);
+
+        BuildFilterGrid(ui, panel, settings, 46 + (WindowRow + 1) * SwitchPitch);
         LanguageRow(game, panel);
         ui.LocalizedButton(panel, "ToMenu", "button_menu", () => game.Scene.Get<SceneTransition>()?.SwithToScene(GameHost.MenuSceneName))
             .At(356, 724, 170, 48);
@@ -74,12 +81,47 @@ public static class SettingsScreen
         });
     }
 
+    /// <summary>
+    /// The window's options in one row: the full-screen switch, and the interface scale between its
+    /// smaller and larger buttons. Both follow the window however it changes (F11, say).
+    /// </summary>
+    private static void WindowOptionsRow(GameSceneContext game, UiObject panel)
+    {
+        var ui = game.Ui;
+        var window = ui.Session.Services.Window;
+        var y = 46 + WindowRow * SwitchPitch;
+        var fullScreen = Switch(ui, panel, "TogFullScreen", "settings_full_screen", WindowRow, 226, on =>
+        {
+            if (on != window.FullScreen)
+                window.SetFullScreen(on);
+        });
+        ui.LocalizedLabel(panel, "UiScaleCaption", "settings_ui_scale", Theme.SmallSize, TextAlign.Right).At(244, y, 140, 28);
+        ui.LocalizedTip(SceneBuilder.Button(panel, "UiScaleSmaller", "–", () => window.SetUiScale(UiScale.Next(window.UiScalePercent, -1)))
+            .At(388, y, 34, 28), "settings_ui_scale_smaller");
+        var value = SceneBuilder.Label(panel, "UiScaleValue", ScaleTexts[1], align: TextAlign.Center).At(424, y, 62, 28);
+        ui.LocalizedTip(SceneBuilder.Button(panel, "UiScaleLarger", "+", () => window.SetUiScale(UiScale.Next(window.UiScalePercent, 1)))
+            .At(488, y, 34, 28), "settings_ui_scale_larger");
+        var shownScale = -1;
+        game.Widgets.Add(() =>
+        {
+            fullScreen.IsOn = window.FullScreen;
+            var scale = Array.IndexOf(UiScale.Steps, UiScale.Nearest(window.UiScalePercent));
+            if (scale == shownScale)
+                return;
+            shownScale = scale;
+            value.Label.Text = ScaleTexts[scale];
+        });
+    }
+
     /// <summary>A check box with its caption; switching it runs the handler of its flag.</summary>
-    private static UiToggle Switch(SceneBuilder ui, UiObject panel, string name, string key, int row, Action changed)
+    private static UiToggle Switch(SceneBuilder ui, UiObject panel, string name, string key, int row, Action changed) =>
+        Switch(ui, panel, name, key, row, 512, _ => changed());
+
+    private static UiToggle Switch(SceneBuilder ui, UiObject panel, string name, string key, int row, float width, Action<bool> changed)
     {
         var toggle = new UiToggle();
-        toggle.ValueChanged += _ => changed();
-        ui.LocalizedLabel(panel, name, key).At(14, 46 + row * SwitchPitch, 512, 28).Object.Toggle = toggle;
+        toggle.ValueChanged += changed;
+        ui.LocalizedLabel(panel, name, key).At(14, 46 + row * SwitchPitch, width, 28).Object.Toggle = toggle;
         return toggle;
     }
 

@@ -68,6 +68,7 @@ public static class TalentScreen
         node.Image = new UiImage(null, Theme.Button) { Border = Theme.PanelBorder };
         node.Button = new UiButton();
         node.Button.Click += talent.OpenTalant;
+        node.IsFirstFocus = index == 0;
         talent.Image = SceneBuilder.Image(node, "Talent" + index + "Picture", talent.Picture, UiColor.White).Stretch(4, 4, 4, 4).Image;
         return node;
     }
@@ -155,6 +156,7 @@ public static class TalentScreen
         var description = SceneBuilder.Label(body, name + "Description", "", Theme.BodySize).At(20, 146, 440, 150);
         description.Label.MiddleVertically = false;
         var button = game.Ui.LocalizedButton(overlay, name + "Action", actionKey, action).At(170, 500, 200, 50);
+        button.Object.IsFirstFocus = true;
         overlay.SetActive(false);
         return (new TalentDetailPanel(overlay, button, picture.Image, title.Label, power.Label, description.Label), body);
     }

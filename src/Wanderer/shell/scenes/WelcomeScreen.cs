@@ -11,8 +11,10 @@ public static class WelcomeScreen
         SceneBuilder.Image(panel, "WelcomeArt", "ui/menu_art").At(70, 60, 400, 260);
         var text = game.Ui.LocalizedLabel(panel, "WelcomeText", "welcome_text", Theme.BodySize, TextAlign.Center).At(30, 340, 480, 240);
         text.Label.MiddleVertically = false;
-        game.Ui.LocalizedButton(panel, "BeginButton", "button_begin", game.OpenScreen(ScreenId.Location), Theme.HeaderSize)
-            .At(120, 620, 300, 64);
+        var begin = game.Ui.LocalizedButton(panel, "BeginButton", "button_begin", game.OpenScreen(ScreenId.Location), Theme.HeaderSize)
+            .At(120, 620, 300, 64).Object;
+        begin.IsFirstFocus = true;
+        KeyHints.Hint(game.Ui, begin, "button_begin", GameKey.Enter);
         return panel;
     }
 }

@@ -62,6 +62,7 @@ public static class WorkshopScreen
         var x = 12 + place % 2 * (TileWidth + 12);
         var y = TileTop + place / 2 * TilePitch;
         var tile = SceneBuilder.Button(hub, name, "", open).At(x, y, TileWidth, TileHeight);
+        tile.Object.IsFirstFocus = place == 0;
         tile.Caption.Object.SetActive(false);
         SceneBuilder.Image(tile, name + "Icon", icon, Theme.Accent).At(14, 16, 48, 48);
         game.Ui.LocalizedLabel(tile, name + "Title", key + "_title", Theme.BodySize).At(74, 12, TileWidth - 84, 28);

@@ -36,6 +36,21 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void AWindowScreenshotIsAStepOfItsOwn()
+    {
+        var options = CommandLine.Parse(["--frames", "2", "--window-screenshot", "window.png", "--screenshot", "canvas.png"], out var error);
+
+        Assert.Null(error);
+        Assert.Equal(
+            [
+                new ScriptStep(ScriptStepKind.Frames, "2", 2),
+                new ScriptStep(ScriptStepKind.WindowScreenshot, "window.png"),
+                new ScriptStep(ScriptStepKind.Screenshot, "canvas.png"),
+            ],
+            options!.Script);
+    }
+
+    [Fact]
     public void AGuardBelongsToTheOneStepAfterIt()
     {
         var options = CommandLine.Parse(

@@ -1,7 +1,7 @@
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>The built desktop program in a real window (a virtual display without a screen).</summary>
-public sealed class DesktopWindowTests : IDisposable
+public sealed partial class DesktopWindowTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
@@ -408,6 +408,52 @@ public sealed class DesktopWindowTests : IDisposable
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
         Assert.True(PngPicture.Load(closed).DifferenceFrom(PngPicture.Load(open)) > 0.02, "the detail stayed open after the tap of Esc");
+    }
+
+    /// <summary>
+    /// A first session by the real keyboard alone (xdotool, each key tapped with no pause): Enter
+    /// plays and sets out, Tab shows the focus ring on the search, F1 opens the list of keys, Esc
+    /// closes it and 2 opens the inventory. Each picture is taken after the keys before it.
+    /// </summary>
+    [WindowFact]
+    public async Task ThePlayerPlaysByKeysAloneAndSeesTheFocusRingAndTheListOfKeys()
+    {
+        string[] names = ["keys-menu.png", "keys-welcome.png", "keys-location.png", "focus-ring.png", "key-list.png", "keys-inventory.png"];
+        var pictures = names.Select(FreshPicturePath).ToArray();
+        string[][] keysAfter = [["Return"], ["Return"], ["Tab"], ["F1"], ["Escape", "2"]];
+        using var display = VirtualDisplay.Open();
+        var script = new List<string> { "--data-dir", Path.Combine(folder.Path, "data"), "--seed", "7", "--frames", "30" };
+        foreach (var picture in pictures.SkipLast(1))
+            script.AddRange(["--screenshot", picture, "--live-frames", "180"]);
+        script.AddRange(["--screenshot", pictures[^1]]);
+        using var program = DesktopProgram.Start(new Dictionary<string, string> { ["DISPLAY"] = display.Name }, [.. script]);
+        var finished = DesktopProgram.WaitAsync(program, [.. script]);
+
+        var log = Path.Combine(folder.Path, "data", "wanderer.log");
+        for (var step = 0; step < keysAfter.Length; step++)
+        {
+            while (!finished.IsCompleted && !(File.Exists(log) && ReadShared(log).Contains($"screenshot {pictures[step]}", StringComparison.Ordinal)))
+                await Task.Delay(50);
+            await Task.Delay(400);
+            foreach (var key in keysAfter[step])
+            {
+                display.Tap(key);
+                await Task.Delay(300);
+            }
+        }
+        var result = await finished;
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var shown = pictures.Select(PngPicture.Load).ToArray();
+        for (var i = 1; i < shown.Length; i++)
+        {
+            if (i != 3)
+                Assert.True(shown[i].DifferenceFrom(shown[i - 1]) > 0.02, $"{string.Join('+', keysAfter[i - 1])} changed nothing before {names[i]}");
+        }
+        // The ring is drawn inside the search button's edge (x 20 to 520, down to y 442); above it only the bonus timer ticks.
+        var ring = shown[3].DifferingArea(shown[2]);
+        Assert.True(ring is { X: <= 20, Y: >= 280 } area && area.X + area.Width >= 520 && area.Y + area.Height is >= 440 and <= 446,
+            $"Tab showed no ring around the search: {ring}");
     }
 
     /// <summary>A file another process is still writing.</summary>

@@ -37,16 +37,41 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Presses and releases a key as a keyboard would, with no pause between the two (xdotool).</summary>
-    public void Tap(string key)
+    public void Tap(string key) => Xdotool("key", "--delay", "0", key);
+
+    /// <summary>Holds a key down for a tenth of a second, as a finger on it does, then lets it up.</summary>
+    public void Press(string key) => Xdotool("keydown", key, "sleep", "0.1", "keyup", key);
+
+    /// <summary>The drawing area of the first window titled <paramref name="title"/>, waiting for it to be shown.</summary>
+    public (int X, int Y, int Width, int Height) Geometry(string title)
     {
-        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false };
-        foreach (var argument in new[] { "key", "--delay", "0", key })
+        var shell = Xdotool("search", "--sync", "--name", title, "getwindowgeometry", "--shell")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+        return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+    }
+
+    /// <summary>Moves and sizes the first window titled <paramref name="title"/> as a player dragging it would.</summary>
+    public void Arrange(string title, int x, int y, int width, int height) =>
+        Xdotool("search", "--sync", "--name", title, "windowmove", "%1", x.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            y.ToString(System.Globalization.CultureInfo.InvariantCulture), "windowsize", "%1", width.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            height.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>Runs xdotool on this display; its output.</summary>
+    private string Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start) ?? throw new InvalidOperationException("could not start xdotool");
+        var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         if (tool.ExitCode != 0)
-            throw new InvalidOperationException($"xdotool key {key} failed with {tool.ExitCode}");
+            throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed with {tool.ExitCode}");
+        return output;
     }
 
     public void Dispose()

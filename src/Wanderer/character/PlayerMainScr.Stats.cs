@@ -41,6 +41,8 @@ public sealed partial class PlayerMainScr
     /// <summary>The short-number text of money and experience, kept as one delegate so the labels can cache by it.</summary>
     private Func<float, string> ShortNumber => shortNumber ??= inventory.convertstring;
 
+    private SlotGate? slotGate;
+
     /// <summary>The status refresh: level-up check, stat rebuild, slot cap, then every status text and bar.</summary>
     public void DrawMainStatus()
     {
@@ -181,28 +183,7 @@ public sealed partial class PlayerMainScr
     }
 
     /// <summary>The slot gate: usable slots show as usable; anything past the usable count is lost.</summary>
-    public void ActiveSlotsInventory()
-    {
-        var slots = inventory.slots;
-        for (var i = 0; i < slots.Count; i++)
-        {
-            var slot = slots[i];
-            if (!SlotCapacity.IsPastUsable(i, CountofInventorySlots))
-            {
-                if (slot.item is not null)
-                    continue;
-                slot.SetColor(InventorySlot.EmptySlotColour);
-                slot.BgItem.SetActive(true);
-            }
-            else
-            {
-                if (slot.item is not null)
-                    slot.Clear();
-                slot.Frame.Color = UiColor.Black;
-                slot.BgItem.SetActive(false);
-            }
-        }
-    }
+    public void ActiveSlotsInventory() => (slotGate ??= new SlotGate(inventory.slots)).Apply(CountofInventorySlots);
 
     /// <summary>
     /// Guards against edited or corrupted numbers: a value that is not a finite number becomes 0

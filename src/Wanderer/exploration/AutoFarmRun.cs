@@ -128,10 +128,7 @@ public sealed class AutoFarmRun
         ShowSummary();
         inventory.Rules.Journal.AutoFarmEnded(state.killEnemy);
         if (StopReason.GetComponent<TextLocalaserUI>() is { } reason)
-        {
-            reason.key = StopReasonKey(why);
-            reason.FixedUpdate();
-        }
+            reason.Key = StopReasonKey(why);
         StopReason.SetActive(true);
         Close.SetActive(true);
         if (!inventory.canheal)

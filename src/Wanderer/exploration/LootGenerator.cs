@@ -28,7 +28,20 @@ public sealed class LootGenerator(InventoryManager inventory, IRandom random, ID
     /// <summary>Upper bounds of the rarity bands, Common to Mystical; anything above is Unique.</summary>
     private static readonly float[] RarityBandBounds = [672f, 996f, 1377f, 1404f, 1413f, 1416f];
 
+    private CommonItemsByType? commons;
+
     private ItemScriptableObject[] Items => inventory.atlassItem;
+
+    /// <summary>The Common records of the catalogue by type, indexed again only when the central object's catalogue array is replaced.</summary>
+    private CommonItemsByType Commons
+    {
+        get
+        {
+            if (commons is null || !ReferenceEquals(commons.Records, Items))
+                commons = new CommonItemsByType(Items);
+            return commons;
+        }
+    }
 
     /// <summary>An item from the location's type weights, the current level window and a rarity roll with luck <paramref name="luck"/>.</summary>
     public ItemScriptableObject Generate(float luck, LocationScriptableObject location)
@@ -73,9 +86,28 @@ public sealed class LootGenerator(InventoryManager inventory, IRandom random, ID
     public ItemScriptableObject BaseItemOfType(ItemType type)
     {
         var level = inventory.locationDistributionItemType.lvl;
-        return PickUniformly(item => item.itemType == type && item.itemRare == ItemRare.Common
-            && item.lvlitem >= level - LevelWindow && item.lvlitem <= level, InventoryManager.NoBaseItemLogLine);
+        var (records, levels) = Commons.Of(type);
+        var count = 0;
+        foreach (var itemLevel in levels)
+        {
+            if (InLevelWindow(itemLevel, level))
+                count++;
+        }
+        if (count == 0)
+        {
+            log.Error(InventoryManager.NoBaseItemLogLine);
+            return Items[0];
+        }
+        var pick = random.Range(0, count);
+        for (var i = 0; i < levels.Length; i++)
+        {
+            if (InLevelWindow(levels[i], level) && pick-- == 0)
+                return records[i];
+        }
+        return Items[0];
     }
+
+    private static bool InLevelWindow(int itemLevel, float level) => itemLevel >= level - LevelWindow && itemLevel <= level;
 
     /// <summary>The rarity roll: a rarity index 0..6 from one draw whose floor rises with luck.</summary>
     public int RollRarity(float luck)

@@ -20,7 +20,8 @@ public sealed class InventorySlot
 
     public static readonly UiColor EmptySlotColour = UiColor.FromBytes(137, 127, 91);
 
-    public ItemScriptableObject? item;
+    private ItemScriptableObject? heldItem;
+
     public bool isEmpty = true;
     public UiObject iconGO;
     public UiObject BgItem;
@@ -37,6 +38,20 @@ public sealed class InventorySlot
         setIcongo();
         (Frame, Button, background) = (owner.Image!, owner.Button!, BgItem.Image!);
     }
+
+    /// <summary>The item held, or null.</summary>
+    public ItemScriptableObject? item
+    {
+        get => heldItem;
+        set
+        {
+            heldItem = value;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>Raised when the slot's item is set or its look is refreshed (the slot gate then looks at the slots again).</summary>
+    public event Action? Changed;
 
     /// <summary>The slot's own UI object.</summary>
     public UiObject Owner { get; }
@@ -90,6 +105,7 @@ public sealed class InventorySlot
     /// <summary>Gives the slot the look of what it holds: the rarity look of its item, or the empty look.</summary>
     public void Refresh()
     {
+        Changed?.Invoke();
         TypeHint?.SetActive(item is null);
         if (item is null)
         {

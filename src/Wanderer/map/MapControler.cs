@@ -41,6 +41,7 @@ public sealed class MapControler(InventoryManager inventory, UiObject[] map, UiO
         ChangeLightTextNameLocation(GetTextFromId(index));
         GetContentRectTransform();
         ShowPointNamesInTheCurrentLanguage();
+        ColourPoints();
     }
 
     /// <summary>A map tab: shows that map and brightens its tab; it does not scroll.</summary>
@@ -102,8 +103,15 @@ public sealed class MapControler(InventoryManager inventory, UiObject[] map, UiO
 
     public UiLabel GetTextFromId(int idMap) => TextLightLocationOpen[idMap];
 
-    /// <summary>Every frame: each point takes the colour of where the player stands and may go.</summary>
+    /// <summary>Every frame while the map is shown: each point takes the colour of where the player stands and may go.</summary>
     public void Update()
+    {
+        if (Map.Length > 0 && Map[0].Parent is { } panel && !panel.ActiveInHierarchy)
+            return;
+        ColourPoints();
+    }
+
+    private void ColourPoints()
     {
         foreach (var point in LocationGameObj)
             point.CheckColor();

@@ -35,6 +35,16 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
 
     private int created;
 
+    private readonly MarkRectangles marks = new();
+
+    /// <summary>
+    /// The rectangles of the location points and the marks already on the container's map, gathered
+    /// once a spawn, each into the lists of the spots it could meet: by column (the drawn spot's and
+    /// its mirror's) and by how many marks' heights up or down, with a step to spare either side. A
+    /// spot is then tested against its own list rather than against every mark of a long game.
+    /// </summary>
+    private readonly List<UiRect>[] taken = [.. Enumerable.Range(0, 2 * (2 * SpotSteps + 1)).Select(_ => new List<UiRect>())];
+
     public void SpawnEventInSpawnSystemMitka()
     {
         var x = random.Range(-RangeOfDropEventSpawn.X, RangeOfDropEventSpawn.X);
@@ -57,7 +67,9 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
         mark.OffsetMax = spot + size / 2f;
         var mitka = mark.AddComponent(template.On(mark));
         mark.Button!.Click += mitka.ShowItem;
+        var versionBeforeAdding = thisparentMapForCreateEvent.Version;
         thisparentMapForCreateEvent.Add(mark);
+        marks.Added(thisparentMapForCreateEvent, thisparentMapForCreateEvent.WorldRect(GameHost.Canvas), versionBeforeAdding);
         thisobjectToSpawnForEvent = mark;
     }
 
@@ -69,6 +81,8 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
     /// </summary>
     private Vector2 FreeSpot(UiObject container, Vector2 spot, Vector2 size)
     {
+        var area = container.WorldRect(GameHost.Canvas);
+        GatherTaken(container, area, spot, size);
         for (var step = 0; step <= SpotSteps; step++)
         {
             foreach (var sign in step == 0 ? [0f] : new[] { 1f, -1f })
@@ -76,9 +90,11 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
                 var y = spot.Y + sign * step * size.Y;
                 if (Math.Abs(y) > RangeOfDropEventSpawn.Y)
                     continue;
-                foreach (var candidate in new[] { spot with { Y = y }, new Vector2(-spot.X, y) })
+                var offset = (int)(sign * step);
+                for (var column = 0; column < 2; column++)
                 {
-                    if (!LiesOnAnother(container, candidate, size))
+                    var candidate = new Vector2(column == 0 ? spot.X : -spot.X, y);
+                    if (!LiesOnAnother(MarkRect(area, candidate, size), Taken(column, offset)))
                         return candidate;
                 }
             }
@@ -86,14 +102,56 @@ public sealed class SpawnSystemMitka(InventoryManager inventory, IRandom random,
         return spot;
     }
 
-    /// <summary>Whether a mark of <paramref name="size"/> at <paramref name="spot"/> from the container's centre would overlap a location point or a mark already there.</summary>
-    private static bool LiesOnAnother(UiObject container, Vector2 spot, Vector2 size)
+    private List<UiRect> Taken(int column, int offset) => taken[column * (2 * SpotSteps + 1) + offset + SpotSteps];
+
+    private void GatherTaken(UiObject container, UiRect area, Vector2 spot, Vector2 size)
     {
-        var area = container.WorldRect(GameHost.Canvas);
-        var mark = new UiRect(area.X + area.Width / 2f + spot.X - size.X / 2f, area.Y + area.Height / 2f + spot.Y - size.Y / 2f, size.X, size.Y);
-        var others = container.Children.Concat(container.Parent?.Children.Where(sibling => sibling.Button is not null) ?? []);
-        return others.Any(other => Overlap(mark, other.WorldRect(GameHost.Canvas)));
+        foreach (var list in taken)
+            list.Clear();
+        var reach = new Vector2(0f, (SpotSteps + 1) * size.Y);
+        var first = MarkRect(area, spot, size);
+        var columns = new[] { Grown(first, reach), Grown(MarkRect(area, spot with { X = -spot.X }, size), reach) };
+        for (var column = 0; column < columns.Length; column++)
+        {
+            var span = columns[column];
+            foreach (var mark in marks.Crossing(container, area, span.X, span.Right))
+                Consider(mark, column, span, first.Y, size.Y);
+            foreach (var sibling in container.Parent?.Children ?? [])
+            {
+                if (sibling.Button is not null)
+                    Consider(sibling.WorldRect(GameHost.Canvas), column, span, first.Y, size.Y);
+            }
+        }
     }
+
+    /// <summary>Puts <paramref name="other"/> in the lists of the spots of <paramref name="column"/> it could meet.</summary>
+    private void Consider(UiRect other, int column, UiRect span, float firstTop, float step)
+    {
+        if (!Overlap(span, other))
+            return;
+        var lowest = Math.Max(-SpotSteps, (int)MathF.Floor((other.Y - firstTop) / step) - 1);
+        var highest = Math.Min(SpotSteps, (int)MathF.Ceiling((other.Bottom - firstTop) / step) + 1);
+        for (var offset = lowest; offset <= highest; offset++)
+            Taken(column, offset).Add(other);
+    }
+
+    /// <summary>Whether <paramref name="mark"/> would overlap one of <paramref name="others"/>.</summary>
+    private static bool LiesOnAnother(UiRect mark, List<UiRect> others)
+    {
+        foreach (var other in others)
+        {
+            if (Overlap(mark, other))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A mark of <paramref name="size"/> at <paramref name="spot"/> from the centre of <paramref name="area"/>.</summary>
+    private static UiRect MarkRect(UiRect area, Vector2 spot, Vector2 size) =>
+        new(area.X + area.Width / 2f + spot.X - size.X / 2f, area.Y + area.Height / 2f + spot.Y - size.Y / 2f, size.X, size.Y);
+
+    private static UiRect Grown(UiRect rect, Vector2 by) =>
+        new(rect.X - by.X, rect.Y - by.Y, rect.Width + 2f * by.X, rect.Height + 2f * by.Y);
 
     private static bool Overlap(UiRect a, UiRect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 

@@ -76,4 +76,42 @@ public sealed class CapacityTests
         Assert.NotEqual(UiColor.Black, inventory.slots[11].Owner.Image!.Color);
         Assert.DoesNotContain(inventory.slots, slot => slot.item == bread);
     }
+
+    /// <summary>The gate looks again whenever the slots or the usable count change, however the change was made.</summary>
+    [Theory]
+    [InlineData("item set straight into a closed slot")]
+    [InlineData("usable count lowered")]
+    [InlineData("usable count raised by a backpack")]
+    public void TheSlotGateFollowsEveryChangeOfTheSlotsOrTheUsableCount(string change)
+    {
+        using var game = TestGame.InGame();
+        var inventory = game.Inventory;
+        game.Frames(2);
+        var bread = TestItems.Make("Буханка", ItemType.Food);
+        var backpack = TestItems.Make("Рюкзак", ItemType.BackPack, item => item.changeCountSlot = 12f);
+        var backpackSlot = inventory.slotsUsing[6];
+        switch (change)
+        {
+            case "item set straight into a closed slot":
+                inventory.slots[20].item = bread;
+                break;
+            case "usable count lowered":
+                backpackSlot.item = backpack;
+                game.Frames(1);
+                inventory.InSlot(20, bread);
+                game.Frames(1);
+                backpackSlot.item = null;
+                break;
+            default:
+                backpackSlot.item = backpack;
+                break;
+        }
+
+        game.Frames(1);
+
+        var usable = (int)game.Player.CountofInventorySlots;
+        Assert.DoesNotContain(inventory.slots, slot => slot.item == bread);
+        Assert.All(inventory.slots.Take(usable), slot => Assert.True(slot.BgItem.ActiveSelf));
+        Assert.All(inventory.slots.Skip(usable), slot => Assert.Equal(UiColor.Black, slot.Owner.Image!.Color));
+    }
 }

@@ -35,6 +35,25 @@ public sealed class MapMarkTests
         Assert.Contains("Мітку", game.Outcome(), StringComparison.Ordinal);
     }
 
+    /// <summary>Marks drawn at one spot each move clear of those already there; a mark taken off the map frees its spot for the next.</summary>
+    [Fact]
+    public void MarksDrawnAtOneSpotMoveClearOfEachOtherAndAMarkTakenAwayFreesItsSpot()
+    {
+        using var game = TestGame.InGame(random: new ScriptedRandom());
+        game.Inventory.locationDistributionItemType.lvl = 30f;
+        for (var i = 0; i < 6; i++)
+            game.Inventory.SpawnEventInSpawnSystemMitka();
+        var placed = game.Marks(1).Select(Position).ToList();
+
+        game.Marks(1)[0].Destroy();
+        game.Inventory.SpawnEventInSpawnSystemMitka();
+
+        Assert.Equal(new Vector2(-220f, -540f), placed[0]);
+        Assert.Equal(placed.Count, placed.Distinct().Count());
+        Assert.All(placed.Skip(1), spot => Assert.True(Vector2.Distance(spot, placed[0]) >= 40f, $"{spot} covers the first mark"));
+        Assert.Equal(placed[0], Position(game.Marks(1)[^1]));
+    }
+
     [Theory]
     [InlineData(5f, 0)]
     [InlineData(30f, 1)]

@@ -91,6 +91,25 @@ public sealed class MapOpeningTests
         Assert.Equal(PointLocation.ReachableColour, game.PointColour(tooHigh));
     }
 
+    /// <summary>Hidden, the map's points are left as they are; opening the map colours them at once, before its first frame.</summary>
+    [Fact]
+    public void OpeningTheMapColoursItsPointsForTheLevelReachedWhileItWasHidden()
+    {
+        using var game = TestGame.InGame();
+        game.Player.LvlHero = 10;
+        var tooHigh = game.Inventory.AllLocation.First(place => place.lvl == 11f);
+        game.OpenMap();
+        game.Host.Press("NavLocation");
+        game.Player.LvlHero = 11;
+        game.Frames(1);
+        var whileHidden = game.PointColour(tooHigh);
+
+        game.Host.Press("NavMap");
+
+        Assert.Equal(PointLocation.TooHighColour, whileHidden);
+        Assert.Equal(PointLocation.ReachableColour, game.PointColour(tooHigh));
+    }
+
     [Fact]
     public void EveryPlaceHasOnePointNamedWithItsLevelOnItsOwnMapAndNoEventLocationHasOne()
     {

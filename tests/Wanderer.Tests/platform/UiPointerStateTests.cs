@@ -31,6 +31,37 @@ public sealed class UiPointerStateTests
         Assert.Null(events.HoveredObject);
     }
 
+    public static TheoryData<string, Action<UiObject, UiObject>, string?> ChangesUnderAStillPointer => new()
+    {
+        { "cover gains a tip", (_, cover) => cover.Tip = "a tip", "cover" },
+        { "cover blocks the pointer", (_, cover) => cover.BlocksPointer = true, "cover" },
+        { "cover gains a button", (_, cover) => cover.Button = new UiButton(), "cover" },
+        { "button moved away", (button, _) => button.At(300, 300, 50, 50), null },
+        { "button hidden", (button, _) => button.SetActive(false), null },
+        { "button destroyed", (button, _) => button.Destroy(), null },
+    };
+
+    /// <summary>The hit test's candidates are gathered again after any change that moves what is under a still pointer.</summary>
+    [Theory]
+    [MemberData(nameof(ChangesUnderAStillPointer))]
+    public void UnderAStillPointerTheHoveredObjectFollowsEveryChangeOfWhatTakesThePointer(string change, Action<UiObject, UiObject> act,
+        string? hoveredAfter)
+    {
+        var root = new UiObject("root").Stretch();
+        var button = Pressable(root, "button", 0, 0, 100, 100);
+        var cover = root.Add(new UiObject("cover")).At(0, 0, 100, 100);
+        var events = new UiEventSystem(() => root, Canvas);
+        events.PointerMove(new Vector2(50, 50));
+        events.Update(TestGame.FrameTime);
+        var before = events.HoveredObject?.Name;
+
+        act(button, cover);
+        events.Update(TestGame.FrameTime);
+
+        Assert.Equal("button", before);
+        Assert.True(hoveredAfter == events.HoveredObject?.Name, change);
+    }
+
     [Fact]
     public void EveryPressableObjectIsPressedFromDownToUpButAGreyedButtonIsNot()
     {

@@ -27,6 +27,9 @@ public sealed partial class UiEventSystem
     private UiObject? hovered;
     private UiObject? tipOwner;
     private float tipOwnerSeconds;
+    private readonly List<HitCandidate> candidates = [];
+    private UiObject? candidatesRoot;
+    private int candidatesVersion;
 
     public UiEventSystem(Func<UiObject> root, UiRect canvas)
     {
@@ -54,7 +57,23 @@ public sealed partial class UiEventSystem
     public int TipVersion { get; private set; }
 
     /// <summary>The topmost active pointer target under <paramref name="point"/>.</summary>
-    public UiObject? ObjectUnderPointer(Vector2 point) => HitTest(root(), canvas, canvas, point);
+    public UiObject? ObjectUnderPointer(Vector2 point)
+    {
+        var top = root();
+        if (!ReferenceEquals(top, candidatesRoot) || top.Version != candidatesVersion)
+        {
+            candidates.Clear();
+            Gather(top, canvas, canvas);
+            candidatesRoot = top;
+            candidatesVersion = top.Version;
+        }
+        foreach (var candidate in candidates)
+        {
+            if (candidate.Clip.Contains(point) && candidate.Rect.Contains(point) && PassesAlphaTest(candidate, point))
+                return candidate.Target;
+        }
+        return null;
+    }
 
     public void PointerDown(Vector2 point)
     {
@@ -282,10 +301,16 @@ public sealed partial class UiEventSystem
         return null;
     }
 
-    private UiObject? HitTest(UiObject node, UiRect parentRect, UiRect clip, Vector2 point)
+    /// <summary>
+    /// The active pointer targets of the tree, topmost first (children after one another from the
+    /// last, each before its parent), with their rectangles and scroll clips. They are gathered
+    /// again only when the tree's version moved, so a pointer resting or moving over a settled
+    /// tree tests a list rather than walking the tree.
+    /// </summary>
+    private void Gather(UiObject node, UiRect parentRect, UiRect clip)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
-            return null;
+            return;
         var rect = node.Layout(parentRect);
         var childParentRect = rect;
         var childClip = clip;
@@ -296,20 +321,23 @@ public sealed partial class UiEventSystem
         }
         for (var i = node.ChildCount - 1; i >= 0; i--)
         {
-            var child = node.GetChild(i);
             var scrolled = node.Scroll is not null && i == 0;
-            var hit = HitTest(child, scrolled ? childParentRect : rect, scrolled ? childClip : clip, point);
-            if (hit is not null)
-                return hit;
+            Gather(node.GetChild(i), scrolled ? childParentRect : rect, scrolled ? childClip : clip);
         }
-        if (!node.IsPointerTarget || !clip.Contains(point) || !rect.Contains(point))
-            return null;
-        if (node.Image is { AlphaHitThreshold: > 0f, Sprite: { } sprite } image && AlphaSource is not null && rect.Width > 0 && rect.Height > 0)
-        {
-            var alpha = AlphaSource.AlphaAt(sprite, (point.X - rect.X) / rect.Width, (point.Y - rect.Y) / rect.Height);
-            if (alpha * image.Color.A < image.AlphaHitThreshold)
-                return null;
-        }
-        return node;
+        if (node.IsPointerTarget)
+            candidates.Add(new HitCandidate(node, rect, clip));
     }
+
+    /// <summary>An image with an alpha hit threshold takes the pointer only where its sprite is opaque enough.</summary>
+    private bool PassesAlphaTest(HitCandidate candidate, Vector2 point)
+    {
+        var rect = candidate.Rect;
+        if (candidate.Target.Image is not { AlphaHitThreshold: > 0f, Sprite: { } sprite } image || AlphaSource is null
+            || rect.Width <= 0 || rect.Height <= 0)
+            return true;
+        var alpha = AlphaSource.AlphaAt(sprite, (point.X - rect.X) / rect.Width, (point.Y - rect.Y) / rect.Height);
+        return alpha * image.Color.A >= image.AlphaHitThreshold;
+    }
+
+    private readonly record struct HitCandidate(UiObject Target, UiRect Rect, UiRect Clip);
 }

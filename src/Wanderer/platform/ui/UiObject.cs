@@ -33,6 +33,8 @@ public sealed class UiObject
     private UiInputField? input;
     private UiScrollView? scroll;
     private UiChart? chart;
+    private bool blocksPointer;
+    private string? tip;
 
     public UiObject(string name)
     {
@@ -103,13 +105,28 @@ public sealed class UiObject
     }
 
     /// <summary>Whether the object receives pointer events when it has no interactive part.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get => blocksPointer;
+        set => Change(ref blocksPointer, value);
+    }
 
     /// <summary>
     /// A short explanation shown beside the pointer when it rests on the object (or on a child that
-    /// has no tip of its own); an object with a tip receives the pointer.
+    /// has no tip of its own); an object with a tip receives the pointer, so gaining or losing a
+    /// tip is a change (the hit test's candidates are gathered again).
     /// </summary>
-    public string? Tip { get; set; }
+    public string? Tip
+    {
+        get => tip;
+        set
+        {
+            var hadTip = tip is not null;
+            tip = value;
+            if (hadTip != value is not null)
+                MarkChanged();
+        }
+    }
 
     public UiLabel? Label
     {

@@ -15,8 +15,7 @@ public sealed class CraftCategoryChooser(InventoryManager inventory, TextLocalas
     {
         Category = id;
         inventory.CreateItem(id);
-        heading.key = ScreenParts.TypeKey(inventory.GetItemTypeFromIdInCraftItem(id));
-        heading.FixedUpdate();
+        heading.Key = ScreenParts.TypeKey(inventory.GetItemTypeFromIdInCraftItem(id));
     }
 
     /// <summary>Lists the chosen category afresh while the crafting page is open.</summary>

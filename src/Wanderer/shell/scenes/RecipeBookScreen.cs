@@ -31,8 +31,7 @@ public static class RecipeBookScreen
         void Open(int id)
         {
             inventory.OpenRecept(id);
-            heading.key = ScreenParts.TypeKey(CraftCategory.GetItemTypeFromIdInCraftItem(id));
-            heading.FixedUpdate();
+            heading.Key = ScreenParts.TypeKey(CraftCategory.GetItemTypeFromIdInCraftItem(id));
         }
         for (var n = 0; n < categories.Count; n++)
         {

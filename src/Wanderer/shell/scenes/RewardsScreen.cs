@@ -108,9 +108,9 @@ public static class RewardsScreen
     {
         public void Refresh(Localizator localizator, Localization.Localization labels)
         {
-            TakeCaptionKey.key = Reward.TakeCaption;
-            TakeCaption.Text = labels.GetLocalisedValue(TakeCaptionKey.key);
-            TakeCaption.Color = TakeCaptionKey.key == LvlReward.TakeCaptionKey ? Theme.Text : Theme.MutedText;
+            TakeCaptionKey.Key = Reward.TakeCaption;
+            TakeCaption.Text = labels.GetLocalisedValue(TakeCaptionKey.Key);
+            TakeCaption.Color = TakeCaptionKey.Key == LvlReward.TakeCaptionKey ? Theme.Text : Theme.MutedText;
             ItemName.Text = localizator.Localization_Items(Reward.Items.itemName);
             var outline = Reward.istake == 1 ? UiColor.Black : (UiColor?)null;
             Level.Outline = Coins.Outline = ItemName.Outline = outline;

@@ -6,7 +6,7 @@ namespace Wanderer.Shell.Scenes;
 
 /// <summary>
 /// Helpers for building a scene's UI tree: panels, labels, buttons, and labels bound to the
-/// interface-label table (each registered to start with the scene and refresh at the fixed rate).
+/// interface-label table (each registered to start with the scene and written again when the language changes).
 /// Labels, images and buttons come back as widgets, their parts typed.
 /// </summary>
 public sealed class SceneBuilder(Scene scene, GameSession session)
@@ -14,6 +14,22 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     public Scene Scene { get; } = scene;
 
     public GameSession Session { get; } = session;
+
+    private LocalizedTexts? localizedTexts;
+
+    /// <summary>The scene's labels and tips bound to the label table, followed at the fixed rate from the first one on.</summary>
+    private LocalizedTexts LocalizedTexts
+    {
+        get
+        {
+            if (localizedTexts is null)
+            {
+                localizedTexts = new LocalizedTexts(Session.Localization);
+                Scene.Scheduler.AtFixedRate(localizedTexts.FixedUpdate);
+            }
+            return localizedTexts;
+        }
+    }
 
     public static UiObject Panel(UiObject parent, string name, UiColor? colour = null, bool border = true)
     {
@@ -90,7 +106,7 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     {
         var localized = label.Object.AddComponent(new TextLocalaserUI(label.Object, key, Session.Localization));
         Scene.OnStart(localized.Start);
-        Scene.Scheduler.AtFixedRate(localized.FixedUpdate);
+        LocalizedTexts.Add(localized);
         label.Label.Text = Session.Localization.GetLocalisedValue(key);
         return label;
     }
@@ -110,8 +126,8 @@ public sealed class SceneBuilder(Scene scene, GameSession session)
     public UiObject LocalizedTip(UiObject target, string key)
     {
         var tip = target.AddComponent(new LocalizedTip(target, key, Session.Localization));
-        Scene.Scheduler.AtFixedRate(tip.FixedUpdate);
-        tip.FixedUpdate();
+        LocalizedTexts.Add(tip);
+        tip.Refresh();
         return target;
     }
 

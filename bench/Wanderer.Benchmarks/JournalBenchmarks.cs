@@ -8,8 +8,8 @@ namespace Wanderer.Benchmarks;
 
 /// <summary>
 /// The journal over a long history of 10,000 events: a frame that scrolls it by one wheel line
-/// (its rows refilled), a frame after one more letter in the search, and recording one event
-/// (the journal file joined and written; on the desktop the write itself goes to the background).
+/// (its rows refilled), a frame after one more letter in the search, recording one event, and the
+/// write of the files that follows.
 /// </summary>
 [MemoryDiagnoser]
 public class JournalBenchmarks
@@ -62,6 +62,18 @@ public class JournalBenchmarks
     /// <summary>One event recorded; the journal stays between 18,000 and 20,000 entries, as a long game's does.</summary>
     [Benchmark]
     public void RecordEvent() => host.Scene.Get<InventoryManager>()!.Rules.Journal.MapMark();
+
+    /// <summary>
+    /// One event and the write that follows within a second: the lines of the whole journal joined
+    /// and handed to the storage (here written at once; on the desktop the writer thread writes them).
+    /// </summary>
+    [Benchmark]
+    public void RecordEventAndFlush()
+    {
+        var recorder = host.Scene.Get<InventoryManager>()!.Rules.Journal;
+        recorder.MapMark();
+        recorder.Flush();
+    }
 
     [GlobalCleanup]
     public void Cleanup() => folder.Dispose();

@@ -7,8 +7,8 @@ namespace Wanderer.Journal;
 /// <summary>
 /// The journal of the whole game in <see cref="FileName"/> beside the saves, one JSON line per
 /// event, oldest first. It is read back when the game scene starts and written again (atomically,
-/// off the frame thread on the desktop) after each event; each entry keeps its encoded line, so a
-/// write only joins the lines. Past <see cref="MaxEntries"/> entries or <see cref="MaxBytes"/>
+/// off the frame thread on the desktop) by <see cref="Save"/> once entries were added; each entry
+/// keeps its encoded line, so a write only joins the lines. Past <see cref="MaxEntries"/> entries or <see cref="MaxBytes"/>
 /// bytes the oldest tenth goes. A file that does not load (too long, unreadable, a line that is
 /// not the journal's) is kept aside as journal.jsonl.damaged and the lines that did read start the new one.
 /// </summary>
@@ -29,6 +29,7 @@ public sealed class GameJournal
     private readonly ArrayBufferWriter<byte> line = new();
     private readonly Utf8JsonWriter json;
     private long bytes;
+    private bool unsaved;
 
     public GameJournal(IDataStorage storage, IDevLog log)
     {
@@ -48,6 +49,15 @@ public sealed class GameJournal
         Keep(entry, Encode(entry));
         Trim();
         Version++;
+        unsaved = true;
+    }
+
+    /// <summary>Writes the file when entries were added since the last write.</summary>
+    public void Save()
+    {
+        if (!unsaved)
+            return;
+        unsaved = false;
         Write();
     }
 

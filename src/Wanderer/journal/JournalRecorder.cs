@@ -4,11 +4,16 @@ namespace Wanderer.Journal;
 
 /// <summary>
 /// Where the rules report what happened: each report becomes a journal entry with the play time
-/// and the place, and counts in the statistics; both files are written at once. Reports come from
-/// the player's actions only, never from a settled frame. Built once per game scene by the composition root.
+/// and the place, and counts in the statistics. Reports come from the player's actions only, never
+/// from a settled frame, and cost no disk work: <see cref="Flush"/> writes what changed, every
+/// <see cref="FlushInterval"/> seconds and when the game closes or leaves the scene. Built once per
+/// game scene by the composition root.
 /// </summary>
 public sealed class JournalRecorder
 {
+    /// <summary>Seconds between two writes of what changed: at most this much of the history is lost when the game is killed.</summary>
+    public const float FlushInterval = 1f;
+
     private readonly Func<double> sceneTime;
     private readonly Func<string> place;
     private readonly Func<int> level;
@@ -147,9 +152,21 @@ public sealed class JournalRecorder
         WriteTotals();
     }
 
+    /// <summary>
+    /// Writes the journal and the statistics that changed; <paramref name="closing"/> writes the
+    /// statistics in any case, so the time played since the last event is kept.
+    /// </summary>
+    public void Flush(bool closing = false)
+    {
+        if (closing)
+            WriteTotals();
+        Journal.Save();
+        Statistics.Save();
+    }
+
     private void WriteTotals()
     {
         Totals.SecondsPlayed = Played;
-        Statistics.Write();
+        Statistics.Changed();
     }
 }

@@ -5,7 +5,7 @@ namespace Wanderer.Journal;
 
 /// <summary>
 /// The statistics in <see cref="FileName"/> beside the journal: read at the start of the game
-/// scene, written after each event that changes them. A file that does not load is kept aside as
+/// scene, written by <see cref="Save"/> once they changed. A file that does not load is kept aside as
 /// statistics.json.damaged and the totals start again from zero.
 /// </summary>
 public sealed class StatisticsBook
@@ -16,6 +16,7 @@ public sealed class StatisticsBook
     private const int MaxFileLength = 1 << 20;
 
     private readonly OwnFile file;
+    private bool unsaved;
 
     public StatisticsBook(IDataStorage storage, IDevLog log)
     {
@@ -39,9 +40,19 @@ public sealed class StatisticsBook
             samples.RemoveAt(i);
     }
 
-    public void Write()
+    /// <summary>The totals changed: a view refreshes, and the next <see cref="Save"/> writes them.</summary>
+    public void Changed()
     {
         Version++;
+        unsaved = true;
+    }
+
+    /// <summary>Writes the file when the totals changed since the last write.</summary>
+    public void Save()
+    {
+        if (!unsaved)
+            return;
+        unsaved = false;
         file.Write(JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));
     }
 

@@ -26,6 +26,7 @@ public sealed class JournalFileTests
             game.UseItems(SearchScreen.Item("Буханка", ItemType.Food, 1));
             game.Advance(90f);
             game.SearchOnce();
+            game.Host.Close();
         }
 
         using var again = TestGame.InGame(dataDirectory: folder.Path);
@@ -47,6 +48,7 @@ public sealed class JournalFileTests
         var journal = new GameJournal(storage, new RecordingDevLog());
         for (var i = 0; i <= GameJournal.MaxEntries; i++)
             journal.Add(new JournalEntry { Time = i, Kind = JournalKind.LevelUp, Amount = i });
+        journal.Save();
 
         Assert.Equal(GameJournal.MaxEntries * 9 / 10, journal.Entries.Count);
         Assert.Equal(GameJournal.MaxEntries, journal.Entries[^1].Amount);
@@ -81,6 +83,7 @@ public sealed class JournalFileTests
 
         var journal = new GameJournal(new DirectoryDataStorage(folder.Path), new RecordingDevLog());
         journal.Add(new JournalEntry { Kind = JournalKind.MapMark });
+        journal.Save();
 
         Assert.Single(journal.Entries);
         Assert.Equal(2L * GameJournal.MaxBytes + 1, new FileInfo(path + ".damaged").Length);
@@ -111,11 +114,32 @@ public sealed class JournalFileTests
         var key = new string('ї', JournalLine.MaxTextLength + 10);
 
         journal.Add(new JournalEntry { Kind = JournalKind.Refusal, Message = key, Place = "Бар \"Сто\"" });
+        journal.Save();
 
         var line = File.ReadAllText(Path.Combine(folder.Path, GameJournal.FileName), Encoding.UTF8);
         Assert.Contains("\"p\":\"Бар \\\"Сто\\\"\"", line, StringComparison.Ordinal);
         var reread = Assert.Single(new GameJournal(storage, new RecordingDevLog()).Entries);
         Assert.Equal(key[..JournalLine.MaxTextLength], reread.Message);
         Assert.Equal("Бар \"Сто\"", reread.Place);
+    }
+
+    /// <summary>An event costs the frame no disk work: its files are written within a second, and not again while nothing changes.</summary>
+    [Fact]
+    public void EventsAreWrittenWithinASecondAndAQuietGameWritesNothing()
+    {
+        using var game = TestGame.InGame();
+        var journalFile = Path.Combine(game.DataDirectory, GameJournal.FileName);
+        var statisticsFile = Path.Combine(game.DataDirectory, StatisticsBook.FileName);
+
+        game.Inventory.Rules.Journal.MapMark();
+        Assert.False(File.Exists(journalFile));
+        game.Frames((int)(JournalRecorder.FlushInterval / TestGame.FrameTime) + 2);
+
+        Assert.Equal(JournalKind.MapMark, JournalLine.Read(File.ReadAllBytes(journalFile).AsSpan()[..^1])!.Kind);
+        var written = (File.GetLastWriteTimeUtc(journalFile), File.GetLastWriteTimeUtc(statisticsFile));
+        File.Delete(statisticsFile);
+        game.Frames(200);
+        Assert.False(File.Exists(statisticsFile));
+        Assert.Equal(written.Item1, File.GetLastWriteTimeUtc(journalFile));
     }
 }

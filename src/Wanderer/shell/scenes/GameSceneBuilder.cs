@@ -56,6 +56,8 @@ public static class GameSceneBuilder
         talents.inventory = inventory;
         var journal = new JournalRecorder(new GameJournal(services.Storage, services.Log), new StatisticsBook(services.Storage, services.Log),
             () => scene.Scheduler.Time, () => inventory.locationDistributionItemType.itemName, () => player.LvlHero, () => player.PlayerMoneyCount);
+        scene.Register(journal);
+        scene.Scheduler.Repeat(JournalRecorder.FlushInterval, JournalRecorder.FlushInterval, () => journal.Flush());
         inventory.Rules = new GameRules(inventory, player, session, journal);
         inventory.Messages.Refused = journal.Refused;
         var rewards = inventory.lvlRewardManager = scene.Register(

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wanderer.Core.Content;
 using Wanderer.Journal;
+using Wanderer.Platform.Ui;
 using Wanderer.Shell;
 using Wanderer.Shell.Scenes;
 
@@ -73,8 +74,8 @@ public sealed class JournalScreenTests
         game.Host.Input.Wheel(centre, -35f);
         game.Frames(1);
         // 35 lines of 40 units are 1400 units: 20 rows of 70, so the first row shown is the 21st newest.
-        Assert.Equal(Heading(20), game.Host.Label("JournalRowHeading0"));
-        Assert.Equal(1400f, game.Host.Find("JournalRow0")!.OffsetMin.Y);
+        Assert.Equal(Heading(20), game.Host.Label(RowPart("JournalRowHeading", 20)));
+        Assert.Equal(1400f, game.Host.Find(RowPart("JournalRow", 20))!.OffsetMin.Y);
 
         game.Host.Input.PointerDown(centre);
         game.Host.Input.PointerMove(centre - new Vector2(0, 10));
@@ -83,8 +84,44 @@ public sealed class JournalScreenTests
         game.Frames(1);
 
         // The drag up by 150 units moves the list on by two rows and a bit.
-        Assert.Equal(Heading(22), game.Host.Label("JournalRowHeading0"));
+        Assert.Equal(Heading(22), game.Host.Label(RowPart("JournalRowHeading", 22)));
         Assert.Equal(JournalScreen.RowCount, list.GetChild(0).ChildCount);
+    }
+
+    [Fact]
+    public void TheArrowKeysTakeTheFocusDownTheRowsAndTheListFollows()
+    {
+        using var folder = new TempFolder();
+        JournalFixtures.WriteHistory(folder.Path, 10_000);
+        using var game = OpenJournal(folder.Path);
+
+        // Tab past the filters and the search field to the newest row, then down the list.
+        for (var i = 0; i < 20 && game.Host.Input.FocusedObject?.Name.StartsWith("JournalRow", StringComparison.Ordinal) != true; i++)
+            Tap(game, GameKey.Tab);
+        for (var i = 0; i < 30; i++)
+            Tap(game, GameKey.Down);
+
+        var focused = game.Host.Input.FocusedObject!;
+        Assert.StartsWith("JournalRow", focused.Name, StringComparison.Ordinal);
+        var list = game.Host.Find("JournalList")!;
+        Assert.True(list.Scroll!.Offset.Y > 10 * JournalScreen.RowPitch, $"the list stayed at {list.Scroll.Offset.Y}");
+        var rect = focused.WorldRect(Wanderer.Core.GameHost.Canvas);
+        var view = list.WorldRect(Wanderer.Core.GameHost.Canvas);
+        Assert.True(rect.Y >= view.Y && rect.Bottom <= view.Bottom + 1, "the focused row is out of view");
+    }
+
+    [Fact]
+    public void AClickOnARowSearchesForItsPlace()
+    {
+        using var folder = new TempFolder();
+        JournalFixtures.WriteHistory(folder.Path, 30);
+        using var game = OpenJournal(folder.Path);
+
+        game.Host.Press("JournalRow0");
+        game.Frames(1);
+
+        Assert.Equal(JournalFixtures.Place, game.Host.Find("JournalSearch")!.Input!.Text);
+        Assert.Equal(30, Journal(game).Matches.Count);
     }
 
     [Fact]
@@ -103,6 +140,16 @@ public sealed class JournalScreenTests
         game.Frames(1);
         Assert.False(game.Host.Find("JournalPanel")!.ActiveSelf);
     }
+
+    private static void Tap(TestGame game, GameKey key)
+    {
+        game.Host.Input.KeyDown(key);
+        game.Host.Input.KeyUp(key);
+        game.Frames(1);
+    }
+
+    /// <summary>The row that shows list position <paramref name="index"/>: position N always lies in row N modulo the rows.</summary>
+    private static string RowPart(string part, int index) => part + index % JournalScreen.RowCount;
 
     private static TestGame OpenJournal(string folder)
     {

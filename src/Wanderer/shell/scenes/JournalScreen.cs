@@ -6,9 +6,12 @@ namespace Wanderer.Shell.Scenes;
 
 /// <summary>
 /// The journal over the game scene: every event kept, newest first, with filter buttons by kind
-/// and a text search, scrolled by wheel and drag. The list is virtual: a fixed set of rows is moved
-/// along the scrolled content and refilled only when the first row shown, the matches or the
-/// language change, so a long history costs a quiet frame nothing.
+/// and a text search, scrolled by wheel, drag and the arrow keys (the focus goes down the rows and
+/// the list follows it). The list is virtual: a fixed set of rows is moved along the scrolled
+/// content, the entry at position N always in row N modulo their count, so a row keeps its entry
+/// (and the keyboard focus) while it stays in view; a row is refilled only when another entry
+/// comes into it or the matches or the language change, so a long history costs a quiet frame
+/// nothing. A click on a row searches for its place.
 /// </summary>
 public sealed class JournalScreen
 {
@@ -64,7 +67,7 @@ public sealed class JournalScreen
         view.Scroll = scroll = new UiScrollView();
         var content = SceneBuilder.Group(view, "JournalContent");
         for (var i = 0; i < RowCount; i++)
-            rows[i] = new JournalRow(content, i, ListWidth, RowPitch - 4);
+            rows[i] = new JournalRow(content, i, ListWidth, RowPitch - 4, entry => search.Text = text.Place(entry));
         empty = ui.LocalizedLabel(card, "JournalEmpty", "journal_empty", Theme.BodySize, TextAlign.Center).At(10, 260, ListWidth, 60);
         nothingFound = ui.LocalizedLabel(card, "JournalNothingFound", "journal_nothing_found", Theme.BodySize, TextAlign.Center)
             .At(10, 260, ListWidth, 60);
@@ -115,16 +118,15 @@ public sealed class JournalScreen
             empty.SetActive(journal.Entries.Count == 0);
             nothingFound.SetActive(journal.Entries.Count > 0 && matches.Count == 0);
             shownFirst = -1;
+            foreach (var row in rows)
+                row.Forget();
         }
         var first = (int)(scroll.Offset.Y / RowPitch);
         if (first == shownFirst)
             return;
         shownFirst = first;
-        for (var i = 0; i < rows.Length; i++)
-        {
-            var index = first + i;
-            rows[i].Show(index < matches.Count ? journal.Entries[matches[index]] : null, index * RowPitch, text);
-        }
+        for (var index = first; index < first + rows.Length; index++)
+            rows[index % rows.Length].Show(index, index < matches.Count ? journal.Entries[matches[index]] : null, index * RowPitch, text);
     }
 
     private void Match(string query, int shownIn)
@@ -148,11 +150,19 @@ public sealed class JournalScreen
         private readonly UiLabel line;
         private readonly float width;
         private readonly float height;
+        private JournalEntry? shown;
+        private int shownIndex = -1;
 
-        public JournalRow(UiObject content, int index, float width, float height)
+        public JournalRow(UiObject content, int index, float width, float height, Action<JournalEntry> picked)
         {
             (this.width, this.height) = (width, height);
             row = SceneBuilder.Image(content, "JournalRow" + index, null, Theme.Well).At(0, 0, width, height);
+            row.Button = new UiButton();
+            row.Button.Click += () =>
+            {
+                if (shown is not null)
+                    picked(shown);
+            };
             heading = SceneBuilder.Label(row, "JournalRowHeading" + index, "", Theme.SmallSize, TextAlign.Left, Theme.MutedText)
                 .At(8, 2, width - 16, 20).Label;
             line = SceneBuilder.Label(row, "JournalRowLine" + index, "", Theme.BodySize).At(8, 22, width - 16, height - 24).Label;
@@ -160,8 +170,16 @@ public sealed class JournalScreen
             row.SetActive(false);
         }
 
-        public void Show(JournalEntry? entry, float y, JournalText text)
+        /// <summary>The next <see cref="Show"/> fills the row even for the position it shows.</summary>
+        public void Forget() => shownIndex = -1;
+
+        /// <summary>Shows the entry at list position <paramref name="index"/> (none past the end), unless the row shows that position already.</summary>
+        public void Show(int index, JournalEntry? entry, float y, JournalText text)
         {
+            if (index == shownIndex)
+                return;
+            shownIndex = index;
+            shown = entry;
             row.SetActive(entry is not null);
             if (entry is null)
                 return;

@@ -43,7 +43,7 @@ internal static class DesktopApp
                 var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), services, GameScenes.Standard));
                 host.Input.AlphaSource = sprites;
                 var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
-                using var session = new DesktopSession(host, platform, canvas, renderer, window);
+                using var session = new DesktopSession(host, platform, canvas, renderer, window, sprites);
                 session.RunScript(options.Script);
                 if (!options.ExitsAfterScript)
                     session.RunInteractive();

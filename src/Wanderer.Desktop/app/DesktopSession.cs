@@ -3,6 +3,7 @@ using Raylib_cs;
 using Wanderer.Core;
 using Wanderer.Desktop.Platform;
 using Wanderer.Desktop.Rendering;
+using Wanderer.Desktop.Sprites;
 using Wanderer.Desktop.Window;
 
 namespace Wanderer.Desktop.App;
@@ -12,7 +13,7 @@ namespace Wanderer.Desktop.App;
 /// when something on it changed) at the window's scale and presented. Runs interactively or as a
 /// script of frames, screenshots and pointer steps.
 /// </summary>
-internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer, DesktopWindow window)
+internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer, DesktopWindow window, SpriteLibrary sprites)
     : IDisposable
 {
     private const float ScriptedFrameTime = 1f / 60f;
@@ -25,12 +26,19 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     /// </summary>
     private const double RepresentInterval = 0.5;
 
-    private readonly InputRouter input = new();
-    private readonly CanvasChanges changes = new();
-    private readonly CanvasChanges exportChanges = new();
+    private readonly InputRouter input = RouterFor(window);
+    private readonly CanvasChanges changes = new(renderer);
+    private readonly CanvasChanges exportChanges = new(renderer);
     private CanvasTarget? exportCanvas;
     private float elapsed;
     private double lastPresented = double.NegativeInfinity;
+
+    private static InputRouter RouterFor(DesktopWindow window)
+    {
+        var router = new InputRouter();
+        router.FullScreenKey += window.ToggleFullScreen;
+        return router;
+    }
 
     /// <summary>Runs the steps in order; a closed window or a request to quit ends the script where it is.</summary>
     public void RunScript(IReadOnlyList<ScriptStep> script)
@@ -44,8 +52,14 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             switch (step.Kind)
             {
                 case ScriptStepKind.Frames:
+                    var longest = 0.0;
                     for (var i = 0; i < step.Frames && !Closing; i++)
+                    {
+                        var begun = Raylib.GetTime();
                         Frame(ScriptedFrameTime, readInput: false);
+                        longest = Math.Max(longest, Raylib.GetTime() - begun);
+                    }
+                    platform.Log.Log($"frames {step.Frames}: longest {longest * 1000:F1} ms");
                     break;
                 case ScriptStepKind.LiveFrames:
                     for (var i = 0; i < step.Frames && !Closing; i++)
@@ -116,6 +130,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             input.Poll(host, letterbox);
         }
         host.Tick(dt);
+        sprites.PrepareAhead(host.Root, host.Loading?.BuiltRoot);
         platform.Audio.Update();
         elapsed += dt;
         if (canvas.Fit(letterbox.Scale))
@@ -141,12 +156,22 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     {
         if (!targetChanges.NeedsDrawing(host.Root, host.Input))
             return false;
+        var regions = targetChanges.ChangedRegions(host.Root, host.Input, target.Scale);
         target.BeginDrawing();
-        Raylib.ClearBackground(Palette.Background);
-        renderer.Draw(host.Root, host.Input, elapsed, target.Scale);
+        if (regions is null)
+        {
+            Raylib.ClearBackground(Palette.Background);
+            renderer.Draw(host.Root, host.Input, elapsed, target.Scale);
+        }
+        else
+        {
+            for (var i = 0; i < regions.Count; i++)
+                renderer.Redraw(host.Root, host.Input, elapsed, target.Scale, regions[i]);
+        }
         target.EndDrawing();
-        targetChanges.Drawn(host.Root, host.Input, renderer.IsAnimating);
-        return true;
+        targetChanges.Drawn(host.Root, host.Input, renderer.IsAnimating, whole: regions is null, target.Scale);
+        // A change that shows nowhere (off the canvas, or under a hidden object) leaves the picture as it was.
+        return regions is not { Count: 0 };
     }
 
     /// <summary>

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Wanderer.Desktop.Sprites;
 
 /// <summary>
-/// A picture in memory that sprite painters draw on with anti-aliased shapes. It stays after the
-/// texture is made, so hit tests can read its alpha.
+/// A picture in memory that sprite painters draw on with anti-aliased shapes, in float channels;
+/// the sprite library keeps only the bytes made from it.
 /// </summary>
 internal sealed class PixelCanvas
 {
@@ -22,14 +22,6 @@ internal sealed class PixelCanvas
     public int Height { get; }
 
     public Rgba this[int x, int y] => pixels[y * Width + x];
-
-    /// <summary>Alpha at normalised coordinates (0..1, top left origin), nearest pixel.</summary>
-    public float AlphaAt(float u, float v)
-    {
-        var x = Math.Clamp((int)(u * Width), 0, Width - 1);
-        var y = Math.Clamp((int)(v * Height), 0, Height - 1);
-        return pixels[y * Width + x].A;
-    }
 
     /// <summary>Paints the inside of <paramref name="sdf"/> over the box, with a colour per pixel.</summary>
     public void Fill(Func<Vector2, float> sdf, Func<Vector2, Rgba> paint, Vector2 min, Vector2 max)

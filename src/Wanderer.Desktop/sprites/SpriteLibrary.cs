@@ -1,43 +1,189 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Raylib_cs;
 using Wanderer.Platform.Ui;
 
 namespace Wanderer.Desktop.Sprites;
 
 /// <summary>
-/// Every sprite the UI names, painted on first use and kept: the picture in memory (for alpha hit
-/// tests) and, once drawn, its texture on the graphics card.
+/// Every sprite the UI names. Sprites are painted ahead, on other threads, as soon as the UI tree
+/// names them (shown or not), and their textures made on the frame thread a few at a time, so
+/// that opening a screen finds its pictures ready; a sprite asked for before that is painted on
+/// the spot. Once its texture is made a picture keeps only its alpha, for hit tests; pictures
+/// alike pixel for pixel share one texture.
 /// </summary>
 internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
 {
-    private readonly Dictionary<string, SpriteArt> art = [];
+    /// <summary>How often a changing tree is looked over for sprites it names anew.</summary>
+    private const double LookInterval = 0.5;
+
+    /// <summary>Frame time, from the start of <see cref="PrepareAhead"/>, after which no more textures are made ahead in that frame.</summary>
+    private static readonly long UploadBudget = Stopwatch.Frequency * 3 / 1000;
+
+    /// <summary>
+    /// Painting goes through float pictures of 16 bytes a pixel, garbage once their bytes are
+    /// made. Once this many pixels were painted and no painting is under way, the garbage is handed
+    /// back to the system at once rather than left to a collection a settled game may not need
+    /// for a long time.
+    /// </summary>
+    private const long GarbagePixelsToCollect = 1_000_000;
+
+    /// <summary>Threads that paint ahead: few, so that the frame thread keeps a core when it paints a sprite itself.</summary>
+    private static readonly int PaintingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
+
+    private readonly ConcurrentDictionary<string, Lazy<SpritePicture>> pictures = [];
+    private readonly ConcurrentDictionary<string, SpritePicture> byContent = [];
+    private readonly ConcurrentQueue<string> painted = [];
     private readonly Dictionary<string, Texture2D> textures = [];
+    private readonly Dictionary<SpritePicture, Texture2D> pictureTextures = [];
+    private readonly HashSet<string> named = [];
+    private readonly ConcurrentQueue<string> shownToPaint = [];
+    private readonly ConcurrentQueue<string> hiddenToPaint = [];
+    private volatile bool closed;
+    private int painters;
+    private long garbagePixels;
+    private UiObject? lookedRoot;
+    private UiObject? lookedNextRoot;
+    private int lookedVersion;
+    private long lookedAt;
 
-    public float AlphaAt(string sprite, float u, float v) => Art(sprite).Pixels.AlphaAt(u, v);
+    public float AlphaAt(string sprite, float u, float v) => Picture(sprite).AlphaAt(u, v);
 
-    public SpriteArt Art(string sprite)
-    {
-        if (!art.TryGetValue(sprite, out var painted))
-        {
-            painted = SpriteFactory.Create(sprite);
-            art[sprite] = painted;
-        }
-        return painted;
-    }
+    /// <summary>The width of the sprite's unstretched border when it is drawn nine-sliced; 0 when drawn whole.</summary>
+    public int SliceBorder(string sprite) => Picture(sprite).SliceBorder;
 
-    /// <summary>The sprite's texture (needs an open window).</summary>
-    public unsafe Texture2D Texture(string sprite)
+    /// <summary>The sprite's texture (needs an open window; frame thread only).</summary>
+    public Texture2D Texture(string sprite)
     {
         if (textures.TryGetValue(sprite, out var texture))
             return texture;
-        var pixels = Art(sprite).Pixels;
-        var bytes = pixels.ToRgbaBytes();
-        fixed (byte* data = bytes)
+        var picture = Picture(sprite);
+        if (!pictureTextures.TryGetValue(picture, out texture))
+        {
+            texture = Upload(picture);
+            pictureTextures[picture] = texture;
+            picture.ReleasePixels();
+        }
+        textures[sprite] = texture;
+        return texture;
+    }
+
+    /// <summary>
+    /// Once a frame, before drawing: starts painting the sprites named anew by the tree (the
+    /// shown part whenever it changed, all of it when it is another tree or every
+    /// <see cref="LookInterval"/> while it changes) and by a scene built behind a transition,
+    /// and makes the textures of sprites painted since, within a small share of the frame.
+    /// </summary>
+    public void PrepareAhead(UiObject root, UiObject? nextRoot)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (nextRoot is not null && !ReferenceEquals(nextRoot, lookedNextRoot))
+        {
+            lookedNextRoot = nextRoot;
+            LookOver(nextRoot, shown: true, hiddenToo: true, another: true);
+        }
+        if (!ReferenceEquals(root, lookedRoot) || root.Version != lookedVersion)
+        {
+            var another = !ReferenceEquals(root, lookedRoot);
+            var whole = another || Stopwatch.GetElapsedTime(lookedAt, now).TotalSeconds >= LookInterval;
+            lookedRoot = root;
+            lookedVersion = root.Version;
+            if (whole)
+                lookedAt = now;
+            LookOver(root, shown: true, hiddenToo: whole, another);
+        }
+        if (!shownToPaint.IsEmpty || !hiddenToPaint.IsEmpty)
+            StartPainters();
+        while (Stopwatch.GetTimestamp() - now < UploadBudget && painted.TryDequeue(out var sprite))
+            Texture(sprite);
+        if (Volatile.Read(ref painters) == 0 && Interlocked.Read(ref garbagePixels) >= GarbagePixelsToCollect)
+        {
+            Interlocked.Exchange(ref garbagePixels, 0);
+            _ = Task.Run(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+        }
+    }
+
+    public void Dispose()
+    {
+        closed = true;
+        foreach (var texture in pictureTextures.Values)
+            Raylib.UnloadTexture(texture);
+        pictureTextures.Clear();
+        textures.Clear();
+    }
+
+    /// <summary>The painted picture: painted here when no other thread has begun it, else waited for.</summary>
+    public SpritePicture Picture(string sprite) =>
+        pictures.GetOrAdd(sprite, id => new Lazy<SpritePicture>(() => Paint(id))).Value;
+
+    private SpritePicture Paint(string sprite)
+    {
+        var picture = SpritePicture.From(SpriteFactory.Create(sprite));
+        Interlocked.Add(ref garbagePixels, picture.Width * picture.Height);
+        return byContent.GetOrAdd(picture.Content, picture);
+    }
+
+    /// <summary>
+    /// Queues the sprites of the tree not seen before, those of shown objects ahead of the rest;
+    /// in a tree just shown, also the shown ones still waiting behind hidden ones.
+    /// </summary>
+    private void LookOver(UiObject node, bool shown, bool hiddenToo, bool another)
+    {
+        if (node.IsDestroyed)
+            return;
+        shown &= node.ActiveSelf;
+        if (!shown && !hiddenToo)
+            return;
+        if (node.Image?.Sprite is { } sprite && (named.Add(sprite) || (shown && another && !IsPainted(sprite))))
+            (shown ? shownToPaint : hiddenToPaint).Enqueue(sprite);
+        for (var i = 0; i < node.ChildCount; i++)
+            LookOver(node.GetChild(i), shown, hiddenToo, another);
+    }
+
+    private bool IsPainted(string sprite) => pictures.TryGetValue(sprite, out var picture) && picture.IsValueCreated;
+
+    /// <summary>Starts painters on other threads up to <see cref="PaintingThreads"/>.</summary>
+    private void StartPainters()
+    {
+        while (true)
+        {
+            var running = Volatile.Read(ref painters);
+            if (running >= PaintingThreads)
+                return;
+            if (Interlocked.CompareExchange(ref painters, running + 1, running) == running)
+                _ = Task.Run(PaintQueued);
+        }
+    }
+
+    /// <summary>Paints queued sprites, shown ones first, until none is left or the window closes.</summary>
+    private void PaintQueued()
+    {
+        while (!closed && (shownToPaint.TryDequeue(out var sprite) || hiddenToPaint.TryDequeue(out sprite)))
+        {
+            try
+            {
+                Picture(sprite);
+                painted.Enqueue(sprite);
+            }
+            catch (Exception)
+            {
+                // A painter's error stays with its picture and stops the game when the frame thread asks for it.
+            }
+        }
+        // A sprite queued just now is picked up by the painters the next frame starts.
+        Interlocked.Decrement(ref painters);
+    }
+
+    private static unsafe Texture2D Upload(SpritePicture picture)
+    {
+        Texture2D texture;
+        fixed (byte* data = picture.Rgba)
         {
             var image = new Image
             {
                 Data = data,
-                Width = pixels.Width,
-                Height = pixels.Height,
+                Width = picture.Width,
+                Height = picture.Height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
@@ -46,14 +192,6 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         // Mipmaps keep big pictures (locations, maps) smooth when drawn small.
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        textures[sprite] = texture;
         return texture;
-    }
-
-    public void Dispose()
-    {
-        foreach (var texture in textures.Values)
-            Raylib.UnloadTexture(texture);
-        textures.Clear();
     }
 }

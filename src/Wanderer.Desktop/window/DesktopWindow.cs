@@ -69,14 +69,15 @@ internal sealed class DesktopWindow : IWindowOptions
         Remember();
     }
 
+    /// <summary>F11: full screen on or off.</summary>
+    public void ToggleFullScreen() => SetFullScreen(!FullScreen);
+
     /// <summary>
-    /// Once a frame: F11 switches full screen; a window that has come to rest after a move or a
-    /// resize, or whose monitors changed, is brought back whole onto a monitor.
+    /// Once a frame: a window that has come to rest after a move or a resize, or whose monitors
+    /// changed, is brought back whole onto a monitor.
     /// </summary>
     public void Poll()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            SetFullScreen(!FullScreen);
         if (FullScreen)
             return;
         var seen = Current();

@@ -16,6 +16,9 @@ internal sealed class InputRouter : IDisposable
     private readonly X11ButtonWatch? serverButtons = X11ButtonWatch.TryOpen();
     private readonly ButtonEdges serverEdges = new();
     private readonly List<(KeyboardKey Key, GameKey GameKey)> heldKeys = [];
+
+    /// <summary>F11, read from the key queue like every key, so a tap inside one frame counts too.</summary>
+    public event Action? FullScreenKey;
     private Vector2? lastPointer;
     private bool buttonHeld;
 
@@ -62,6 +65,11 @@ internal sealed class InputRouter : IDisposable
         if (key == KeyboardKey.Backspace)
         {
             host.Input.Backspace();
+            return;
+        }
+        if (key == KeyboardKey.F11)
+        {
+            FullScreenKey?.Invoke();
             return;
         }
         var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);

@@ -25,5 +25,8 @@ public sealed class SceneLoadOperation
 
     internal Scene? Result { get; private set; }
 
+    /// <summary>The scene's tree once built, while it waits to be swapped in (a window paints its pictures ahead then).</summary>
+    public Platform.Ui.UiObject? BuiltRoot => Result?.Root;
+
     internal void Build() => Result ??= build();
 }

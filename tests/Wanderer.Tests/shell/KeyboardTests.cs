@@ -391,6 +391,32 @@ public sealed class KeyboardTests
         Assert.False(help.ActiveSelf);
     }
 
+    /// <summary>F1 over an open message shows the keys above it (a click there lands on the list), and Esc closes the list first.</summary>
+    [Fact]
+    public void TheListOfKeysOpensOverAnOpenMessageAndClosesFirst()
+    {
+        using var game = TestGame.InGame();
+        game.Frames(1);
+        game.Inventory.ShowMessage("Недостатньо преміум монет");
+        game.Frames(1);
+
+        game.Key(GameKey.F1);
+        game.Frames(1);
+
+        var help = game.Host.Find("KeyHelp")!;
+        Assert.True(help.ActiveInHierarchy);
+        game.Host.Press("KeyHelpClose");
+        Assert.False(help.ActiveSelf);
+        Assert.True(game.Inventory.meSSage.ActiveSelf);
+
+        game.Key(GameKey.F1);
+        game.Key(GameKey.Escape);
+        Assert.False(help.ActiveSelf);
+        Assert.True(game.Inventory.meSSage.ActiveSelf);
+        game.Key(GameKey.Escape);
+        Assert.False(game.Inventory.meSSage.ActiveSelf);
+    }
+
     /// <summary>
     /// A seeded monkey on the keyboard alone, from the menu: every key, tapped or held a few frames,
     /// Shift now and then. Nothing throws, nothing is logged as an error, and the focus is only ever

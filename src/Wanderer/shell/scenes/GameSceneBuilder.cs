@@ -114,9 +114,10 @@ public static class GameSceneBuilder
         var journalText = new JournalText(inventory.localizator, host.Session.Localization);
         game.Journal = scene.Register(JournalScreen.Build(game, root, inventory.Rules.Journal.Journal, journalText));
         game.Statistics = scene.Register(StatisticsScreen.Build(game, root, inventory.Rules.Journal, () => host.Input, game.OpenJournal));
+        var closer = Popups.Build(game, root, parts.StashKeeper, parts.Slider);
+        // Over the pop-ups, so F1 while a message or the item panel is open shows the keys on top.
         var keyHelp = KeyHelpOverlay.Build(game.Ui, root);
-        game.EscapeLayers.Add((keyHelp.Panel, keyHelp.Close));
-        Popups.Build(game, root, parts.StashKeeper, parts.Slider);
+        closer.PutOnTop(keyHelp.Panel, keyHelp.Close);
         LevelUpNotice.Build(game, root, parts.SearchBar.button, parts.Settings);
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,

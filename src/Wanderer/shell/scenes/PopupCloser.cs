@@ -20,6 +20,9 @@ public sealed class PopupCloser : IEscapeHandler
         layers.AddRange(underneath);
     }
 
+    /// <summary>A layer built over the pop-ups, closed before any of them.</summary>
+    public void PutOnTop(UiObject layer, Action close) => layers.Insert(0, (layer, close));
+
     public void Escape()
     {
         foreach (var (layer, close) in layers)

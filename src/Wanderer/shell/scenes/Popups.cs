@@ -18,7 +18,7 @@ public static class Popups
     /// <summary>A confirm control's width: with the close control beside it, the row fits inside the card.</summary>
     private const float ConfirmWidth = 200f;
 
-    public static void Build(GameSceneContext game, UiObject root, TainickKepper keeper, SliderController slider)
+    public static PopupCloser Build(GameSceneContext game, UiObject root, TainickKepper keeper, SliderController slider)
     {
         var ui = game.Ui;
         var inventory = game.Inventory;
@@ -36,8 +36,10 @@ public static class Popups
         ConfirmControl(ui, inventory.meSSage, "ConfirmSpend", "popup_confirm_spend", game.SpendQuestion.Confirm);
         inventory.DeadmeSSage = Popup(ui, root, "DeadmeSSage", "Death").Panel;
         // The screens' own layers lie under these; of them, the one built later lies on top.
-        game.Scene.Register<IEscapeHandler>(new PopupCloser([inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,
-            inventory.aboutItem, stashKeeper], Enumerable.Reverse(game.EscapeLayers)));
+        var closer = new PopupCloser([inventory.DeadmeSSage, inventory.meSSage, inventory.DetailInventoryWork,
+            inventory.aboutItem, stashKeeper], Enumerable.Reverse(game.EscapeLayers));
+        game.Scene.Register<IEscapeHandler>(closer);
+        return closer;
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ public sealed partial class DesktopWindowTests
 
     /// <summary>
     /// "Larger" on the settings screen makes the window 125 % of the canvas, drawn at that size; the
-    /// next run opens it so again, and F11 (held as a finger holds it) puts it into full screen and back.
+    /// next run opens it so again, and F11 (held, then tapped inside one frame) puts it into full screen and back.
     /// </summary>
     [WindowFact]
     public async Task ThePlayerScalesTheWindowWhichComesBackSoAndSwitchesFullScreenWithF11()
@@ -42,7 +42,7 @@ public sealed partial class DesktopWindowTests
         var reopened = display.Geometry(DesktopApp.Title);
         display.Press("F11");
         var fullScreen = await WindowOnceItIs(finished, display, window => window != reopened);
-        display.Press("F11");
+        display.Tap("F11");
         var back = await WindowOnceItIs(finished, display, window => window != fullScreen);
         var second = await finished;
 

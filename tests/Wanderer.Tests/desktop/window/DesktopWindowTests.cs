@@ -158,11 +158,49 @@ public sealed partial class DesktopWindowTests : IDisposable
         Assert.Contains("pressed ShopBoroda0", File.ReadAllText(Path.Combine(folder.Path, "data", "wanderer.log")));
     }
 
-    /// <summary>The canvas drawn only in frames where something changed shows what drawing every frame shows, on every screen and mid-animation.</summary>
-    [WindowFact]
-    public async Task DrawingOnlyChangedFramesShowsThePicturesThatDrawingEveryFrameShows()
+    /// <summary>
+    /// The canvas drawn only in frames where something changed, and then only where it changed,
+    /// shows what drawing the whole canvas every frame shows: on every screen, and frame after
+    /// frame while the search bar fills and the fight's sight swings and its hit label shows.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("screens")]
+    [InlineData("fight")]
+    public Task DrawingOnlyChangedFramesShowsThePicturesThatDrawingEveryFrameShows(string walk) => walk == "fight"
+        ? AssertRedrawnPicturesMatch(walk, 3, null, RedrawFightSteps())
+        : AssertRedrawnPicturesMatch(walk, 7, null, RedrawScreenSteps());
+
+    /// <summary>The same comparison while an auto-farm run counts down and adds to its summary (the bonus's coins need a network).</summary>
+    [WindowFact(NeedsNetwork = true)]
+    public Task DrawingOnlyChangedFramesShowsTheAutoFarmRunThatDrawingEveryFrameShows() =>
+        AssertRedrawnPicturesMatch("auto-farm", 5, BonusContent(), RedrawAutoFarmSteps());
+
+    /// <summary>Runs the script drawing only what changed and drawing the whole canvas every frame, and compares every screenshot.</summary>
+    private async Task AssertRedrawnPicturesMatch(string walk, int seed, string? content, string[] steps)
     {
-        string[] steps =
+        bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
+        var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();
+        var pictures = new[] { "changed", "always" }.ToDictionary(
+            mode => mode, mode => screens.ToDictionary(screen => screen, screen => FreshPicturePath($"redraw-{walk}-{mode}-{screen}.png")));
+        Task<DesktopProgram.Result> Run(string mode) => DesktopProgram.RunAsync(
+            new Dictionary<string, string> { ["WANDERER_REDRAW"] = mode },
+            ["--data-dir", Path.Combine(folder.Path, mode), "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                .. content is null ? [] : new[] { "--content", content },
+                .. steps.Select((step, i) => IsPictureName(i) ? pictures[mode][step] : step)]);
+
+        var results = await Task.WhenAll(Run("changed"), Run("always"));
+
+        foreach (var result in results)
+            Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        foreach (var screen in screens)
+        {
+            var difference = PngPicture.Load(pictures["changed"][screen]).DifferenceFrom(PngPicture.Load(pictures["always"][screen]));
+            Assert.True(difference == 0, $"{screen}: {difference:P3} of the pixels differ");
+        }
+    }
+
+    /// <summary>Every screen once, and the search bar part-filled.</summary>
+    private static string[] RedrawScreenSteps() =>
         [
             "--frames", "30", "--screenshot", "menu",
             "--press", "MenuLeaderboard", "--frames", "5", "--screenshot", "leaderboard", "--press", "LeaderboardClose",
@@ -185,25 +223,36 @@ public sealed partial class DesktopWindowTests : IDisposable
             "--press", "NavInventory", "--press", "ToStash", "--frames", "5", "--screenshot", "stash",
             "--press", "StashKeeperOpen", "--frames", "5", "--screenshot", "stash-keeper",
         ];
-        bool IsPictureName(int i) => i > 0 && steps[i - 1] == "--screenshot";
-        var screens = steps.Where((_, i) => IsPictureName(i)).ToArray();
-        var pictures = new[] { "changed", "always" }.ToDictionary(
-            mode => mode, mode => screens.ToDictionary(screen => screen, screen => FreshPicturePath($"redraw-{mode}-{screen}.png")));
-        Task<DesktopProgram.Result> Run(string mode) => DesktopProgram.RunAsync(
-            new Dictionary<string, string> { ["WANDERER_REDRAW"] = mode },
-            ["--data-dir", Path.Combine(folder.Path, mode), "--seed", "7",
-                .. steps.Select((step, i) => IsPictureName(i) ? pictures[mode][step] : step)]);
 
-        var results = await Task.WhenAll(Run("changed"), Run("always"));
-
-        foreach (var result in results)
-            Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
-        foreach (var screen in screens)
+    /// <summary>Searches held frame by frame until an enemy comes, then the sight swinging and the hit label of each blow.</summary>
+    private static string[] RedrawFightSteps()
+    {
+        List<string> steps = ["--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "2",
+            "--hold", "SearchButton", "--frames", "1", "--screenshot", "search-1", "--frames", "1", "--screenshot", "search-2",
+            "--frames", "8", "--screenshot", "search-10", "--frames", "15", "--release", "--frames", "1", "--screenshot", "search-done"];
+        for (var i = 0; i < 40; i++)
+            steps.AddRange(["--unless-shown", "FightPanel", .. Search]);
+        steps.AddRange(["--screenshot", "fight", "--frames", "1", "--screenshot", "fight-1", "--frames", "3", "--screenshot", "fight-4"]);
+        for (var blow = 0; blow < 3; blow++)
         {
-            var difference = PngPicture.Load(pictures["changed"][screen]).DifferenceFrom(PngPicture.Load(pictures["always"][screen]));
-            Assert.True(difference == 0, $"{screen}: {difference:P3} of the pixels differ");
+            var name = $"blow-{blow}";
+            steps.AddRange(["--if-shown", "FightPanel", "--press", "AttackButton", "--frames", "1", "--screenshot", name,
+                "--frames", "7", "--screenshot", name + "-later", "--frames", "40", "--screenshot", name + "-settled"]);
         }
+        return [.. steps];
     }
+
+    /// <summary>The bonus's coins spent on an auto-farm run, seen as it counts down and fills its summary.</summary>
+    private static string[] RedrawAutoFarmSteps() =>
+        [
+            "--frames", "10", "--press", "Play", "--frames", "60", "--press", "BeginButton", "--frames", "150",
+            "--press", "RewardedBonusIcon", "--frames", "2", "--press", "RewardedWatch", "--frames", "320", "--press", "AdvertisementClose",
+            "--frames", "2", "--press", "RewardedClaim", "--frames", "2", "--press", "ItemPanelClose", "--frames", "2",
+            "--press", "AutoFarmButton", "--frames", "2", "--press", "AutoFarmStart", "--frames", "2", "--press", "ConfirmSpend",
+            "--frames", "1", "--screenshot", "started",
+            "--frames", "1", "--screenshot", "running-1", "--frames", "30", "--screenshot", "running-31",
+            "--frames", "29", "--screenshot", "running-60", "--frames", "61", "--screenshot", "running-121",
+        ];
 
     /// <summary>
     /// The bonus's advertisement stand-in counting down, then the two coins it earns spent on an

@@ -1,0 +1,24 @@
+#!/usr/bin/env bash
+# The longest frame of each step of a tour of every screen of a new game, in a virtual display.
+# Usage: bench/first-visits.sh [PROGRAM.dll]   (needs xvfb-run)
+# The desktop program logs the longest frame of every scripted frames step (wall clock from one
+# frame's start to the next, waiting for the 60 fps pace included); this prints them after the
+# step that led there, and the longest of all but the program's first frames.
+set -euo pipefail
+program=$(realpath "${1:-$(dirname "$0")/../src/Wanderer.Desktop/bin/Release/net10.0/Wanderer.Desktop.dll}")
+cd "$(dirname "$0")/.."
+source bench/screen-tour.sh
+data=$(mktemp -d)
+trap 'rm -rf "$data"' EXIT
+xvfb-run -a -s "-screen 0 720x1280x24" dotnet "$program" --data-dir "$data" --seed 7 "${TOUR[@]}" >/dev/null 2>&1
+awk '
+  / info pressed / { step = "press " $5; next }
+  / info hold / { step = "hold " $5; next }
+  / info release/ { step = "release"; next }
+  / info frames [0-9]+: longest / {
+    ms = $7 + 0
+    printf "%-28s %7.1f ms\n", (step == "" ? "start (menu)" : step), ms
+    if (step != "" && ms > worst) { worst = ms; at = step }
+  }
+  END { printf "longest after the start: %.1f ms (%s)\n", worst, at }
+' "$data/wanderer.log"

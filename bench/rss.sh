@@ -1,0 +1,42 @@
+#!/usr/bin/env bash
+# Resident memory of the desktop program beside an empty window of the same size, in one virtual display.
+# Usage: bench/rss.sh [PROGRAM.dll] [PLAY_SECONDS]   (needs Xvfb; builds bench/baseline-window in Release)
+# Prints VmRSS (from /proc/PID/status) of the game and of the baseline window at the menu, after a
+# tour of every screen and after PLAY_SECONDS (180 when left out) of searching and fighting.
+set -euo pipefail
+program=$(realpath "${1:-$(dirname "$0")/../src/Wanderer.Desktop/bin/Release/net10.0/Wanderer.Desktop.dll}")
+cd "$(dirname "$0")/.."
+play=${2:-180}
+dotnet build -c Release bench/baseline-window >/dev/null
+baseline=bench/baseline-window/bin/Release/net10.0/BaselineWindow.dll
+source bench/screen-tour.sh
+play_steps 500
+work=$(mktemp -d)
+display=:$((200 + RANDOM % 500))
+Xvfb "$display" -screen 0 720x1280x24 -nolisten tcp >/dev/null 2>&1 &
+xvfb=$!
+trap 'kill "${game:-}" "${empty:-}" "$xvfb" 2>/dev/null || true; rm -rf "$work"' EXIT
+sleep 1
+export DISPLAY=$display
+dotnet "$baseline" >/dev/null 2>&1 &
+empty=$!
+dotnet "$program" --data-dir "$work/data" --seed 7 \
+  --frames 30 --screenshot "$work/menu.png" --frames 180 \
+  "${TOUR[@]}" --screenshot "$work/toured.png" "${PLAY[@]}" --frames 1000000 >/dev/null 2>&1 &
+game=$!
+rss() { awk '/^VmRSS/ { printf "%.1f", $2 / 1024 }' "/proc/$1/status"; }
+# Waits for the script's screenshot FILE, lets the program settle for SECONDS and prints both figures.
+report() {
+  until [ -e "$work/$1" ]; do
+    kill -0 "$game" 2>/dev/null || { echo "the game stopped early; see its log:" >&2; tail -5 "$work/data/wanderer.log" >&2; exit 1; }
+    sleep 0.2
+  done
+  sleep "$3"
+  local g b
+  g=$(rss "$game")
+  b=$(rss "$empty")
+  awk -v what="$2" -v g="$g" -v b="$b" 'BEGIN { printf "%-28s game %6.1f MB   empty window %6.1f MB   difference %6.1f MB\n", what, g, b, g - b }'
+}
+report menu.png "at the menu" 2
+report toured.png "after every screen" 2
+report toured.png "after ${play} s of play" "$play"

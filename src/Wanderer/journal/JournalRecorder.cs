@@ -48,9 +48,11 @@ public sealed class JournalRecorder
     /// <summary>Seconds of play since the game began, this session's included.</summary>
     public double Played => playedBefore + sceneTime();
 
+    /// <summary>A search step, which also counts its place as visited (the place the game began in has no travel to it).</summary>
     public void SearchStep()
     {
         Totals.SearchSteps++;
+        Visit(place());
         WriteTotals();
     }
 
@@ -104,8 +106,7 @@ public sealed class JournalRecorder
 
     public void Travelled(string locationName)
     {
-        if (!Totals.PlacesVisited.Contains(locationName))
-            Totals.PlacesVisited.Add(locationName);
+        Visit(locationName);
         Statistics.Sample(Played, level(), (long)money());
         Record(JournalKind.Travel, locationName);
     }
@@ -139,6 +140,12 @@ public sealed class JournalRecorder
 
     /// <summary>A refused action's message, by its key.</summary>
     public void Refused(string messageKey) => Record(JournalKind.Refusal, message: messageKey);
+
+    private void Visit(string locationName)
+    {
+        if (!Totals.PlacesVisited.Contains(locationName))
+            Totals.PlacesVisited.Add(locationName);
+    }
 
     private void Record(JournalKind kind, string subject = "", ItemRare rarity = ItemRare.Default, long amount = 0, int outcome = 0,
         string message = "")

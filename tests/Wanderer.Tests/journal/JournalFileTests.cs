@@ -36,6 +36,7 @@ public sealed class JournalFileTests
         Assert.InRange(find.Time, 90.0, 95.0);
         var totals = again.Inventory.Rules.Journal.Statistics.Totals;
         Assert.Equal(1, totals.SearchSteps);
+        Assert.Equal([place], totals.PlacesVisited);
         Assert.Equal(1, totals.FoundPerRarity[(int)ItemRare.Common]);
         Assert.InRange(totals.SecondsPlayed, 90.0, 95.0);
     }

@@ -173,8 +173,9 @@ public sealed partial class FightWithEnemy
     private void TakeEnemyHit(EnemyScriptableObject enemy)
     {
         var taken = Player.TakeDamage(enemy.enemyDamage);
+        // The journal counts the health lost, which a blow past the health left does not exceed.
+        Journal.Took(Math.Min(taken, Math.Max(0f, Vitals[PlayerMainScr.Health])));
         Vitals[PlayerMainScr.Health] -= taken;
-        Journal.Took(taken);
     }
 
     /// <summary>

@@ -69,7 +69,7 @@ public sealed class JournalRecorder
     /// <summary>A blow of the player's, counted without an entry (the fight's end makes one).</summary>
     public void Dealt(float damage) => Totals.DamageDealt += Math.Max(0f, damage);
 
-    /// <summary>Health the character lost in a fight, counted without an entry.</summary>
+    /// <summary>Health the character lost to a blow in a fight, counted without an entry.</summary>
     public void Took(float damage)
     {
         var lost = Math.Max(0f, damage);

@@ -29,9 +29,10 @@ public sealed class StatisticsTests
         var totals = recorder.Statistics.Totals;
         Assert.Equal((1, 1, 1, 1), (totals.FightsWon, totals.FightsEscaped, totals.FightsLost, totals.Deaths));
         Assert.Equal(20.0, totals.DamageDealt, 3);
-        Assert.Equal(5.0 + 497.0, totals.DamageTaken, 3);
+        // The blow of 497 takes the 95 health left.
+        Assert.Equal(5.0 + 95.0, totals.DamageTaken, 3);
         var fights = recorder.Journal.Entries.Where(e => e.Kind == JournalKind.Fight).Select(e => ((FightOutcome)e.Outcome, e.Amount));
-        Assert.Equal([(FightOutcome.Won, 5L), (FightOutcome.Escaped, 0L), (FightOutcome.Lost, 497L)], fights);
+        Assert.Equal([(FightOutcome.Won, 5L), (FightOutcome.Escaped, 0L), (FightOutcome.Lost, 95L)], fights);
         Assert.Equal(200L, Assert.Single(recorder.Journal.Entries, e => e.Kind == JournalKind.Death).Amount);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Wanderer.Platform.Ui;
 
@@ -120,7 +119,4 @@ public sealed class ChartView
 
     private static UiLabel Axis(UiObject parent, string name, float x, float y, TextAlign align) =>
         SceneBuilder.Label(parent, name, "", Theme.SmallSize, align, Theme.MutedText).At(x, y, AxisWidth - 6, AxisHeight).Label;
-
-    /// <summary>A whole number for an axis, in the invariant culture.</summary>
-    public static string Whole(double value) => Math.Round(value).ToString(CultureInfo.InvariantCulture);
 }

@@ -13,7 +13,7 @@ namespace Wanderer.Persistence;
 public sealed class SaveFile<TRecord> where TRecord : class
 {
     public const string NotFoundLog = "savefillenotfuond";
-    public const string DamagedSuffix = ".damaged";
+    public const string DamagedSuffix = AsideName.DamagedSuffix;
     public const string OtherClassSuffix = ".otherclass";
 
     private readonly SaveRecordLayout<TRecord> layout;

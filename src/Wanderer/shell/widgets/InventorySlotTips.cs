@@ -7,8 +7,8 @@ using Wanderer.Localization;
 namespace Wanderer.Shell.Widgets;
 
 /// <summary>
-/// The inventory slots' tips, every frame after the character's refresh (the usable count may
-/// change): a slot past the usable count (a black one) says what opens it; a usable one holding an
+/// The inventory slots' tips, every frame the grid is shown, after the character's refresh (the
+/// usable count may change): a slot past the usable count (a black one) says what opens it; a usable one holding an
 /// item names it, for an item that can be worn adds its changes against the worn one in short, and
 /// says when it is locked.
 /// A slot's text is written again only when its item, the worn item, the lock or the language changed.
@@ -26,6 +26,9 @@ public sealed class InventorySlotTips(
 
     public void Update()
     {
+        // A hidden grid's tips cannot be rested on; they are brought up to date the frame it shows.
+        if (slots.Count == 0 || slots[0].Owner.Parent is not { ActiveInHierarchy: true })
+            return;
         var closedTip = labels.GetLocalisedValue(closedTipKey);
         var usable = player.CountofInventorySlots;
         for (var i = 0; i < slots.Count; i++)

@@ -152,6 +152,8 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
             DrawCheckBox(toggle, rect, shade);
         if (node.Slider is { } slider)
             DrawSlider(slider, rect, shade);
+        if (node.Chart is { } chart)
+            DrawChart(chart, rect);
         DrawPointerState(node, rect);
         if (node.Input is { } input)
             DrawInputField(input, node, rect);

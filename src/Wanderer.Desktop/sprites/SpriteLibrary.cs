@@ -22,11 +22,12 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
 
     /// <summary>
     /// Painting goes through float pictures of 16 bytes a pixel, garbage once their bytes are
-    /// made. Once this many pixels were painted and no painting is under way, the garbage is handed
-    /// back to the system at once rather than left to a collection a settled game may not need
-    /// for a long time.
+    /// made, and so are the RGBA bytes once their texture is. Once this many pixels were painted
+    /// and every one of them is a texture, the garbage is handed back to the system at once rather
+    /// than left to a collection a settled game may not need for a long time: a screen's few new
+    /// sprites are enough, the collection of a heap this small takes a few milliseconds.
     /// </summary>
-    private const long GarbagePixelsToCollect = 1_000_000;
+    private const long GarbagePixelsToCollect = 100_000;
 
     /// <summary>Threads that paint ahead: few, so that the frame thread keeps a core when it paints a sprite itself.</summary>
     private static readonly int PaintingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
@@ -96,10 +97,10 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             StartPainters();
         while (Stopwatch.GetTimestamp() - now < UploadBudget && painted.TryDequeue(out var sprite))
             Texture(sprite);
-        if (Volatile.Read(ref painters) == 0 && Interlocked.Read(ref garbagePixels) >= GarbagePixelsToCollect)
+        if (Volatile.Read(ref painters) == 0 && painted.IsEmpty && Interlocked.Read(ref garbagePixels) >= GarbagePixelsToCollect)
         {
             Interlocked.Exchange(ref garbagePixels, 0);
-            _ = Task.Run(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+            _ = Task.Run(ReturnGarbage);
         }
     }
 
@@ -172,6 +173,13 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         }
         // A sprite queued just now is picked up by the painters the next frame starts.
         Interlocked.Decrement(ref painters);
+    }
+
+    /// <summary>Collects the painting's garbage, compacting, and hands the freed memory of both heaps back to the system.</summary>
+    private static void ReturnGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreed();
     }
 
     private static unsafe Texture2D Upload(SpritePicture picture)

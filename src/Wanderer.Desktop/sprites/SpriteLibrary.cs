@@ -37,6 +37,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     private readonly ConcurrentQueue<string> painted = [];
     private readonly Dictionary<string, Texture2D> textures = [];
     private readonly Dictionary<SpritePicture, Texture2D> pictureTextures = [];
+    private readonly HashSet<uint> mipmapped = [];
     private readonly HashSet<string> named = [];
     private readonly ConcurrentQueue<string> shownToPaint = [];
     private readonly ConcurrentQueue<string> hiddenToPaint = [];
@@ -66,6 +67,22 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             picture.ReleasePixels();
         }
         textures[sprite] = texture;
+        return texture;
+    }
+
+    /// <summary>
+    /// The sprite's texture for drawing at the given size: its smaller copies (a third more
+    /// memory) are made only once it is drawn smaller than it is, where sampling blends them;
+    /// drawn at its size or larger it is sampled from the full picture alone either way.
+    /// </summary>
+    public Texture2D Texture(string sprite, float drawnWidth, float drawnHeight)
+    {
+        var texture = Texture(sprite);
+        if ((drawnWidth < texture.Width || drawnHeight < texture.Height) && mipmapped.Add(texture.Id))
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
         return texture;
     }
 
@@ -197,9 +214,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        // Mipmaps keep big pictures (locations, maps) smooth when drawn small.
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }
 }

@@ -200,7 +200,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
 
     private void DrawSprite(string sprite, Rectangle destination, float fill, Color tint)
     {
-        var texture = sprites.Texture(sprite);
+        var texture = sprites.Texture(sprite, destination.Width / fill, destination.Height);
         var slice = sprites.SliceBorder(sprite);
         if (slice > 0)
         {

@@ -48,7 +48,11 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
         {
             var (item, next) = combination;
             if (UpgradeItemNotPay())
-                inventory.thisplayer.JunkRarityPlayerCount[ItemRarity.IndexOf(item.itemRare)] -= GetPriceForUpdateFromRarityItem(item.itemRare.ToString());
+            {
+                var parts = GetPriceForUpdateFromRarityItem(item.itemRare.ToString());
+                inventory.thisplayer.JunkRarityPlayerCount[ItemRarity.IndexOf(item.itemRare)] -= parts;
+                inventory.Rules.Journal.PartsSpent((long)parts);
+            }
             foreach (var slot in inventory.slotUpgreidItem)
                 slot.Clear();
             if (inventory.HaveSlotInInventory())
@@ -58,6 +62,7 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
                 inventory.slotUpgreidItem[WaitingSlot].Put(next);
                 inventory.Rules.Found.Item(next);
             }
+            inventory.Rules.Journal.Upgraded(next);
         }
         CheckUpdateColorAndCountForCraftItem();
     }

@@ -115,4 +115,17 @@ public sealed class CompendiumScreenTests
         Assert.Contains($"Workbench: Weapon, from level {inventory.Record("ПМм").lvlitem}", where);
         Assert.Contains("Sold by: ", where);
     }
+
+    [Fact]
+    public void TheCharacterScreenOpensTheCompendiumToo()
+    {
+        using var game = Opened();
+        game.Menager.Open(ScreenId.Character);
+        game.Frames(1);
+
+        game.Host.Press("CharacterCompendiumOpen");
+
+        Assert.True(game.Host.Find("CompendiumPanel")!.ActiveInHierarchy);
+        Assert.StartsWith("Found: ", game.Host.Label("CompendiumCount"));
+    }
 }

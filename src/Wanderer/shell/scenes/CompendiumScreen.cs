@@ -10,7 +10,7 @@ namespace Wanderer.Shell.Scenes;
 /// the player has met out of all, and a page of entries, each with its picture, its name, whether
 /// it was met (an item's seven rarities as cells in their colours, filled when found) and where it
 /// can be met; a search by name narrows the page, and an item's row opens
-/// the item panel with its figures. Opened from the equipment panel; texts are written when the
+/// the item panel with its figures. Opened from the equipment panel and the character screen; texts are written when the
 /// compendium opens or its tab, page or the language changes, never in a settled frame.
 /// </summary>
 public sealed class CompendiumScreen
@@ -40,7 +40,11 @@ public sealed class CompendiumScreen
     private int page;
     private LocalizationLanguage? shownLanguage;
 
-    private CompendiumScreen(GameSceneContext game, UiObject root, UiObject opener, CompendiumCatalogue catalogue)
+    /// <summary>Where the open button lies on each opener: the equipment panel, then the character screen's title row.</summary>
+    private static readonly (string Name, UiRect At)[] OpenButtons =
+        [("CompendiumOpen", new(346, 206, 180, 26)), ("CharacterCompendiumOpen", new(400, 8, 128, 30))];
+
+    private CompendiumScreen(GameSceneContext game, UiObject root, IReadOnlyList<UiObject> openers, CompendiumCatalogue catalogue)
     {
         this.catalogue = catalogue;
         inventory = game.Inventory;
@@ -78,14 +82,18 @@ public sealed class CompendiumScreen
         pageLabel = SceneBuilder.Label(card, "CompendiumPage", "", Theme.SmallSize, TextAlign.Center).At(166, 660, 168, 36).Label;
         ui.LocalizedButton(card, "CompendiumNext", "compendium_next", () => Show(section, page + 1), Theme.SmallSize).At(344, 660, 140, 36);
         ui.LocalizedButton(card, "CompendiumClose", "popup_close", () => panel.SetActive(false), Theme.SmallSize).At(170, 710, 160, 40);
-        ui.LocalizedButton(opener, "CompendiumOpen", "compendium_title", () => Show(section, page), Theme.SmallSize).At(346, 206, 180, 26);
+        for (var i = 0; i < openers.Count; i++)
+        {
+            var (name, at) = OpenButtons[i];
+            ui.LocalizedButton(openers[i], name, "compendium_title", () => Show(section, page), Theme.SmallSize).At(at.X, at.Y, at.Width, at.Height);
+        }
         game.EscapeLayers.Add((panel, () => panel.SetActive(false)));
         game.Widgets.Add(FollowLanguage);
     }
 
-    /// <summary>Builds the compendium over <paramref name="root"/>, with its open button on <paramref name="opener"/>.</summary>
-    public static CompendiumScreen Build(GameSceneContext game, UiObject root, UiObject opener, CompendiumCatalogue catalogue) =>
-        new(game, root, opener, catalogue);
+    /// <summary>Builds the compendium over <paramref name="root"/>, with an open button on each of <paramref name="openers"/>.</summary>
+    public static CompendiumScreen Build(GameSceneContext game, UiObject root, IReadOnlyList<UiObject> openers, CompendiumCatalogue catalogue) =>
+        new(game, root, openers, catalogue);
 
     private void FollowLanguage()
     {

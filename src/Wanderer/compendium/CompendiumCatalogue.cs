@@ -20,10 +20,11 @@ public sealed class CompendiumCatalogue
         IEnumerable<LocationScriptableObject> eventPlaces, IReadOnlyList<CombineItemScr> recipes, CompendiumSuppliers suppliers, FoundMarkers found)
     {
         this.found = found;
-        // The enemies of the event places (a map mark's fight) are met too, though the places are not on the maps' lists.
-        var enemies = places.Concat(eventPlaces).SelectMany(place => place.enemyInLocation).DistinctBy(enemy => enemy.enemyName).ToList();
+        // The event places (a map mark's fight) are not on the maps' lists, but they and their enemies are met too.
+        var allPlaces = places.Concat(eventPlaces).DistinctBy(place => place.itemName).ToList();
+        var enemies = allPlaces.SelectMany(place => place.enemyInLocation).DistinctBy(enemy => enemy.enemyName).ToList();
         IReadOnlyList<LocationScriptableObject> PlacesOf(EnemyScriptableObject enemy) =>
-            [.. places.Where(place => place.enemyInLocation.Any(e => e.enemyName == enemy.enemyName))];
+            [.. allPlaces.Where(place => place.enemyInLocation.Any(e => e.enemyName == enemy.enemyName))];
         var families = loot.Concat(mixedOnly).Where(item => item is not null).GroupBy(item => item.itemName, StringComparer.Ordinal)
             .Select(family => family.DistinctBy(item => item.itemRare).OrderBy(item => item.itemRare).ToList())
             .OrderBy(family => family[0].itemType).ThenBy(family => family[0].itemName, StringComparer.Ordinal)
@@ -49,7 +50,7 @@ public sealed class CompendiumCatalogue
         [
             [.. families],
             [.. enemies.Select(enemy => new CompendiumEntry { Name = enemy.enemyName, Icon = enemy.icon, Enemy = enemy, Places = PlacesOf(enemy) })],
-            [.. places.Select(place => new CompendiumEntry { Name = place.itemName, Icon = place.icon, Place = place, Enemies = place.enemyInLocation })],
+            [.. allPlaces.Select(place => new CompendiumEntry { Name = place.itemName, Icon = place.icon, Place = place, Enemies = place.enemyInLocation })],
         ];
     }
 

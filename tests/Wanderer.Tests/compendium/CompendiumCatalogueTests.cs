@@ -22,7 +22,7 @@ public sealed class CompendiumCatalogueTests
     }
 
     [Fact]
-    public void EveryItemFamilyEnemyAndPlaceOfTheContentHasItsEntryAndTheFirstPlaceIsMetAtStart()
+    public void EveryItemFamilyEnemyAndPlaceOfTheContentEventPlacesIncludedHasItsEntryAndTheFirstPlaceIsMetAtStart()
     {
         using var game = TestGame.InGame();
         game.Frames(1);
@@ -31,8 +31,10 @@ public sealed class CompendiumCatalogueTests
 
         var families = inventory.atlassItem.Concat(inventory.atlassItemNotFoundInMap).Select(item => item.itemName).Distinct().Count();
         Assert.Equal(families, catalogue.Entries(CompendiumSection.Items).Count);
-        Assert.Equal(inventory.AllLocation.Count, catalogue.Entries(CompendiumSection.Places).Count);
-        Assert.Equal((1, inventory.AllLocation.Count), catalogue.Count(CompendiumSection.Places));
+        var places = inventory.AllLocation.Concat(inventory.EventLocations).Select(place => place.itemName).Distinct().ToList();
+        Assert.NotEmpty(inventory.EventLocations);
+        Assert.Equal(places, catalogue.Entries(CompendiumSection.Places).Select(entry => entry.Name));
+        Assert.Equal((1, places.Count), catalogue.Count(CompendiumSection.Places));
         Assert.All(catalogue.Entries(CompendiumSection.Enemies), entry => Assert.NotNull(entry.Enemy));
     }
 

@@ -15,9 +15,9 @@ namespace Wanderer.Shell.Scenes;
 /// </summary>
 public sealed class CompendiumScreen
 {
-    public const int RowsPerPage = 6;
+    public const int RowsPerPage = 5;
     private const float RowsTop = 124f;
-    private const float RowPitch = 88f;
+    private const float RowPitch = 106f;
     private const float RarityCell = 12f;
 
     /// <summary>A rarity the player has not found shows its colour faintly; one the family lacks shows nothing.</summary>
@@ -75,7 +75,7 @@ public sealed class CompendiumScreen
             var cells = new UiObject[ItemRarity.Count];
             for (var r = 0; r < cells.Length; r++)
                 cells[r] = SceneBuilder.Image(row, "CompendiumRarity" + i + "_" + r, null).At(62 + r * (RarityCell + 4), 27, RarityCell, RarityCell);
-            var where = SceneBuilder.Label(row, "CompendiumWhere" + i, "", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(62, 42, 406, 40).Label;
+            var where = SceneBuilder.Label(row, "CompendiumWhere" + i, "", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(62, 41, 406, 62).Label;
             rows[i] = new CompendiumRow(row, icon, name, state, cells, where);
         }
         ui.LocalizedButton(card, "CompendiumPrevious", "compendium_previous", () => Show(section, page - 1), Theme.SmallSize).At(16, 660, 140, 36);
@@ -159,14 +159,14 @@ public sealed class CompendiumScreen
             : labels.GetLocalisedValue("compendium_enemies_here") + Listed(entry.Enemies.Select(enemy => names.Localization_EnemyName(enemy.enemyName)));
     }
 
-    /// <summary>Every way an item is met, joined by " · ": searches, enemies, the workbench, mixing, traders, the caches; or that none gives it.</summary>
+    /// <summary>Every way an item is met, joined by "; ": searches, enemies, the workbench, mixing, traders, the caches; or that none gives it.</summary>
     private string ItemSources(CompendiumEntry entry)
     {
         var sources = new List<string>();
         if (entry.Places.Count > 0)
             sources.Add(labels.GetLocalisedValue("compendium_found_searching") + Listed(entry.Places.Select(place => names.LocalizationTextLocationName(place.itemName)), 2));
         if (entry.Enemies.Count > 0)
-            sources.Add(labels.GetLocalisedValue("compendium_dropped_by") + Listed(entry.Enemies.Select(enemy => names.Localization_EnemyName(enemy.enemyName)), 2));
+            sources.Add(labels.GetLocalisedValue("compendium_dropped_by") + Listed(entry.Enemies.Select(enemy => names.Localization_EnemyName(enemy.enemyName)), 1));
         if (entry.CraftLevel is { } level)
             sources.Add(string.Concat(labels.GetLocalisedValue("compendium_crafted"), labels.GetLocalisedValue(ScreenParts.TypeKey(entry.Rarities[0].itemType)),
                 labels.GetLocalisedValue("compendium_from_level"), level.ToString()));
@@ -175,12 +175,12 @@ public sealed class CompendiumScreen
                 string.Join(" + ", recipe.itemScriptableObjects.Where(part => part is not null).Select(part => names.Localization_Items(part!.itemName)))), 1));
         if (entry.UsedByRecipes.Count > 0)
             sources.Add(labels.GetLocalisedValue("compendium_mixed_into") + Listed(entry.UsedByRecipes.Where(recipe => recipe.receptCraftItem is not null)
-                .Select(recipe => names.Localization_Items(recipe.receptCraftItem!.itemName)), 2));
+                .Select(recipe => names.Localization_Items(recipe.receptCraftItem!.itemName)), 1));
         if (entry.Traders.Count > 0)
-            sources.Add(labels.GetLocalisedValue("compendium_sold_by") + Listed(entry.Traders.Select(key => labels.GetLocalisedValue("trader_" + key))));
+            sources.Add(labels.GetLocalisedValue("compendium_sold_by") + Listed(entry.Traders.Select(key => labels.GetLocalisedValue("trader_" + key)), 2));
         if (entry.FromStashKeeper)
             sources.Add(labels.GetLocalisedValue("stash_keeper_title"));
-        return sources.Count == 0 ? labels.GetLocalisedValue("compendium_nowhere") : string.Join(" · ", sources);
+        return sources.Count == 0 ? labels.GetLocalisedValue("compendium_nowhere") : string.Join("; ", sources);
     }
 
     /// <summary>The entries whose name in the current language holds the searched text, or all while the field is empty.</summary>

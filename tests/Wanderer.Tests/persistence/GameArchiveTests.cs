@@ -70,6 +70,7 @@ public sealed class GameArchiveTests
     {
         using var target = GameFolder(money: 7f);
         var before = Snapshot(target.Path);
+        var entries = Directory.GetFileSystemEntries(target.Path).Order().ToList();
         var bytes = Hostile(kind);
 
         var refusal = Assert.Throws<GameArchiveException>(() => GameArchiveImport.Apply(target.Path, GameArchive.Read(new MemoryStream(bytes))));
@@ -77,7 +78,7 @@ public sealed class GameArchiveTests
         Assert.Contains(problem, refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
         Assert.Equal(before, Snapshot(target.Path));
-        Assert.Equal(before.Keys.Order(), Directory.GetFileSystemEntries(target.Path).Select(Path.GetFileName).Order()!);
+        Assert.Equal(entries, Directory.GetFileSystemEntries(target.Path).Order());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Wanderer.Persistence;
 using Wanderer.Persistence.Archive;
 
 namespace Wanderer.Tests.Persistence;
@@ -10,7 +11,7 @@ public sealed class GameBackupTests
     {
         using var game = TestGame.InGame();
         var backups = game.Host.Scene.Get<GameBackups>()!;
-        game.Frames(1);
+        game.Advance(GameSaves.LoopInterval);
         var first = (await backups.Pending);
 
         Assert.Equal([first!], backups.Folder.List());
@@ -48,7 +49,7 @@ public sealed class GameBackupTests
         using var disk = new SmallFilesystem(kilobytes: 512);
         using var game = TestGame.InGame(dataDirectory: disk.Path);
         var backups = game.Host.Scene.Get<GameBackups>()!;
-        game.Frames(1);
+        game.Advance(GameSaves.LoopInterval);
         var good = (await backups.Pending)!;
 
         disk.Fill();

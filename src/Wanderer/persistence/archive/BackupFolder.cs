@@ -35,6 +35,17 @@ public sealed partial class BackupFolder(string dataDirectory)
 
     public byte[]? Read(string name, out string? problem) => BoundedFile.Read(PathOf(name), GameArchive.MaxArchiveLength, out problem);
 
+    /// <summary>Backs up the game in <paramref name="storage"/> (its files that load) and returns the new backup's name, or null when there is no game.</summary>
+    public string? Keep(IDataStorage storage, DateTime madeAt)
+    {
+        var files = GameArchive.Collect(storage, []);
+        if (files.Count == 0)
+            return null;
+        using var archive = new MemoryStream();
+        GameArchive.Write(archive, files, madeAt);
+        return Write(archive.ToArray(), madeAt);
+    }
+
     /// <summary>Writes a new backup under a free name, whole or not at all, and returns the name.</summary>
     public string Write(byte[] archive, DateTime madeAt)
     {

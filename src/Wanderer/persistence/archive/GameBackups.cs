@@ -45,8 +45,11 @@ public sealed class GameBackups
 
     public int Kept => Math.Max(1, preferences.GetInt(KeptKey, DefaultKept));
 
-    /// <summary>Makes the first backup in the coming frame, then one every interval of play.</summary>
-    public void Start(FrameScheduler scheduler) => scheduler.Repeat(0f, IntervalMinutes * 60f, () => MakeBackup());
+    /// <summary>
+    /// Makes the first backup once every save loop has written its first round (a fresh game has
+    /// its files then, a loaded one the files it loaded), then one every interval of play.
+    /// </summary>
+    public void Start(FrameScheduler scheduler) => scheduler.Repeat(GameSaves.LoopInterval, IntervalMinutes * 60f, () => MakeBackup());
 
     /// <summary>Starts a backup unless one is still being written; the task ends with the backup's name, or null when none was written.</summary>
     public Task<string?> MakeBackup()
@@ -62,13 +65,8 @@ public sealed class GameBackups
     {
         try
         {
-            var problems = new List<string>();
-            var files = GameArchive.Collect(storage, problems);
-            if (files.Count == 0)
+            if (folder.Keep(storage, madeAt) is not { } name)
                 return null;
-            using var archive = new MemoryStream();
-            GameArchive.Write(archive, files, madeAt);
-            var name = folder.Write(archive.ToArray(), madeAt);
             folder.Prune(kept);
             if (failing)
                 log.Log($"backups are written again ({name})");

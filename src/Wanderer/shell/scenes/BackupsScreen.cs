@@ -1,0 +1,97 @@
+using System.Globalization;
+using Wanderer.Persistence.Archive;
+using Wanderer.Platform.Ui;
+
+namespace Wanderer.Shell.Scenes;
+
+/// <summary>
+/// The menu's Backups screen: the newest backups, each with its date, level, money and place read
+/// from its archive; pressing one asks first, then keeps the current game as a backup of its own,
+/// brings the chosen one back and starts it. A backup that does not load is reported and left alone.
+/// </summary>
+public static class BackupsScreen
+{
+    /// <summary>How many backups the screen lists, newest first.</summary>
+    public const int ListedBackups = 10;
+
+    private const float RowPitch = 52f;
+    private const float RowsTop = 56f;
+
+    public static void Build(SceneBuilder ui, UiObject root, GameBackupRestore restore, Action startGame)
+    {
+        var localization = ui.Session.Localization;
+        var (panel, card) = ModalCard.Build(ui, root, "BackupsPanel", "backups_title", new UiRect(20, 90, 500, 780));
+        var empty = ui.LocalizedLabel(card, "BackupsEmpty", "backups_empty", Theme.BodySize, TextAlign.Center).At(30, 56, 440, 120);
+        var message = SceneBuilder.Label(card, "BackupsMessage", "", Theme.SmallSize, TextAlign.Center).At(20, 590, 460, 90).Label;
+        var listed = new string?[ListedBackups];
+        string? chosen = null;
+        var rows = new ButtonWidget[ListedBackups];
+
+        var confirm = SceneBuilder.Panel(card, "BackupsConfirm").At(0, 580, 500, 200);
+        confirm.BlocksPointer = true;
+        ui.LocalizedLabel(confirm, "BackupsConfirmText", "backups_confirm", Theme.BodySize, TextAlign.Center).At(20, 10, 460, 80);
+        ui.LocalizedButton(confirm, "BackupsConfirmYes", "backups_restore", Restore).At(40, 110, 200, 50);
+        ui.LocalizedButton(confirm, "BackupsConfirmNo", "popup_cancel", () => confirm.SetActive(false)).At(260, 110, 200, 50);
+
+        for (var i = 0; i < ListedBackups; i++)
+        {
+            var index = i;
+            rows[i] = SceneBuilder.Button(card, "BackupRow" + i, "", () => Ask(index), Theme.SmallSize)
+                .At(20, RowsTop + i * RowPitch, 460, RowPitch - 6);
+        }
+        ui.LocalizedButton(card, "BackupsClose", "popup_close", () => panel.SetActive(false)).At(170, 710, 160, 50);
+        ui.LocalizedButton(root, "MenuBackups", "backups_open", Open).At(340, 30, 180, 48);
+
+        void Open()
+        {
+            Refresh();
+            message.Text = "";
+            panel.SetActive(true);
+        }
+
+        void Refresh()
+        {
+            var names = restore.Folder.List();
+            for (var i = 0; i < ListedBackups; i++)
+            {
+                listed[i] = i < names.Count ? names[i] : null;
+                rows[i].Object.SetActive(listed[i] is not null);
+                if (listed[i] is { } name)
+                    rows[i].Caption.Label.Text = Describe(BackupSummary.Of(restore.Folder, name));
+            }
+            empty.Object.SetActive(names.Count == 0);
+            confirm.SetActive(false);
+        }
+
+        void Ask(int index)
+        {
+            chosen = listed[index];
+            confirm.SetActive(chosen is not null);
+        }
+
+        void Restore()
+        {
+            confirm.SetActive(false);
+            if (chosen is null)
+                return;
+            if (restore.Restore(chosen) is { } problem)
+            {
+                Refresh();
+                message.Text = $"{localization.GetLocalisedValue("backups_restore_failed")} {problem}";
+                return;
+            }
+            panel.SetActive(false);
+            startGame();
+        }
+
+        string Describe(BackupSummary backup)
+        {
+            var date = backup.MadeAt.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+            if (backup.Problem is not null)
+                return $"{date}   {localization.GetLocalisedValue("backups_damaged")}";
+            var level = backup.Level is { } value ? $"{localization.GetLocalisedValue("backups_level")} {value}" : "";
+            var money = backup.Money?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
+            return $"{date}   {level}   {money}   {backup.Place}";
+        }
+    }
+}

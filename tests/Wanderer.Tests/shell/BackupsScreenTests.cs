@@ -1,0 +1,74 @@
+using Wanderer.Persistence;
+using Wanderer.Persistence.Archive;
+using Wanderer.Shell.Scenes;
+using Wanderer.Tests.Persistence;
+
+namespace Wanderer.Tests.Shell;
+
+/// <summary>The menu's Backups screen over a data directory with backups made by real play.</summary>
+public sealed class BackupsScreenTests
+{
+    [Fact]
+    public async Task ThreeClicksBringAnEarlierGameBackAndKeepTheCurrentOneAsABackup()
+    {
+        using var folder = new TempFolder();
+        await PlayAndBackUp(folder.Path, money: 12f, level: 3, laterMoney: 50f);
+        using var menu = TestGame.AtMenu(dataDirectory: folder.Path);
+        menu.Frames(2);
+
+        menu.Host.Press("MenuBackups");
+        menu.Frames(1);
+        var row = menu.Host.Label("BackupRow0Caption");
+        menu.Host.Press("BackupRow0");
+        menu.Frames(1);
+        Assert.True(menu.Host.Find("BackupsConfirm")!.ActiveInHierarchy);
+        Assert.Equal(50f, SaveFixtures.Read(folder.Path, GameData.Layout).PlayerMoneyCount);
+        menu.Host.Press("BackupsConfirmYes");
+        menu.Frames(120);
+
+        Assert.Contains("2025-01-01 12:00", row);
+        Assert.Contains(" 3 ", row);
+        Assert.Contains("12", row);
+        Assert.Equal(12f, menu.Inventory.thisplayer!.PlayerMoneyCount);
+        var kept = new BackupFolder(folder.Path).List()[0];
+        var current = GameArchive.Read(new MemoryStream(File.ReadAllBytes(Path.Combine(folder.Path, BackupFolder.FolderName, kept))));
+        Assert.Equal(50f, GameData.Layout.Read(current["player.main"]).Record!.PlayerMoneyCount);
+    }
+
+    [Fact]
+    public async Task ABackupThatDoesNotLoadIsReportedAndLeftAlone()
+    {
+        using var folder = new TempFolder();
+        await PlayAndBackUp(folder.Path, money: 12f, level: 1, laterMoney: 50f);
+        var folderOfBackups = new BackupFolder(folder.Path);
+        var damaged = Path.Combine(folderOfBackups.Directory, folderOfBackups.List()[0]);
+        File.WriteAllBytes(damaged, File.ReadAllBytes(damaged)[..^40]);
+        var bytes = File.ReadAllBytes(damaged);
+        using var menu = TestGame.AtMenu(dataDirectory: folder.Path);
+        menu.Frames(2);
+        menu.Host.Press(MenuSceneBuilder.LanguageButtonNames[2]);
+
+        menu.Host.Press("MenuBackups");
+        menu.Host.Press("BackupRow0");
+        menu.Host.Press("BackupsConfirmYes");
+        menu.Frames(2);
+
+        Assert.Contains("does not load", menu.Host.Label("BackupRow0Caption"));
+        Assert.StartsWith("The backup could not be restored", menu.Host.Label("BackupsMessage"));
+        Assert.Equal(bytes, File.ReadAllBytes(damaged));
+        Assert.Single(folderOfBackups.List());
+        Assert.Equal(50f, SaveFixtures.Read(folder.Path, GameData.Layout).PlayerMoneyCount);
+    }
+
+    /// <summary>A game whose start backup holds <paramref name="money"/> and whose files then hold <paramref name="laterMoney"/>.</summary>
+    private static async Task PlayAndBackUp(string directory, float money, int level, float laterMoney)
+    {
+        using var game = TestGame.InGame(dataDirectory: directory);
+        game.Player.PlayerMoneyCount = money;
+        game.Player.LvlHero = level;
+        game.Advance(GameSaves.LoopInterval);
+        await game.Host.Scene.Get<GameBackups>()!.Pending;
+        game.Player.PlayerMoneyCount = laterMoney;
+        game.Host.Close();
+    }
+}

@@ -9,10 +9,10 @@ namespace Wanderer.Tests.Shell;
 public sealed class BackupsScreenTests
 {
     [Fact]
-    public async Task ThreeClicksBringAnEarlierGameBackAndKeepTheCurrentOneAsABackup()
+    public void ThreeClicksBringAnEarlierGameBackAndKeepTheCurrentOneAsABackup()
     {
         using var folder = new TempFolder();
-        await PlayAndBackUp(folder.Path, money: 12f, level: 3, laterMoney: 50f);
+        BackupFixtures.PlayAndBackUp(folder.Path, money: 12f, level: 3, laterMoney: 50f);
         using var menu = TestGame.AtMenu(dataDirectory: folder.Path);
         menu.Frames(2);
 
@@ -36,10 +36,10 @@ public sealed class BackupsScreenTests
     }
 
     [Fact]
-    public async Task ABackupThatDoesNotLoadIsReportedAndLeftAlone()
+    public void ABackupThatDoesNotLoadIsReportedAndLeftAlone()
     {
         using var folder = new TempFolder();
-        await PlayAndBackUp(folder.Path, money: 12f, level: 1, laterMoney: 50f);
+        BackupFixtures.PlayAndBackUp(folder.Path, money: 12f, level: 1, laterMoney: 50f);
         var folderOfBackups = new BackupFolder(folder.Path);
         var damaged = Path.Combine(folderOfBackups.Directory, folderOfBackups.List()[0]);
         File.WriteAllBytes(damaged, File.ReadAllBytes(damaged)[..^40]);
@@ -58,17 +58,5 @@ public sealed class BackupsScreenTests
         Assert.Equal(bytes, File.ReadAllBytes(damaged));
         Assert.Single(folderOfBackups.List());
         Assert.Equal(50f, SaveFixtures.Read(folder.Path, GameData.Layout).PlayerMoneyCount);
-    }
-
-    /// <summary>A game whose start backup holds <paramref name="money"/> and whose files then hold <paramref name="laterMoney"/>.</summary>
-    private static async Task PlayAndBackUp(string directory, float money, int level, float laterMoney)
-    {
-        using var game = TestGame.InGame(dataDirectory: directory);
-        game.Player.PlayerMoneyCount = money;
-        game.Player.LvlHero = level;
-        game.Advance(GameSaves.LoopInterval);
-        await game.Host.Scene.Get<GameBackups>()!.Pending;
-        game.Player.PlayerMoneyCount = laterMoney;
-        game.Host.Close();
     }
 }

@@ -40,6 +40,8 @@ public static class BackupsScreen
                 .At(20, RowsTop + i * RowPitch, 460, RowPitch - 6);
         }
         ui.LocalizedButton(card, "BackupsClose", "popup_close", () => panel.SetActive(false)).At(170, 710, 160, 50);
+        // The question is drawn last, over the close button, so only its own answers can be pressed.
+        card.Add(confirm);
         ui.LocalizedButton(root, "MenuBackups", "backups_open", Open).At(340, 30, 180, 48);
 
         void Open()

@@ -1,0 +1,28 @@
+using Wanderer.Tests.Shell;
+
+namespace Wanderer.Tests.Desktop.Window;
+
+public sealed partial class DesktopWindowTests
+{
+    [WindowFact]
+    public async Task TheBackupsScreenListsTheBackupsOverTheMenuAndAsksBeforeRestoring()
+    {
+        var data = Path.Combine(folder.Path, "data");
+        BackupFixtures.PlayAndBackUp(data, money: 12f, level: 3, laterMoney: 50f);
+        var menu = FreshPicturePath("backups-menu.png");
+        var backups = FreshPicturePath("backups.png");
+        var question = FreshPicturePath("backups-question.png");
+
+        var result = await DesktopProgram.RunAsync(
+            "--data-dir", data, "--seed", "7", "--frames", "30", "--screenshot", menu,
+            "--press", "MenuBackups", "--frames", "5", "--screenshot", backups,
+            "--press", "BackupRow0", "--frames", "5", "--screenshot", question, "--press", "BackupsConfirmNo", "--press", "BackupsClose");
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var menuPicture = PngPicture.Load(menu);
+        var backupsPicture = PngPicture.Load(backups);
+        Assert.True(backupsPicture.DifferenceFrom(menuPicture) > 0.05, "the Backups screen did not open over the menu");
+        Assert.True(PngPicture.Load(question).DifferenceFrom(backupsPicture) > 0.005, "the question did not show");
+        Assert.True(backupsPicture.DistinctColours() > 64, $"only {backupsPicture.DistinctColours()} colours: the canvas looks blank");
+    }
+}

@@ -26,6 +26,7 @@ internal static class CommandLine
           --unless-shown NAME  run the next step only while the object NAME is not shown
           --help               show this text
         environment: WANDERER_FONT=FILE uses that TrueType font
+                     WANDERER_FRAME_PACING=off runs --frames without waiting 1/60 s each
         """;
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>

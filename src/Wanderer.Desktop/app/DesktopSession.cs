@@ -26,9 +26,19 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     /// </summary>
     private const double RepresentInterval = 0.5;
 
+    /// <summary>
+    /// <c>WANDERER_FRAME_PACING=off</c>: a script's <c>--frames</c> follow each other as fast as
+    /// they are made instead of one every 1/60 s, for tests that do not measure real time (live
+    /// frames, which read the real input, keep the pace).
+    /// </summary>
+    public const string PacingSetting = "WANDERER_FRAME_PACING";
+
+    private readonly bool scriptPaced = Environment.GetEnvironmentVariable(PacingSetting) != "off";
+    private bool paced = true;
+
     private readonly InputRouter input = RouterFor(window);
-    private readonly CanvasChanges changes = new();
-    private readonly CanvasChanges exportChanges = new();
+    private readonly CanvasChanges changes = new(renderer);
+    private readonly CanvasChanges exportChanges = new(renderer);
     private CanvasTarget? exportCanvas;
     private float elapsed;
     private double lastPresented = double.NegativeInfinity;
@@ -52,6 +62,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             switch (step.Kind)
             {
                 case ScriptStepKind.Frames:
+                    SetPacing(scriptPaced);
                     var longest = 0.0;
                     for (var i = 0; i < step.Frames && !Closing; i++)
                     {
@@ -62,6 +73,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
                     platform.Log.Log($"frames {step.Frames}: longest {longest * 1000:F1} ms");
                     break;
                 case ScriptStepKind.LiveFrames:
+                    SetPacing(true);
                     for (var i = 0; i < step.Frames && !Closing; i++)
                         Frame(ScriptedFrameTime, readInput: true);
                     break;
@@ -92,6 +104,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
                     break;
             }
         }
+        SetPacing(true);
     }
 
     public void RunInteractive()
@@ -147,21 +160,37 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             return;
         }
         var rest = start + TargetFrameTime - Raylib.GetTime();
-        if (rest > 0)
+        if (rest > 0 && paced)
             Raylib.WaitTime(rest);
         Raylib.PollInputEvents();
+    }
+
+    private void SetPacing(bool on)
+    {
+        paced = on;
+        Raylib.SetTargetFPS(on ? 60 : 0);
     }
 
     private bool DrawIfChanged(CanvasTarget target, CanvasChanges targetChanges)
     {
         if (!targetChanges.NeedsDrawing(host.Root, host.Input))
             return false;
+        var regions = targetChanges.ChangedRegions(host.Root, host.Input, target.Scale);
         target.BeginDrawing();
-        Raylib.ClearBackground(Palette.Background);
-        renderer.Draw(host.Root, host.Input, elapsed, target.Scale);
+        if (regions is null)
+        {
+            Raylib.ClearBackground(Palette.Background);
+            renderer.Draw(host.Root, host.Input, elapsed, target.Scale);
+        }
+        else
+        {
+            for (var i = 0; i < regions.Count; i++)
+                renderer.Redraw(host.Root, host.Input, elapsed, target.Scale, regions[i]);
+        }
         target.EndDrawing();
-        targetChanges.Drawn(host.Root, host.Input, renderer.IsAnimating);
-        return true;
+        targetChanges.Drawn(host.Root, host.Input, renderer.IsAnimating, whole: regions is null, target.Scale);
+        // A change that shows nowhere (off the canvas, or under a hidden object) leaves the picture as it was.
+        return regions is not { Count: 0 };
     }
 
     /// <summary>

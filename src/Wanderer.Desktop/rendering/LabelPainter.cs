@@ -24,25 +24,26 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
     /// <summary>The layout the label is drawn with (the tip box is sized from it).</summary>
     public TextLayout Layout(UiLabel label, float width) => layouts.Get(label, width);
 
-    public void Draw(UiLabel label, UiRect rect, UiRect clip)
+    /// <summary>
+    /// Draws the lines that reach into <paramref name="clip"/>; while only <paramref name="part"/>
+    /// of the canvas is drawn again, only those that come within a font size of it (a glyph's ink
+    /// stays that close to its line).
+    /// </summary>
+    public void Draw(UiLabel label, UiRect rect, UiRect clip, UiRect? part = null)
     {
         var layout = layouts.Get(label, rect.Width);
-        var top = label.MiddleVertically ? rect.Y + (rect.Height - layout.Height) * 0.5f : rect.Y;
+        var top = Top(label, rect, layout);
         // The glyphs sit in the middle of each line's height.
         var glyphTop = (layout.LineHeight - layout.PixelSize) * 0.5f;
         var alpha = label.Color.A;
+        var reach = part is { } drawn ? clip.Intersect(drawn.Grow(layout.PixelSize)) : clip;
         for (var i = 0; i < layout.Lines.Count; i++)
         {
             var lineTop = top + i * layout.LineHeight;
-            if (lineTop > clip.Bottom || lineTop + layout.LineHeight < clip.Y)
+            if (lineTop > reach.Bottom || lineTop + layout.LineHeight < reach.Y)
                 continue;
             var line = layout.Lines[i];
-            var left = label.Align switch
-            {
-                TextAlign.Center => rect.X + (rect.Width - line.Width) * 0.5f,
-                TextAlign.Right => rect.Right - line.Width,
-                _ => rect.X,
-            };
+            var left = Left(label, rect, line);
             // The backings first: a backing's margin must not cover the glyphs of the run beside it.
             for (var r = 0; r < line.Runs.Count; r++)
             {
@@ -63,6 +64,38 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
             }
         }
     }
+
+    /// <summary>
+    /// Where the label's glyphs, outlines and backings may reach when drawn in <paramref name="rect"/>
+    /// (text may run past its rectangle): the lines' box grown by half the font size.
+    /// </summary>
+    public UiRect InkBounds(UiLabel label, UiRect rect)
+    {
+        var layout = layouts.Get(label, rect.Width);
+        if (layout.Lines.Count == 0)
+            return rect with { Width = 0f, Height = 0f };
+        var left = float.MaxValue;
+        var right = float.MinValue;
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            var lineLeft = Left(label, rect, line);
+            left = MathF.Min(left, lineLeft);
+            right = MathF.Max(right, lineLeft + line.Width);
+        }
+        var margin = layout.PixelSize * 0.5f;
+        return new UiRect(left - margin, Top(label, rect, layout) - margin, right - left + 2 * margin, layout.Height + 2 * margin);
+    }
+
+    private static float Top(UiLabel label, UiRect rect, TextLayout layout) =>
+        label.MiddleVertically ? rect.Y + (rect.Height - layout.Height) * 0.5f : rect.Y;
+
+    private static float Left(UiLabel label, UiRect rect, TextLine line) => label.Align switch
+    {
+        TextAlign.Center => rect.X + (rect.Width - line.Width) * 0.5f,
+        TextAlign.Right => rect.Right - line.Width,
+        _ => rect.X,
+    };
 
     private static UiColor RunColour(UiLabel label, PlacedRun run, float alpha) =>
         run.Color is { } tagged ? tagged with { A = tagged.A * alpha } : label.Color;

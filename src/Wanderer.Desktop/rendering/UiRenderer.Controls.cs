@@ -101,19 +101,24 @@ internal sealed partial class UiRenderer
     /// </summary>
     private void DrawTip(string text, Vector2 pointer)
     {
+        var tip = TipBox(text, pointer, out var layout);
+        Raylib.DrawRectangleRec(new Rectangle(tip.X, tip.Y, tip.Width, tip.Height), Palette.TipBackground);
+        Raylib.DrawRectangleLinesEx(new Rectangle(tip.X, tip.Y, tip.Width, tip.Height), hairline, Palette.PanelBorder);
+        // Laid out at the full tip width (left aligned), so the cached layout is the one measured.
+        labels.Draw(tipLabel, new UiRect(tip.X + TipPadding, tip.Y + TipPadding, TipWidth - TipPadding * 2, layout.Height), canvas, region);
+    }
+
+    private UiRect TipBox(string text, Vector2 pointer, out TextLayout layout)
+    {
         tipLabel.Text = text;
-        var layout = labels.Layout(tipLabel, TipWidth - TipPadding * 2);
+        layout = labels.Layout(tipLabel, TipWidth - TipPadding * 2);
         var width = TipPadding * 2;
-        foreach (var line in layout.Lines)
-            width = MathF.Max(width, line.Width + TipPadding * 2);
+        for (var i = 0; i < layout.Lines.Count; i++)
+            width = MathF.Max(width, layout.Lines[i].Width + TipPadding * 2);
         var height = layout.Height + TipPadding * 2;
         var x = Math.Clamp(pointer.X + TipOffset.X, TipMargin, canvas.Right - TipMargin - width);
         var y = pointer.Y + TipOffset.Y + height <= canvas.Bottom - TipMargin ? pointer.Y + TipOffset.Y : pointer.Y - TipMargin - height;
-        var box = new Rectangle(x, y, width, height);
-        Raylib.DrawRectangleRec(box, Palette.TipBackground);
-        Raylib.DrawRectangleLinesEx(box, hairline, Palette.PanelBorder);
-        // Laid out at the full tip width (left aligned), so the cached layout is the one measured above.
-        labels.Draw(tipLabel, new UiRect(x + TipPadding, y + TipPadding, TipWidth - TipPadding * 2, layout.Height), canvas);
+        return new UiRect(x, y, width, height);
     }
 
     /// <summary>A thin bar at the right edge showing where the viewport is in the content.</summary>

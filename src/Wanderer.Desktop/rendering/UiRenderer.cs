@@ -17,6 +17,10 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
     private readonly LabelPainter labels = new(fonts, layouts);
     private float time;
     private float hairline = 1f;
+    private UiRect? region;
+
+    /// <summary>How far past its rectangle an object's drawing may reach (hairlines, edges, rounding to pixels).</summary>
+    private const float InkMargin = 4f;
 
     /// <summary>True when the last picture holds something that changes with time alone (a blinking caret).</summary>
     public bool IsAnimating { get; private set; }
@@ -27,11 +31,75 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
     /// </summary>
     public void Draw(UiObject root, UiEventSystem pointer, float elapsed, float scale)
     {
-        time = elapsed;
+        Prepare(elapsed, scale);
+        IsAnimating = false;
+        region = null;
+        DrawTree(root, pointer);
+    }
+
+    /// <summary>
+    /// Draws <paramref name="part"/> of the canvas again over what it shows, as drawing the whole
+    /// canvas would draw it: cleared, then every object that reaches into it, clipped to it.
+    /// </summary>
+    public void Redraw(UiObject root, UiEventSystem pointer, float elapsed, float scale, UiRect part)
+    {
+        Prepare(elapsed, scale);
+        // Objects are picked a little beyond the part, so that every one that reaches a pixel the
+        // scissor lets through (rounded out to whole pixels) is drawn.
+        region = part.Grow(2f / scale);
+        clips.Begin(part);
+        Raylib.ClearBackground(Palette.Background);
+        DrawTree(root, pointer);
+        clips.End();
+        region = null;
+    }
+
+    /// <summary>Where drawing the object's own parts in <paramref name="rect"/> may change the canvas.</summary>
+    public UiRect DrawnBounds(UiObject node, UiRect rect)
+    {
+        var bounds = rect.Grow(InkMargin);
+        if (node.Label is { } label && node.Input is null)
+            bounds = bounds.Union(labels.InkBounds(label, LabelRect(node, rect)));
+        return bounds;
+    }
+
+    /// <summary>
+    /// Where drawing the image in <paramref name="rect"/> at its fill instead of at
+    /// <paramref name="before"/> changes the canvas: the strip between the two fill edges, as the
+    /// filled part is the same cut of the sprite, or all of it for a nine-patch sprite, which is
+    /// stretched over the filled part.
+    /// </summary>
+    public UiRect FillChange(UiImage image, UiRect rect, float before)
+    {
+        if (image.Sprite is { } sprite && sprites.SliceBorder(sprite) > 0)
+            return rect.Grow(InkMargin);
+        var was = Math.Clamp(before, 0f, 1f);
+        var now = Math.Clamp(image.FillAmount, 0f, 1f);
+        var left = rect.X + rect.Width * MathF.Min(was, now);
+        var right = rect.X + rect.Width * MathF.Max(was, now);
+        return new UiRect(left, rect.Y, right - left, rect.Height).Grow(InkMargin);
+    }
+
+    /// <summary>The box of the tip on show, or an empty rectangle.</summary>
+    public UiRect TipBounds(UiEventSystem pointer) =>
+        pointer.ShownTip is { } tip ? TipBox(tip, pointer.TipPosition, out _).Grow(InkMargin) : RectMath.Empty;
+
+    /// <summary>Lays text out for <paramref name="scale"/> output pixels per canvas unit.</summary>
+    public void UseScale(float scale)
+    {
         fonts.Scale = scale;
         clips.Scale = scale;
         hairline = fonts.Hairline;
-        IsAnimating = false;
+    }
+
+    private void Prepare(float elapsed, float scale)
+    {
+        time = elapsed;
+        UseScale(scale);
+    }
+
+    private void DrawTree(UiObject root, UiEventSystem pointer)
+    {
         DrawNode(root, canvas);
         if (pointer.ShownTip is { } tip)
             DrawTip(tip, pointer.TipPosition);
@@ -42,7 +110,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
         if (!node.ActiveSelf || node.IsDestroyed)
             return;
         var rect = node.Layout(parentRect);
-        if (Overlaps(rect, clips.Current))
+        if (rect.Overlaps(clips.Current) && (region is not { } part || DrawnBounds(node, rect).Overlaps(part)))
             DrawParts(node, rect);
         if (node.Scroll is { } scroll)
         {
@@ -88,8 +156,11 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
         if (node.Input is { } input)
             DrawInputField(input, node, rect);
         else if (node.Label is { } label)
-            labels.Draw(label, node.Toggle is not null && node.Image is null ? BesideCheckBox(rect) : rect, clips.Current);
+            labels.Draw(label, LabelRect(node, rect), clips.Current, region);
     }
+
+    private static UiRect LabelRect(UiObject node, UiRect rect) =>
+        node.Toggle is not null && node.Image is null ? BesideCheckBox(rect) : rect;
 
     /// <summary>A light wash and edge on the hovered pressable object; an accent outline on a selected button.</summary>
     private void DrawPointerState(UiObject node, UiRect rect)
@@ -146,7 +217,4 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
         var source = new Rectangle(0, 0, texture.Width * fill, texture.Height);
         Raylib.DrawTexturePro(texture, source, destination, System.Numerics.Vector2.Zero, 0f, tint);
     }
-
-    private static bool Overlaps(UiRect rect, UiRect clip) =>
-        rect.X < clip.Right && rect.Right > clip.X && rect.Y < clip.Bottom && rect.Bottom > clip.Y;
 }

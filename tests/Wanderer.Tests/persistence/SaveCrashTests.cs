@@ -23,16 +23,11 @@ public sealed class SaveCrashTests
         var folders = Enumerable.Range(0, Workers).Select(_ => new TempFolder()).ToArray();
         try
         {
-            Parallel.For(0, Workers, worker => KillRepeatedly(folders[worker].Path, new Random(worker)));
-
-            foreach (var folder in folders)
+            Parallel.For(0, Workers, worker =>
             {
-                Assert.True(SaveFixtures.Read(folder.Path, SlotheroData.Layout).timetoPromocode < PromoTimer, "no run saved before it was killed");
-                var run = ChildProcess.RunDotnet("Wanderer.Cli", ["headless", "--data-dir", folder.Path, "--frames", "10"], TimeSpan.FromMinutes(1));
-                Assert.True(run.ExitCode == 0, run.Errors);
-                var check = ChildProcess.RunDotnet("Wanderer.Cli", ["save", "check", folder.Path], TimeSpan.FromMinutes(1));
-                Assert.True(check.ExitCode == 0, check.Output + check.Errors);
-            }
+                KillRepeatedly(folders[worker].Path, new Random(worker));
+                StartsAgainAndEveryFileLoads(folders[worker].Path);
+            });
         }
         finally
         {
@@ -58,6 +53,16 @@ public sealed class SaveCrashTests
             }
             Assert.Empty(Directory.GetFiles(directory, "*.damaged").Concat(Directory.GetFiles(directory, "*.otherclass")));
         }
+    }
+
+    /// <summary>After the last kill: some run had saved, and the next start and the save check accept every file.</summary>
+    private static void StartsAgainAndEveryFileLoads(string directory)
+    {
+        Assert.True(SaveFixtures.Read(directory, SlotheroData.Layout).timetoPromocode < PromoTimer, "no run saved before it was killed");
+        var run = ChildProcess.RunDotnet("Wanderer.Cli", ["headless", "--data-dir", directory, "--frames", "10"], TimeSpan.FromMinutes(1));
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var check = ChildProcess.RunDotnet("Wanderer.Cli", ["save", "check", directory], TimeSpan.FromMinutes(1));
+        Assert.True(check.ExitCode == 0, check.Output + check.Errors);
     }
 
     private static void RunAndKill(string directory, TimeSpan after, bool afterFirstSave)

@@ -138,6 +138,27 @@ public sealed class UiPointerStateTests
         Assert.True(root.Version > before, change);
     }
 
+    /// <summary>
+    /// The own version moves on the object that draws differently (on the parent for a destroyed
+    /// child) and on no ancestor above it, so a front-end draws again only that object's subtree.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(VisibleChanges))]
+    public void AVisibleChangeRaisesTheOwnVersionOfTheChangedObjectAlone(string change, Action<UiObject> act)
+    {
+        var (root, target) = TreeWithTarget();
+        var panel = target.Parent!;
+        var changed = change == "destroyed" ? panel : target;
+        var unchanged = change == "destroyed" ? root : panel;
+        var (changedBefore, unchangedBefore, rootBefore) = (changed.OwnVersion, unchanged.OwnVersion, root.OwnVersion);
+
+        act(target);
+
+        Assert.True(changed.OwnVersion > changedBefore, change);
+        Assert.Equal(unchangedBefore, unchanged.OwnVersion);
+        Assert.Equal(rootBefore, root.OwnVersion);
+    }
+
     [Fact]
     public void SettingTheSameValuesOrChangingAHiddenObjectLeavesTheRootsVersion()
     {

@@ -54,6 +54,14 @@ public sealed class UiObject
     /// </summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Grows whenever something this object draws itself changes: a part, its rectangle, its
+    /// active flag or its list of children (not a change below it). A front-end that redraws
+    /// only what changed walks down the objects whose <see cref="Version"/> moved and redraws
+    /// the subtrees of those whose own version moved.
+    /// </summary>
+    public int OwnVersion { get; private set; }
+
     /// <summary>True when the object and all its ancestors are active and it has not been destroyed.</summary>
     public bool ActiveInHierarchy
     {
@@ -209,13 +217,22 @@ public sealed class UiObject
         if (activeSelf == active)
             return;
         activeSelf = active;
-        // Showing or hiding the object is visible when its parent is.
-        Parent?.MarkChanged();
+        OwnVersion++;
         Version++;
+        // Showing or hiding the object is visible when its parent is.
+        Parent?.MarkChangedBelow();
     }
 
     /// <summary>Records a change to what this object draws (front-ends redraw when the root's version moves).</summary>
     internal void MarkChanged()
+    {
+        OwnVersion++;
+        Version++;
+        if (activeSelf)
+            Parent?.MarkChangedBelow();
+    }
+
+    private void MarkChangedBelow()
     {
         for (var node = this; node is not null; node = node.Parent)
         {

@@ -43,7 +43,7 @@ public static class CraftScreen
         inventory.craftitemObjOBJ = SceneBuilder.Group(view, "craftitemObjOBJ");
         inventory.craftPanelTemplate = Template(game, page, "CraftPanelTemplate", locked: false);
         inventory.craftPanelLockedTemplate = Template(game, page, "CraftPanelLockedTemplate", locked: true);
-        game.Widgets.Add(new ItemCellTips(inventory, ui.Session.Localization).CraftPanels);
+        game.Widgets.Add(new ItemCellTips(inventory, ui.Session.Localization, page).CraftPanels);
         ui.LocalizedButton(page, "CraftToWorkbench", "button_to_workbench", inventory.WorkBenchUpdateLvl).At(14, 730, 220, 40);
         return chooser;
     }

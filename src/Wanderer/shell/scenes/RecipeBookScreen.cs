@@ -44,7 +44,7 @@ public static class RecipeBookScreen
         view.Scroll = new UiScrollView();
         inventory.ReceptObjListParent = SceneBuilder.Group(view, "ReceptObjListParent");
         inventory.receptPanelTemplate = Template(page);
-        game.Widgets.Add(new ItemCellTips(inventory, ui.Session.Localization).RecipeCells);
+        game.Widgets.Add(new ItemCellTips(inventory, ui.Session.Localization, page).RecipeCells);
         ui.LocalizedButton(page, "RecipeToMixing", "button_to_mixing", () =>
         {
             page.SetActive(false);

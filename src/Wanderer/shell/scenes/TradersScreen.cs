@@ -47,7 +47,7 @@ public static class TradersScreen
                 covers[i - 1] = Cover(game, row, Traders[i].Name);
         }
         inventory.shoHidden = covers;
-        var tips = new ItemCellTips(inventory, game.Ui.Session.Localization);
+        var tips = new ItemCellTips(inventory, game.Ui.Session.Localization, panel);
         game.Widgets.Add(() => tips.TradersCells(rows));
         inventory.CyberisOpen = PremiumOffer(game, covers[^1].Parent!);
 

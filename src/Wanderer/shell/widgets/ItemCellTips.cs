@@ -1,18 +1,22 @@
 using Wanderer.Core;
+using Wanderer.Platform.Ui;
 using Wanderer.Trade;
 using Wanderer.Workshop;
 
 namespace Wanderer.Shell.Widgets;
 
 /// <summary>
-/// Every frame, points the tips of the item cells at what they show (<see cref="ItemTipWriter"/>):
-/// the traders' cells, the craft panels and the recipe book's cells, the panels of the last two
-/// as the lists hold them now.
+/// Every frame its screen is shown, points the tips of the item cells at what they show
+/// (<see cref="ItemTipWriter"/>): the traders' cells, the craft panels and the recipe book's cells,
+/// the panels of the last two as the lists hold them now. A hidden screen's tips cannot be rested
+/// on, so they wait until it is shown.
 /// </summary>
-public sealed class ItemCellTips(InventoryManager inventory, Localization.Localization labels)
+public sealed class ItemCellTips(InventoryManager inventory, Localization.Localization labels, UiObject screen)
 {
     public void TradersCells(IReadOnlyList<ShopSlot>[] rows)
     {
+        if (!screen.ActiveInHierarchy)
+            return;
         foreach (var row in rows)
         {
             for (var i = 0; i < row.Count; i++)
@@ -22,6 +26,8 @@ public sealed class ItemCellTips(InventoryManager inventory, Localization.Locali
 
     public void CraftPanels()
     {
+        if (!screen.ActiveInHierarchy)
+            return;
         var list = inventory.craftitemObjOBJ;
         for (var i = 0; i < list.ChildCount; i++)
         {
@@ -33,6 +39,8 @@ public sealed class ItemCellTips(InventoryManager inventory, Localization.Locali
 
     public void RecipeCells()
     {
+        if (!screen.ActiveInHierarchy)
+            return;
         var list = inventory.ReceptObjListParent;
         for (var i = 0; i < list.ChildCount; i++)
         {

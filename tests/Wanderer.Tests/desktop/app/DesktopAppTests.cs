@@ -43,13 +43,13 @@ public sealed partial class DesktopAppTests : IDisposable
         Directory.CreateDirectory(DataDirectory);
         // The timer counts down every frame, so every save of the inventory file holds the moment it was made.
         SaveFixtures.Write(DataDirectory, SlotheroData.Layout, new SlotheroData { timetoPromocode = PromoTimer, locationData = "Околиці Затону" });
-        using var program = DesktopProgram.Start("--data-dir", DataDirectory, "--press", "Play");
+        using var program = await DesktopProgram.StartAsync("--data-dir", DataDirectory, "--press", "Play");
         var firstSave = await SavedTimerBelow(PromoTimer, program);
         // Well inside the two seconds until the loop's next round, so only the closing save comes later.
         await Task.Delay(TimeSpan.FromMilliseconds(500));
 
         Send(signal, ProcessId());
-        var result = await DesktopProgram.WaitAsync(program);
+        var result = await program.WaitAsync();
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
         Assert.Contains($"SIG{signal} received: closing as a closed window does", LogText);
@@ -59,7 +59,7 @@ public sealed partial class DesktopAppTests : IDisposable
     private float SavedTimer() => SaveFixtures.Read(DataDirectory, SlotheroData.Layout).timetoPromocode;
 
     /// <summary>Waits until the running game has saved its inventory with the timer below <paramref name="limit"/>.</summary>
-    private async Task<float> SavedTimerBelow(float limit, Process program)
+    private async Task<float> SavedTimerBelow(float limit, DesktopProgram program)
     {
         for (var poll = 0; poll < 1200 && !program.HasExited; poll++)
         {
@@ -67,11 +67,10 @@ public sealed partial class DesktopAppTests : IDisposable
                 return saved;
             await Task.Delay(TimeSpan.FromMilliseconds(50));
         }
-        program.Kill(entireProcessTree: true);
         throw new Xunit.Sdk.XunitException("the game never saved its inventory");
     }
 
-    /// <summary>The desktop program's own process (under xvfb-run it is not the child the test started), as its log names it.</summary>
+    /// <summary>The desktop program's own process as its log names it.</summary>
     private int ProcessId() => int.Parse(ProcessLine().Match(LogText).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
 
     private static void Send(string signal, int processId)

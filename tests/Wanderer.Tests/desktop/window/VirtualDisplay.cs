@@ -1,14 +1,19 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>
-/// A display of the test's own that programs are started in and real key events are sent to
-/// (xdotool): the display in $DISPLAY when there is one, otherwise a virtual X server started for
-/// the test and stopped with it.
+/// The display one run of the desktop program is shown on, and real key events are sent to
+/// (xdotool): the display in $DISPLAY when there is one, otherwise an X server of its own (Xvfb),
+/// so that window tests can run side by side, stopped on dispose.
 /// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan ToolTimeout = TimeSpan.FromSeconds(60);
+
     private readonly Process? server;
 
     private VirtualDisplay(string name, Process? server)
@@ -17,23 +22,57 @@ internal sealed class VirtualDisplay : IDisposable
         this.server = server;
     }
 
-    /// <summary>The value of DISPLAY for programs shown on it.</summary>
+    /// <summary>The value of DISPLAY for programs shown on it, such as ":3".</summary>
     public string Name { get; }
 
-    public static VirtualDisplay Open()
+    /// <summary>The Xvfb program on the PATH, or null when it is not installed.</summary>
+    public static string? ServerProgram { get; } = (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Select(directory => Path.Combine(directory, "Xvfb"))
+        .FirstOrDefault(File.Exists);
+
+    private static string? CurrentDisplay => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } current ? current : null;
+
+    /// <summary>A window can be opened: on the real display, or on a virtual one when Xvfb is installed.</summary>
+    public static bool Available => CurrentDisplay is not null || ServerProgram is not null;
+
+    public static async Task<VirtualDisplay> OpenAsync()
     {
-        var current = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(current))
+        if (CurrentDisplay is { } current)
             return new VirtualDisplay(current, null);
-        // The server picks a free display number and writes it to the descriptor given.
-        var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(ServerProgram ?? throw new InvalidOperationException("Xvfb is not installed"))
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // -displayfd: the server takes the first free display and writes its number to standard
+        // output when ready, so servers started at the same moment never race for one number.
         foreach (var argument in new[] { "-displayfd", "1", "-screen", "0", "720x1280x24", "-nolisten", "tcp" })
             start.ArgumentList.Add(argument);
         var server = Process.Start(start) ?? throw new InvalidOperationException("could not start Xvfb");
-        server.ErrorDataReceived += (_, _) => { };
+        var errors = new StringBuilder();
+        server.ErrorDataReceived += (_, line) =>
+        {
+            lock (errors)
+                errors.AppendLine(line.Data);
+        };
         server.BeginErrorReadLine();
-        var number = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb gave no display number");
-        return new VirtualDisplay(":" + number.Trim(), server);
+        try
+        {
+            var number = await server.StandardOutput.ReadLineAsync().WaitAsync(StartTimeout);
+            if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+            {
+                lock (errors)
+                    throw new InvalidOperationException($"Xvfb reported no display: {errors}");
+            }
+            return new VirtualDisplay(":" + number, server);
+        }
+        catch
+        {
+            Stop(server);
+            throw;
+        }
     }
 
     /// <summary>Presses and releases a key as a keyboard would, with no pause between the two (xdotool).</summary>
@@ -67,18 +106,28 @@ internal sealed class VirtualDisplay : IDisposable
             start.ArgumentList.Add(argument);
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start) ?? throw new InvalidOperationException("could not start xdotool");
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
+        var output = tool.StandardOutput.ReadToEndAsync();
+        // A search waits for its window: one that never shows (the program ended first) fails the test instead of hanging it.
+        if (!tool.WaitForExit(ToolTimeout))
+        {
+            tool.Kill();
+            throw new TimeoutException($"xdotool {string.Join(' ', arguments)} did not finish within {ToolTimeout.TotalSeconds} s");
+        }
         if (tool.ExitCode != 0)
             throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed with {tool.ExitCode}");
-        return output;
+        return output.GetAwaiter().GetResult();
     }
 
     public void Dispose()
     {
-        if (server is null)
-            return;
-        server.Kill();
+        if (server is not null)
+            Stop(server);
+    }
+
+    private static void Stop(Process server)
+    {
+        if (!server.HasExited)
+            server.Kill();
         server.WaitForExit();
         server.Dispose();
     }

@@ -3,13 +3,13 @@ using System.Net.NetworkInformation;
 namespace Wanderer.Tests.Desktop.Window;
 
 /// <summary>
-/// A test that needs a display: a real one ($DISPLAY) or a virtual one started by xvfb-run; with
+/// A test that needs a display: a real one ($DISPLAY) or a virtual one of its own started with Xvfb; with
 /// <see cref="NeedsNetwork"/> set, also a network (true) or none (false), and skipped on a machine
 /// that is otherwise.
 /// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public const string NoDisplay = "No display for the window test: DISPLAY is not set and xvfb-run is not installed (apt-get install xvfb).";
+    public const string NoDisplay = "No display for the window test: DISPLAY is not set and Xvfb is not installed (apt-get install xvfb).";
 
     public const string NoNetwork = "No network: the rewarded bonus is offered only where one is found.";
 
@@ -19,7 +19,7 @@ public sealed class WindowFactAttribute : FactAttribute
 
     public WindowFactAttribute()
     {
-        if (DesktopProgram.DisplayLauncher() is null)
+        if (!VirtualDisplay.Available)
             Skip = NoDisplay;
     }
 

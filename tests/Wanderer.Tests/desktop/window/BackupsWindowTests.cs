@@ -2,7 +2,8 @@ using Wanderer.Tests.Shell;
 
 namespace Wanderer.Tests.Desktop.Window;
 
-public sealed partial class DesktopWindowTests
+/// <summary>The menu's Backups screen in a real window, over a data directory with a backup made by real play.</summary>
+public sealed class BackupsWindowTests : WindowTest
 {
     [WindowFact]
     public async Task TheBackupsScreenListsTheBackupsOverTheMenuAndAsksBeforeRestoring()

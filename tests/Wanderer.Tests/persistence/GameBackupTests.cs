@@ -11,7 +11,7 @@ public sealed class GameBackupTests
     {
         using var game = TestGame.InGame();
         var backups = game.Host.Scene.Get<GameBackups>()!;
-        game.Advance(GameSaves.LoopInterval);
+        game.Frames((int)(GameSaves.LoopInterval / TestGame.FrameTime) + 1);
         var first = (await backups.Pending);
 
         Assert.Equal([first!], backups.Folder.List());
@@ -49,7 +49,7 @@ public sealed class GameBackupTests
         using var disk = new SmallFilesystem(kilobytes: 512);
         using var game = TestGame.InGame(dataDirectory: disk.Path);
         var backups = game.Host.Scene.Get<GameBackups>()!;
-        game.Advance(GameSaves.LoopInterval);
+        game.Frames((int)(GameSaves.LoopInterval / TestGame.FrameTime) + 1);
         var good = (await backups.Pending)!;
 
         disk.Fill();

@@ -12,8 +12,14 @@ internal static class BackupFixtures
         using var game = TestGame.InGame(dataDirectory: directory);
         game.Player.PlayerMoneyCount = money;
         game.Player.LvlHero = level;
-        game.Advance(GameSaves.LoopInterval);
-        game.Host.Scene.Get<GameBackups>()!.Pending.Wait();
+        game.Frames((int)(GameSaves.LoopInterval / TestGame.FrameTime) + 1);
+        var backups = game.Host.Scene.Get<GameBackups>()!;
+        backups.Pending.Wait();
+        // The start backup of a fresh game holds the files written by then; this one holds every file as it is now.
+        game.Host.Close();
+        foreach (var name in backups.Folder.List())
+            File.Delete(Path.Combine(backups.Folder.Directory, name));
+        backups.MakeBackup().Wait();
         game.Player.PlayerMoneyCount = laterMoney;
         game.Host.Close();
     }

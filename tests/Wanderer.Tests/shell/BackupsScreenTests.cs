@@ -59,4 +59,23 @@ public sealed class BackupsScreenTests
         Assert.Single(folderOfBackups.List());
         Assert.Equal(50f, SaveFixtures.Read(folder.Path, GameData.Layout).PlayerMoneyCount);
     }
+
+    [Fact]
+    public void ADamagedSaveFileAtStartOffersTheNewestBackupThatLoadsInsteadOfANewGame()
+    {
+        using var folder = new TempFolder();
+        BackupFixtures.PlayAndBackUp(folder.Path, money: 12f, level: 2, laterMoney: 50f);
+        File.WriteAllBytes(Path.Combine(folder.Path, "player.main"), [1, 2, 3]);
+        using var menu = TestGame.AtMenu(dataDirectory: folder.Path);
+        menu.Frames(2);
+
+        Assert.True(menu.Host.Find("BackupsConfirm")!.ActiveInHierarchy);
+        Assert.Contains("player.main", menu.Host.Label("BackupsMessage"));
+        Assert.Contains("2025-01-01 12:00", menu.Host.Label("BackupsMessage"));
+        menu.Host.Press("BackupsConfirmYes");
+        menu.Frames(120);
+
+        Assert.Equal(12f, menu.Inventory.thisplayer!.PlayerMoneyCount);
+        Assert.Equal(2, menu.Inventory.thisplayer.LvlHero);
+    }
 }

@@ -27,6 +27,15 @@ public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder,
         }
     }
 
+    /// <summary>The name of the first save file that is there but would not load, or null.</summary>
+    public string? DamagedSaveFile() =>
+        SaveFileFormat.All.FirstOrDefault(format => storage.Exists(format.FileName)
+            && (format.ReadBytes(storage, out _) is not { } bytes || format.Check(bytes, out _) != SaveReadStatus.Loaded))
+            ?.FileName.TrimStart('/');
+
+    /// <summary>The newest backup that loads, or null.</summary>
+    public string? NewestLoadingBackup() => folder.List().FirstOrDefault(name => Check(folder, name, out _) is not null);
+
     /// <summary>Null when the backup is the game now, or the reason nothing changed.</summary>
     public string? Restore(string name)
     {

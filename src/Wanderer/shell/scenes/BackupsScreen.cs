@@ -14,7 +14,8 @@ public static class BackupsScreen
     /// <summary>How many backups the screen lists, newest first.</summary>
     public const int ListedBackups = 10;
 
-    private const float RowPitch = 52f;
+    private const string DateFormat = "yyyy-MM-dd HH:mm";
+    private const float RowPitch = 46f;
     private const float RowsTop = 56f;
 
     public static void Build(SceneBuilder ui, UiObject root, GameBackupRestore restore, Action startGame)
@@ -22,7 +23,7 @@ public static class BackupsScreen
         var localization = ui.Session.Localization;
         var (panel, card) = ModalCard.Build(ui, root, "BackupsPanel", "backups_title", new UiRect(20, 90, 500, 780));
         var empty = ui.LocalizedLabel(card, "BackupsEmpty", "backups_empty", Theme.BodySize, TextAlign.Center).At(30, 56, 440, 120);
-        var message = SceneBuilder.Label(card, "BackupsMessage", "", Theme.SmallSize, TextAlign.Center).At(20, 590, 460, 90).Label;
+        var message = SceneBuilder.Label(card, "BackupsMessage", "", Theme.SmallSize, TextAlign.Center).At(20, 518, 460, 60).Label;
         var listed = new string?[ListedBackups];
         string? chosen = null;
         var rows = new ButtonWidget[ListedBackups];
@@ -43,6 +44,19 @@ public static class BackupsScreen
         // The question is drawn last, over the close button, so only its own answers can be pressed.
         card.Add(confirm);
         ui.LocalizedButton(root, "MenuBackups", "backups_open", Open).At(340, 30, 180, 48);
+        ui.Scene.OnStart(OfferAfterDamage);
+
+        // A save file that would not load is set aside by the game and its part started afresh: the newest backup that loads is offered first.
+        void OfferAfterDamage()
+        {
+            if (restore.DamagedSaveFile() is not { } damaged || restore.NewestLoadingBackup() is not { } newest)
+                return;
+            Open();
+            chosen = newest;
+            message.Text = string.Format(CultureInfo.InvariantCulture, localization.GetLocalisedValue("backups_damaged_offer"), damaged,
+                BackupFolder.MadeAt(newest).ToString(DateFormat, CultureInfo.InvariantCulture));
+            confirm.SetActive(true);
+        }
 
         void Open()
         {
@@ -88,7 +102,7 @@ public static class BackupsScreen
 
         string Describe(BackupSummary backup)
         {
-            var date = backup.MadeAt.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+            var date = backup.MadeAt.ToString(DateFormat, CultureInfo.InvariantCulture);
             if (backup.Problem is not null)
                 return $"{date}   {localization.GetLocalisedValue("backups_damaged")}";
             var level = backup.Level is { } value ? $"{localization.GetLocalisedValue("backups_level")} {value}" : "";

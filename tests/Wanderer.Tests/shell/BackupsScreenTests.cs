@@ -78,4 +78,37 @@ public sealed class BackupsScreenTests
         Assert.Equal(12f, menu.Inventory.thisplayer!.PlayerMoneyCount);
         Assert.Equal(2, menu.Inventory.thisplayer.LvlHero);
     }
+
+    [Fact]
+    public void TheScreenExportsTheGameAndImportsOneAfterAskingAndRefusesABadOneWithNothingChanged()
+    {
+        using var folder = new TempFolder();
+        BackupFixtures.PlayAndBackUp(folder.Path, money: 12f, level: 2, laterMoney: 50f);
+        using var menu = TestGame.AtMenu(dataDirectory: folder.Path);
+        menu.Frames(2);
+        menu.Host.Press(MenuSceneBuilder.LanguageButtonNames[2]);
+        menu.Host.Press("MenuBackups");
+
+        menu.Host.Press("BackupsExport");
+        var exported = Path.Combine(folder.Path, GameBackupRestore.ExportName);
+        var files = GameArchive.Read(new MemoryStream(File.ReadAllBytes(exported)));
+        Assert.Equal(File.ReadAllBytes(Path.Combine(folder.Path, "player.main")), files["player.main"]);
+        Assert.StartsWith($"The game is written to {exported}", menu.Host.Label("BackupsMessage"));
+
+        var import = Path.Combine(folder.Path, GameBackupRestore.ImportName);
+        File.WriteAllBytes(import, File.ReadAllBytes(exported)[..^25]);
+        var before = File.ReadAllBytes(Path.Combine(folder.Path, "player.main"));
+        menu.Host.Press("BackupsImport");
+        menu.Host.Press("BackupsConfirmYes");
+        Assert.StartsWith("The game could not be imported and nothing changed: it is not a whole zip archive", menu.Host.Label("BackupsMessage"));
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(folder.Path, "player.main")));
+
+        var other = new BackupFolder(folder.Path);
+        File.Copy(Path.Combine(other.Directory, other.List()[0]), import, overwrite: true);
+        menu.Host.Press("BackupsImport");
+        menu.Host.Press("BackupsConfirmYes");
+        menu.Frames(120);
+
+        Assert.Equal(12f, menu.Inventory.thisplayer!.PlayerMoneyCount);
+    }
 }

@@ -98,8 +98,13 @@ public sealed class LegibilityTests
         using var menu = BackupFixtures.MenuWithBackupsOpen(folder, language);
 
         var findings = Findings("backups", menu.Host.Root).ToList();
+        var asked = menu.Host.Find("BackupsConfirm")!.ActiveInHierarchy;
+        menu.Host.Press("BackupsConfirmNo");
+        menu.Host.Press("BackupsExport");
+        menu.Frames(2);
+        findings.AddRange(Findings("backups after an export", menu.Host.Root));
 
-        Assert.True(menu.Host.Find("BackupsConfirm")!.ActiveInHierarchy);
+        Assert.True(asked);
         Assert.True(findings.Count == 0, string.Join('\n', findings));
     }
 

@@ -9,7 +9,17 @@ namespace Wanderer.Persistence.Archive;
 /// </summary>
 public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder, string dataDirectory, Func<DateTime> now)
 {
+    /// <summary>Where the Backups screen writes the game it exports, in the data directory.</summary>
+    public const string ExportName = "export.zip";
+
+    /// <summary>Where the Backups screen takes a game to import from, in the data directory.</summary>
+    public const string ImportName = "import.zip";
+
     public BackupFolder Folder => folder;
+
+    public string ExportPath => Path.Combine(dataDirectory, ExportName);
+
+    public string ImportPath => Path.Combine(dataDirectory, ImportName);
 
     /// <summary>The backup's checked files, or null with the reason it would not load.</summary>
     public static SortedDictionary<string, byte[]>? Check(BackupFolder folder, string name, out string? problem)
@@ -37,10 +47,45 @@ public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder,
     public string? NewestLoadingBackup() => folder.List().FirstOrDefault(name => Check(folder, name, out _) is not null);
 
     /// <summary>Null when the backup is the game now, or the reason nothing changed.</summary>
-    public string? Restore(string name)
+    public string? Restore(string name) => Check(folder, name, out var problem) is { } files ? Replace(files) : problem;
+
+    /// <summary>Null when the game in <see cref="ImportName"/> is the game now, or the reason nothing changed.</summary>
+    public string? Import()
     {
-        if (Check(folder, name, out var problem) is not { } files)
+        var archive = new DirectoryDataStorage(dataDirectory).Read(ImportName, GameArchive.MaxArchiveLength, out var problem);
+        if (archive is null)
             return problem;
+        try
+        {
+            return Replace(GameArchive.Read(new MemoryStream(archive)));
+        }
+        catch (GameArchiveException e)
+        {
+            return e.Message;
+        }
+    }
+
+    /// <summary>Writes the game as it is now into <see cref="ExportName"/>; null when written, or the reason it was not.</summary>
+    public string? Export()
+    {
+        var files = GameArchive.Collect(storage, []);
+        if (files.Count == 0)
+            return "there is no game to export";
+        try
+        {
+            using var archive = new MemoryStream();
+            GameArchive.Write(archive, files, now());
+            new DirectoryDataStorage(dataDirectory).Write(ExportName, archive.ToArray());
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    private string? Replace(SortedDictionary<string, byte[]> files)
+    {
         try
         {
             folder.Keep(storage, now());

@@ -23,9 +23,10 @@ public static class BackupsScreen
         var localization = ui.Session.Localization;
         var (panel, card) = ModalCard.Build(ui, root, "BackupsPanel", "backups_title", new UiRect(20, 90, 500, 780));
         var empty = ui.LocalizedLabel(card, "BackupsEmpty", "backups_empty", Theme.BodySize, TextAlign.Center).At(30, 56, 440, 120);
-        var message = SceneBuilder.Label(card, "BackupsMessage", "", Theme.SmallSize, TextAlign.Center).At(20, 518, 460, 60).Label;
+        var message = SceneBuilder.Label(card, "BackupsMessage", "", Theme.SmallSize, TextAlign.Center).At(20, 518, 460, 120).Label;
         var listed = new string?[ListedBackups];
-        string? chosen = null;
+        Func<string?>? pending = null;
+        var failedKey = "backups_restore_failed";
         var rows = new ButtonWidget[ListedBackups];
 
         var confirm = SceneBuilder.Panel(card, "BackupsConfirm").At(0, 580, 500, 200);
@@ -40,6 +41,8 @@ public static class BackupsScreen
             rows[i] = SceneBuilder.Button(card, "BackupRow" + i, "", () => Ask(index), Theme.SmallSize)
                 .At(20, RowsTop + i * RowPitch, 460, RowPitch - 6);
         }
+        ui.LocalizedButton(card, "BackupsExport", "backups_export", Export).At(20, 644, 220, 50);
+        ui.LocalizedButton(card, "BackupsImport", "backups_import", () => AskFor(restore.Import, "backups_import_failed")).At(260, 644, 220, 50);
         ui.LocalizedButton(card, "BackupsClose", "popup_close", () => panel.SetActive(false)).At(170, 710, 160, 50);
         // The question is drawn last, over the close button, so only its own answers can be pressed.
         card.Add(confirm);
@@ -52,10 +55,9 @@ public static class BackupsScreen
             if (restore.DamagedSaveFile() is not { } damaged || restore.NewestLoadingBackup() is not { } newest)
                 return;
             Open();
-            chosen = newest;
+            AskFor(() => restore.Restore(newest), "backups_restore_failed");
             message.Text = string.Format(CultureInfo.InvariantCulture, localization.GetLocalisedValue("backups_damaged_offer"), damaged,
                 BackupFolder.MadeAt(newest).ToString(DateFormat, CultureInfo.InvariantCulture));
-            confirm.SetActive(true);
         }
 
         void Open()
@@ -81,23 +83,35 @@ public static class BackupsScreen
 
         void Ask(int index)
         {
-            chosen = listed[index];
-            confirm.SetActive(chosen is not null);
+            if (listed[index] is { } name)
+                AskFor(() => restore.Restore(name), "backups_restore_failed");
+        }
+
+        void AskFor(Func<string?> replace, string failed)
+        {
+            (pending, failedKey) = (replace, failed);
+            confirm.SetActive(true);
         }
 
         void Restore()
         {
             confirm.SetActive(false);
-            if (chosen is null)
-                return;
-            if (restore.Restore(chosen) is { } problem)
+            if (pending?.Invoke() is { } problem)
             {
                 Refresh();
-                message.Text = $"{localization.GetLocalisedValue("backups_restore_failed")} {problem}";
+                message.Text = $"{localization.GetLocalisedValue(failedKey)} {problem}";
                 return;
             }
             panel.SetActive(false);
             startGame();
+        }
+
+        void Export()
+        {
+            message.Text = restore.Export() is { } problem
+                ? $"{localization.GetLocalisedValue("backups_export_failed")} {problem}"
+                : string.Format(CultureInfo.InvariantCulture, localization.GetLocalisedValue("backups_exported"), restore.ExportPath,
+                    restore.ImportPath);
         }
 
         string Describe(BackupSummary backup)

@@ -14,7 +14,7 @@ public static class Program
               every line of its log
           content-report [--content DIR]
               loads the content folder and prints its item families, locations, enemies and counts as JSON
-          simulate --steps N [--auto-farm RUNS] [--seed S] [--skill PERCENT] [--content DIR]
+          simulate --steps N [--auto-farm RUNS] [--seed S] [--skill PERCENT] [--spend none|careful] [--content DIR]
               plays a careful player through the real rules and prints its progress and fights every 1000 steps;
               skill is the chance that its attacks land on a good box of the timing bar (60 when left out);
               then runs auto-farm RUNS times (each with a premium coin given) and prints each run's yield

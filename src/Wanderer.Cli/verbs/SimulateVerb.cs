@@ -9,7 +9,8 @@ namespace Wanderer.Cli.Verbs;
 /// <summary>
 /// Plays a careful player through the real game rules and reports its progress every 1000 steps,
 /// with the fights of those steps; then, when asked, runs auto-farm where the player stands and
-/// reports each run's yield.
+/// reports each run's yield. With <c>--spend careful</c> the player spends what it earns and each
+/// line adds its economy.
 /// </summary>
 public static class SimulateVerb
 {
@@ -23,7 +24,7 @@ public static class SimulateVerb
 
     public static int Run(CommandLine options)
     {
-        options.RejectOthers("steps", "seed", "content", "auto-farm", "skill");
+        options.RejectOthers("steps", "seed", "content", "auto-farm", "skill", "spend");
         var steps = options.Int("steps");
         if (steps < 0)
             throw new UsageException("--steps cannot be negative");
@@ -34,6 +35,12 @@ public static class SimulateVerb
         var skill = options.Int("skill", fallback: DefaultSkill);
         if (skill is < 0 or > 100)
             throw new UsageException("--skill is a percentage, 0 to 100");
+        var spending = options.Optional("spend") switch
+        {
+            null or "none" => SpendingPolicy.None,
+            "careful" => SpendingPolicy.Careful,
+            _ => throw new UsageException("--spend is none or careful"),
+        };
         var content = options.Optional("content") ?? GameHostOptions.FindContentDirectory();
 
         var dataDirectory = Directory.CreateTempSubdirectory("wanderer-simulate-").FullName;
@@ -41,15 +48,18 @@ public static class SimulateVerb
         {
             var host = GameHost.StartInGame(new GameHostOptions(content, PlatformServices.Headless(dataDirectory, seed), GameScenes.Standard));
             host.Tick(1f / 60f);
-            var player = new CautiousPlayer(host, skill / 100f, seed);
+            var player = new CautiousPlayer(host, skill / 100f, seed, spending);
             var fightsBefore = new FightTally();
+            var lastReport = 0;
             for (var step = 1; step <= steps; step++)
             {
                 player.Step();
                 if (step % ReportEvery != 0 && step != steps)
                     continue;
                 var fights = player.Fighter.Tally.Copy();
-                Console.WriteLine(JsonSerializer.Serialize(Report(host, player, step, fights.Minus(fightsBefore)),
+                var economy = player.Spender?.Report(step - lastReport);
+                lastReport = step;
+                Console.WriteLine(JsonSerializer.Serialize(Report(host, player, step, fights.Minus(fightsBefore), economy),
                     CliJsonContext.Readable.SimulationReport));
                 fightsBefore = fights;
             }
@@ -64,7 +74,7 @@ public static class SimulateVerb
         }
     }
 
-    private static SimulationReport Report(GameHost host, CautiousPlayer player, int step, FightTally fights)
+    private static SimulationReport Report(GameHost host, CautiousPlayer player, int step, FightTally fights, EconomyReport? economy)
     {
         var inventory = host.Scene.Get<InventoryManager>()!;
         var character = inventory.thisplayer;
@@ -73,6 +83,6 @@ public static class SimulateVerb
             loot[RarityNames[rarity]] = player.LootByRarity[rarity];
         var location = inventory.locationDistributionItemType;
         return new SimulationReport(step, character.LvlHero, player.Deaths, character.PlayerMoneyCount, location.itemName,
-            location.lvl, loot, player.Fighter.Skill, fights);
+            location.lvl, loot, player.Fighter.Skill, fights, economy);
     }
 }

@@ -82,6 +82,7 @@ public sealed class SimulateVerbTests
     [InlineData("simulate --steps many")]
     [InlineData("simulate --steps -1")]
     [InlineData("simulate --steps 10 --speed 2")]
+    [InlineData("simulate --steps 10 --spend lavishly")]
     public void ABadCommandLinePrintsUsageAndExitsTwo(string commandLine)
     {
         var result = ChildProcess.RunDotnet("Wanderer.Cli", commandLine.Split(' '), Timeout);

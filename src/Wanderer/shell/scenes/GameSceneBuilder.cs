@@ -1,5 +1,6 @@
 using Wanderer.Character;
 using Wanderer.Combat;
+using Wanderer.Compendium;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
@@ -52,12 +53,14 @@ public static class GameSceneBuilder
         var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
-        settings.foundItemFilter = new FoundItemFilter(inventory, settings);
+        var locks = new ItemLocks(services.Storage, services.Log);
+        var found = new FoundMarkers(services.Storage, services.Log);
+        settings.foundItemFilter = new FoundItemFilter(inventory, settings, locks, found);
         // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         talents.inventory = inventory;
-        inventory.Rules = new GameRules(inventory, player, session);
+        inventory.Rules = new GameRules(inventory, player, session, locks, found);
         var rewards = inventory.lvlRewardManager = scene.Register(
             new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
@@ -109,6 +112,9 @@ public static class GameSceneBuilder
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
+        CompendiumScreen.Build(game, root, screens.HeadPart[HeadPanel.Equipment],
+            new CompendiumCatalogue(inventory.atlassItem, inventory.atlassItemNotFoundInMap, inventory.AllLocation, inventory.EventLocations,
+                inventory.CombineItemListRecept, inventory.Rules.Found));
         var closer = Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         // Over the pop-ups, so F1 while a message or the item panel is open shows the keys on top.
         var keyHelp = KeyHelpOverlay.Build(game.Ui, root);
@@ -117,6 +123,7 @@ public static class GameSceneBuilder
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
             screens.MainContent, screens.Stack, rewarded, screenButtons));
+        game.Widgets.Add(new FoundMarkerWatch(inventory, inventory.Rules.Found).Update);
         return new Tree(screens, transition, menager, game.Widgets);
     }
 

@@ -77,6 +77,7 @@ public sealed class BackupsScreenTests
 
         Assert.Equal(12f, menu.Inventory.thisplayer!.PlayerMoneyCount);
         Assert.Equal(2, menu.Inventory.thisplayer.LvlHero);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Combine(folder.Path, "player.main" + SaveFile<GameData>.DamagedSuffix)));
     }
 
     [Fact]

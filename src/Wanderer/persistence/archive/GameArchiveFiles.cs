@@ -1,5 +1,8 @@
 using System.Text;
 using System.Text.Json;
+using Wanderer.Compendium;
+using Wanderer.Inventory;
+using Wanderer.Platform.Services;
 
 namespace Wanderer.Persistence.Archive;
 
@@ -15,7 +18,7 @@ public static class GameArchiveFiles
 
     /// <summary>The game's own files: JSON documents, or lines of JSON for ".jsonl".</summary>
     public static IReadOnlyList<string> OwnFileNames { get; } =
-        ["preferences.json", "leaderboard.json", "journal.jsonl", "statistics.json", "found.json", "locks.json"];
+        ["preferences.json", LocalLeaderboard.FileName, "journal.jsonl", "statistics.json", FoundMarkers.FileName, ItemLocks.FileName];
 
     /// <summary>Every name an archive may hold, without a leading '/', save files first.</summary>
     public static IReadOnlyList<string> Names { get; } =

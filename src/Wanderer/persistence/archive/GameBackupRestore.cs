@@ -38,10 +38,10 @@ public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder,
     }
 
     /// <summary>The name of the first save file that is there but would not load, or null.</summary>
-    public string? DamagedSaveFile() =>
-        SaveFileFormat.All.FirstOrDefault(format => storage.Exists(format.FileName)
-            && (format.ReadBytes(storage, out _) is not { } bytes || format.Check(bytes, out _) != SaveReadStatus.Loaded))
-            ?.FileName.TrimStart('/');
+    public string? DamagedSaveFile() => SaveFileFormat.All.FirstOrDefault(IsDamaged)?.FileName.TrimStart('/');
+
+    private bool IsDamaged(SaveFileFormat format) =>
+        storage.Exists(format.FileName) && (format.ReadBytes(storage, out _) is not { } bytes || format.Check(bytes, out _) != SaveReadStatus.Loaded);
 
     /// <summary>The newest backup that loads, or null.</summary>
     public string? NewestLoadingBackup() => folder.List().FirstOrDefault(name => Check(folder, name, out _) is not null);
@@ -89,6 +89,9 @@ public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder,
         try
         {
             folder.Keep(storage, now());
+            // A save file the backup of the current game could not hold is kept aside as the game keeps it, not replaced away.
+            foreach (var format in SaveFileFormat.All.Where(IsDamaged))
+                storage.Move(format.FileName, AsideName.Free(storage, format.FileName, AsideName.DamagedSuffix));
             GameArchiveImport.Apply(dataDirectory, files);
             return null;
         }

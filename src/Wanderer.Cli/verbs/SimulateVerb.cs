@@ -10,11 +10,15 @@ namespace Wanderer.Cli.Verbs;
 /// Plays a careful player through the real game rules and reports its progress every 1000 steps,
 /// with the fights of those steps; then, when asked, runs auto-farm where the player stands and
 /// reports each run's yield. With <c>--spend careful</c> the player spends what it earns and each
-/// line adds its economy.
+/// line adds its economy. With --chart FILE.png the run's level, money and the health each fight
+/// cost are drawn into that file.
 /// </summary>
 public static class SimulateVerb
 {
     public const int ReportEvery = 1000;
+
+    /// <summary>How often the chart notes the level and money, in search steps.</summary>
+    public const int ChartEvery = 10;
 
     /// <summary>The chance, in percent, that an attack lands on a good box when none is given.</summary>
     public const int DefaultSkill = 60;
@@ -24,7 +28,7 @@ public static class SimulateVerb
 
     public static int Run(CommandLine options)
     {
-        options.RejectOthers("steps", "seed", "content", "auto-farm", "skill", "spend");
+        options.RejectOthers("steps", "seed", "content", "auto-farm", "skill", "spend", "chart");
         var steps = options.Int("steps");
         if (steps < 0)
             throw new UsageException("--steps cannot be negative");
@@ -42,6 +46,8 @@ public static class SimulateVerb
             _ => throw new UsageException("--spend is none or careful"),
         };
         var content = options.Optional("content") ?? GameHostOptions.FindContentDirectory();
+        var chartPath = options.Optional("chart");
+        var chart = chartPath is null ? null : new SimulationChart();
 
         var dataDirectory = Directory.CreateTempSubdirectory("wanderer-simulate-").FullName;
         try
@@ -54,6 +60,8 @@ public static class SimulateVerb
             for (var step = 1; step <= steps; step++)
             {
                 player.Step();
+                if (step % ChartEvery == 0 || step == steps)
+                    chart?.Sample(step, host.Scene.Get<InventoryManager>()!);
                 if (step % ReportEvery != 0 && step != steps)
                     continue;
                 var fights = player.Fighter.Tally.Copy();
@@ -63,6 +71,8 @@ public static class SimulateVerb
                     CliJsonContext.Readable.SimulationReport));
                 fightsBefore = fights;
             }
+            if (chart is not null)
+                WriteChart(chart, chartPath!, host.Scene.Get<InventoryManager>()!);
             var autoFarm = new AutoFarmRuns(host);
             for (var run = 1; run <= autoFarmRuns; run++)
                 Console.WriteLine(JsonSerializer.Serialize(autoFarm.Run(run), CliJsonContext.Readable.AutoFarmReport));
@@ -71,6 +81,18 @@ public static class SimulateVerb
         finally
         {
             Directory.Delete(dataDirectory, recursive: true);
+        }
+    }
+
+    private static void WriteChart(SimulationChart chart, string path, InventoryManager inventory)
+    {
+        try
+        {
+            chart.Write(path, inventory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"the chart cannot be written to {path}: {e.Message}");
         }
     }
 

@@ -3,6 +3,7 @@ using Wanderer.Compendium;
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Progression;
 using Wanderer.Shell;
 using Wanderer.Trade;
@@ -16,10 +17,12 @@ namespace Wanderer.Core;
 /// </summary>
 public sealed class GameRules
 {
-    public GameRules(InventoryManager inventory, PlayerMainScr player, GameSession session, ItemLocks locks, FoundMarkers found)
+    public GameRules(InventoryManager inventory, PlayerMainScr player, GameSession session, ItemLocks locks, FoundMarkers found,
+        JournalRecorder journal)
     {
         Locks = locks;
         Found = found;
+        Journal = journal;
         var messages = inventory.Messages;
         var random = session.Services.Random;
         var log = session.Services.Log;
@@ -51,6 +54,9 @@ public sealed class GameRules
         TaskGiver = new KillTaskGiver(inventory, random, session.Localization);
         PromoCodes = new PromoCodes(inventory, session.Content);
     }
+
+    /// <summary>Where the rules report what happened, for the journal and the statistics.</summary>
+    public JournalRecorder Journal { get; }
 
     public ItemCatalogue Catalogue { get; }
     public LootGenerator Loot { get; }

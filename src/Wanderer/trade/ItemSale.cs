@@ -23,6 +23,7 @@ public sealed class ItemSale(InventoryManager inventory, ItemLocks locks)
         if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is not { } slot || !ReferenceEquals(slot.item, item))
             return;
         inventory.thisplayer.GetMoneyFromSell(item.itemPrice);
+        inventory.Rules.Journal.Sold(item, item.itemPrice);
         inventory.settingsControl.GameAnotherMusic[EffectSound.Sell].Play();
         inventory.DeleteItem();
         if (inventory.autoFarmSettings.autofarmisRuning)

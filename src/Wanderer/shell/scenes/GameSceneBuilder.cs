@@ -4,6 +4,7 @@ using Wanderer.Compendium;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Persistence.Archive;
@@ -60,7 +61,12 @@ public static class GameSceneBuilder
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         talents.inventory = inventory;
-        inventory.Rules = new GameRules(inventory, player, session, locks, found);
+        var journal = new JournalRecorder(new GameJournal(services.Storage, services.Log), new StatisticsBook(services.Storage, services.Log),
+            () => scene.Scheduler.Time, () => inventory.locationDistributionItemType.itemName, () => player.LvlHero, () => player.PlayerMoneyCount);
+        scene.Register(journal);
+        scene.Scheduler.Repeat(JournalRecorder.FlushInterval, JournalRecorder.FlushInterval, () => journal.Flush());
+        inventory.Rules = new GameRules(inventory, player, session, locks, found, journal);
+        inventory.Messages.Refused = journal.Refused;
         var rewards = inventory.lvlRewardManager = scene.Register(
             new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
@@ -112,6 +118,9 @@ public static class GameSceneBuilder
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
+        var journalText = new JournalText(inventory.localizator, host.Session.Localization);
+        game.Journal = scene.Register(JournalScreen.Build(game, root, inventory.Rules.Journal.Journal, journalText));
+        game.Statistics = scene.Register(StatisticsScreen.Build(game, root, inventory.Rules.Journal, () => host.Input, game.OpenJournal));
         CompendiumScreen.Build(game, root, screens.HeadPart[HeadPanel.Equipment],
             new CompendiumCatalogue(inventory.atlassItem, inventory.atlassItemNotFoundInMap, inventory.AllLocation, inventory.EventLocations,
                 inventory.CombineItemListRecept, inventory.Rules.Found));

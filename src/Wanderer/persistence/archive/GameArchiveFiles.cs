@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Wanderer.Compendium;
 using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Platform.Services;
 
 namespace Wanderer.Persistence.Archive;
@@ -13,12 +14,12 @@ namespace Wanderer.Persistence.Archive;
 /// </summary>
 public static class GameArchiveFiles
 {
-    /// <summary>Far above anything the game writes into one of its own files.</summary>
-    public const int MaxOwnFileLength = 8 << 20;
+    /// <summary>The most the game reads from one of its own files (the journal's limit, the largest).</summary>
+    public const int MaxOwnFileLength = 2 * GameJournal.MaxBytes;
 
     /// <summary>The game's own files: JSON documents, or lines of JSON for ".jsonl".</summary>
     public static IReadOnlyList<string> OwnFileNames { get; } =
-        ["preferences.json", LocalLeaderboard.FileName, "journal.jsonl", "statistics.json", FoundMarkers.FileName, ItemLocks.FileName];
+        ["preferences.json", LocalLeaderboard.FileName, GameJournal.FileName, StatisticsBook.FileName, FoundMarkers.FileName, ItemLocks.FileName];
 
     /// <summary>Every name an archive may hold, without a leading '/', save files first.</summary>
     public static IReadOnlyList<string> Names { get; } =

@@ -21,6 +21,15 @@ public sealed class CompendiumEntry
     public IReadOnlyList<LocationScriptableObject> Places { get; init; } = [];
 
     /// <summary>The mixing recipes that make the item family, and those that take it in.</summary>
-    public int MadeByRecipes { get; init; }
-    public int UsedByRecipes { get; init; }
+    public IReadOnlyList<CombineItemScr> MadeByRecipes { get; init; } = [];
+    public IReadOnlyList<CombineItemScr> UsedByRecipes { get; init; } = [];
+
+    /// <summary>The workbench level from which the crafting screen builds the family, or null when it is not craftable.</summary>
+    public int? CraftLevel { get; init; }
+
+    /// <summary>The keys of the traders whose stock tables can offer the item.</summary>
+    public IReadOnlyList<string> Traders { get; init; } = [];
+
+    /// <summary>Whether the stash keeper's caches can give the item.</summary>
+    public bool FromStashKeeper { get; init; }
 }

@@ -29,7 +29,7 @@ public sealed class GameRules
         // Items: the catalogue, loot, placing, wearing, using, and the item panel.
         Catalogue = new ItemCatalogue(inventory.atlassItem, inventory.atlassItemNotFoundInMap);
         Loot = new LootGenerator(inventory, random, log);
-        Placement = new ItemPlacement(inventory);
+        Placement = new ItemPlacement(inventory, found);
         Equipment = new EquipmentRules(inventory);
         Consumables = new ConsumableUse(inventory);
         Comparison = new WornComparison(inventory.slotsUsing);

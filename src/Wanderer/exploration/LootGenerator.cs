@@ -109,14 +109,18 @@ public sealed class LootGenerator(InventoryManager inventory, IRandom random, ID
 
     /// <summary>Whether a search at <paramref name="place"/> can bring the Common record <paramref name="common"/>: its type has a weight there and its level lies in the place's window.</summary>
     public static bool CanBring(LocationScriptableObject place, ItemScriptableObject common) =>
-        InLevelWindow(common.lvlitem, place.lvl) && common.itemType switch
+        InLevelWindow(common.lvlitem, place.lvl) && Weighs(place, common.itemType);
+
+    /// <summary>Whether the table's type roll can pick <paramref name="type"/>; a trader's or the caches' table takes the level of the place the player stands in.</summary>
+    public static bool Weighs(LocationScriptableObject table, ItemType type) =>
+        type switch
         {
-            ItemType.Weapon => place.gunChance,
-            ItemType.Food => place.foodChance,
-            ItemType.Artefact => place.artefactChance,
-            ItemType.MedKit => place.medKitChance,
-            ItemType.CraftItem => place.itemCraftChance,
-            _ => Array.IndexOf(EquipmentTypes, common.itemType) >= 0 ? place.equepChance : 0f,
+            ItemType.Weapon => table.gunChance,
+            ItemType.Food => table.foodChance,
+            ItemType.Artefact => table.artefactChance,
+            ItemType.MedKit => table.medKitChance,
+            ItemType.CraftItem => table.itemCraftChance,
+            _ => Array.IndexOf(EquipmentTypes, type) >= 0 ? table.equepChance : 0f,
         } > 0f;
 
     private static bool InLevelWindow(int itemLevel, float level) => itemLevel >= level - LevelWindow && itemLevel <= level;

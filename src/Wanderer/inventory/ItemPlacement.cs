@@ -1,10 +1,15 @@
+using Wanderer.Compendium;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 
 namespace Wanderer.Inventory;
 
-/// <summary>Adding an item to the inventory and removing the open one; both keep the open item and slot in step.</summary>
-public sealed class ItemPlacement(InventoryManager inventory)
+/// <summary>
+/// Adding an item to the inventory and removing the open one; both keep the open item and slot in
+/// step. Every item that enters the inventory here (found, bought, made, mixed, upgraded, granted)
+/// is marked for the compendium.
+/// </summary>
+public sealed class ItemPlacement(InventoryManager inventory, FoundMarkers found)
 {
     public const string InventoryFullMessage = "Інвентар переповнений";
 
@@ -21,6 +26,7 @@ public sealed class ItemPlacement(InventoryManager inventory)
             if (!slot.isEmpty)
                 continue;
             slot.Put(item);
+            found.Item(item);
             inventory.itemIsOpen = item;
             inventory.slotIsOpen = slot;
             return;

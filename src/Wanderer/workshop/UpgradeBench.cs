@@ -58,7 +58,10 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
             if (inventory.HaveSlotInInventory())
                 inventory.AddItem(next);
             else
+            {
                 inventory.slotUpgreidItem[WaitingSlot].Put(next);
+                inventory.Rules.Found.Item(next);
+            }
             inventory.Rules.Journal.Upgraded(next);
         }
         CheckUpdateColorAndCountForCraftItem();

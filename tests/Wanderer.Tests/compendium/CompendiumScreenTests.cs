@@ -2,6 +2,7 @@ using Wanderer.Core.Content;
 using Wanderer.Shell;
 using Wanderer.Shell.Scenes;
 using Wanderer.Tests.Combat;
+using Wanderer.Tests.Workshop;
 
 namespace Wanderer.Tests.Compendium;
 
@@ -90,9 +91,41 @@ public sealed class CompendiumScreenTests
         game.Host.Press("CompendiumOpen");
         game.Host.Find("CompendiumSearch")!.Input!.Text = inventory.localizator.Localization_Items(mixed.itemName);
 
-        Assert.Contains("made by mixing: ", game.Host.Label("CompendiumState0"));
+        Assert.Contains("Mixed from: " + string.Join(" + ", inventory.CombineItemListRecept.First(recipe => recipe.receptCraftItem == mixed).itemScriptableObjects.Select(part => inventory.localizator.Localization_Items(part!.itemName))), game.Host.Label("CompendiumWhere0"));
         game.Host.Press("CompendiumRow0");
         Assert.True(inventory.aboutItem.ActiveInHierarchy);
         Assert.Equal(mixed.itemName, inventory.itemIsOpen!.itemName);
+    }
+
+    [Fact]
+    public void AnItemRowShowsItsSevenRaritiesAsCellsFilledWhenFoundAndEveryWayItIsMet()
+    {
+        using var game = Opened();
+        var inventory = game.Inventory;
+        var pistol = inventory.Record("ПМм", ItemRare.Epic);
+        inventory.AddItem(pistol);
+        game.Host.Press("CompendiumOpen");
+        game.Host.Find("CompendiumSearch")!.Input!.Text = inventory.localizator.Localization_Items(pistol.itemName);
+
+        var cells = Enumerable.Range(0, ItemRarity.Count).Select(r => game.Host.Find("CompendiumRarity0_" + r)!.Image!.Color).ToList();
+        Assert.Equal(Enumerable.Range(0, ItemRarity.Count).Select(r => r == ItemRarity.IndexOf(ItemRare.Epic) ? 1f : CompendiumScreen.MissingRarityAlpha), cells.Select(colour => colour.A));
+        Assert.Equal(Enumerable.Range(0, ItemRarity.Count).Select(r => ItemRarity.GetColorRarefromId(r).WithAlpha(1f)), cells.Select(colour => colour.WithAlpha(1f)));
+        Assert.Equal("", game.Host.Label("CompendiumState0"));
+        var where = game.Host.Label("CompendiumWhere0");
+        Assert.Contains($"Workbench: Weapon, from level {inventory.Record("ПМм").lvlitem}", where);
+        Assert.Contains("Sold by: ", where);
+    }
+
+    [Fact]
+    public void TheCharacterScreenOpensTheCompendiumToo()
+    {
+        using var game = Opened();
+        game.Menager.Open(ScreenId.Character);
+        game.Frames(1);
+
+        game.Host.Press("CharacterCompendiumOpen");
+
+        Assert.True(game.Host.Find("CompendiumPanel")!.ActiveInHierarchy);
+        Assert.StartsWith("Found: ", game.Host.Label("CompendiumCount"));
     }
 }

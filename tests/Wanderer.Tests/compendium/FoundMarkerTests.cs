@@ -32,7 +32,7 @@ public sealed class FoundMarkerTests
 
             var found = inventory.Rules.Found;
             Assert.True(found.HasItem(inventory.Record(Pistol, ItemRare.Epic)));
-            Assert.False(found.HasItem(inventory.Record(Pistol, ItemRare.Legendary)));
+            Assert.False(found.HasItem(inventory.Record(Pistol, ItemRare.Rare)));
             Assert.True(found.HasPlace(travelledTo));
         }
         var file = FoundFile(folder.Path);
@@ -63,5 +63,39 @@ public sealed class FoundMarkerTests
         Assert.True(found.HasItem(restarted.Inventory.Record(Pistol, ItemRare.Mystical)));
         Assert.True(found.HasPlace(restarted.Inventory.locationDistributionItemType));
         Assert.True(File.Exists(Path.Combine(folder.Path, FoundMarkers.FileName)));
+    }
+
+    [Fact]
+    public void ItemsGrantedOrUpgradedAreMarkedLikeFinds()
+    {
+        using var game = Tests.Workshop.Workshop.Open();
+        game.Host.Press("TileUpgrade");
+        game.Frames(1);
+        var inventory = game.Inventory;
+        var found = inventory.Rules.Found;
+        var set = game.Host.Session.Content.PromoItemSets[Wanderer.Shell.PromoCodes.FreeCode];
+        Assert.DoesNotContain(set, found.HasItem);
+
+        inventory.Rules.PromoCodes.Redeem(game.Host.Session.Content.PromoCodes[Wanderer.Shell.PromoCodes.FreeCode]);
+        Assert.All(set, item => Assert.True(found.HasItem(item)));
+        Wanderer.Shell.MessagePopup.Close(inventory.meSSage);
+
+        var pistol = inventory.Record(Pistol, ItemRare.Rare);
+        var next = inventory.Record(Pistol, ItemRare.Epic);
+        Assert.False(found.HasItem(next));
+        foreach (var slot in inventory.slots.Where(slot => !slot.isEmpty))
+            slot.Clear();
+        for (var i = 0; i < 3; i++)
+            inventory.slots[i].Put(pistol);
+        game.Player.JunkRarityPlayerCount[ItemRarity.IndexOf(ItemRare.Rare)] = 1f;
+        for (var i = 0; i < 3; i++)
+        {
+            game.Host.Press("InventorySlot" + i);
+            game.Host.Press("ItemToUpgrade");
+        }
+        game.Host.Press("UpgradeRun");
+
+        Assert.Contains(inventory.slots, slot => slot.item == next);
+        Assert.True(found.HasItem(next));
     }
 }

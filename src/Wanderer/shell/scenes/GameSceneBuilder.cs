@@ -121,9 +121,7 @@ public static class GameSceneBuilder
         var journalText = new JournalText(inventory.localizator, host.Session.Localization);
         game.Journal = scene.Register(JournalScreen.Build(game, root, inventory.Rules.Journal.Journal, journalText));
         game.Statistics = scene.Register(StatisticsScreen.Build(game, root, inventory.Rules.Journal, () => host.Input, game.OpenJournal));
-        CompendiumScreen.Build(game, root, screens.HeadPart[HeadPanel.Equipment],
-            new CompendiumCatalogue(inventory.atlassItem, inventory.atlassItemNotFoundInMap, inventory.AllLocation, inventory.EventLocations,
-                inventory.CombineItemListRecept, inventory.Rules.Found));
+        CompendiumScreen.Build(game, root, [screens.HeadPart[HeadPanel.Equipment], screens.MainContent[MainPanel.Character]], CompendiumCatalogue.For(inventory));
         var closer = Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         // Over the pop-ups, so F1 while a message or the item panel is open shows the keys on top.
         var keyHelp = KeyHelpOverlay.Build(game.Ui, root);

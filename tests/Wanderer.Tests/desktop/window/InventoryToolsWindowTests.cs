@@ -8,7 +8,7 @@ public sealed class InventoryToolsWindowTests : WindowTest
     /// <summary>
     /// A saved game with a mixed inventory, a worn weapon and a locked item: the item panel of a weapon
     /// comparing it with the worn one, then the inventory sorted by type and filtered,
-    /// and the compendium's items and enemies.
+    /// and the compendium's items (their rarity cells), enemies and places, opened again from the character screen.
     /// </summary>
     [WindowFact]
     public async Task ThePlayerSortsTheInventoryComparesAFindWithTheWornWeaponAndOpensTheCompendium()
@@ -26,9 +26,13 @@ public sealed class InventoryToolsWindowTests : WindowTest
                 inventory.slots[i].Put(others[i]);
             inventory.slots[11].Put(weapons[^1]);
             inventory.Rules.Locks.SetLocked(others[0], true);
+            var first = Wanderer.Compendium.CompendiumCatalogue.For(inventory).Entries(Wanderer.Compendium.CompendiumSection.Items)[0];
+            foreach (var found in first.Rarities.Where((_, i) => i % 2 == 0))
+                inventory.Rules.Found.Item(found);
             game.Host.Close();
         }
-        string[] screens = ["inventory-unsorted", "inventory-sorted", "inventory-filtered", "item-comparison", "compendium-items", "compendium-enemies"];
+        string[] screens = ["inventory-unsorted", "inventory-sorted", "inventory-filtered", "item-comparison", "compendium-items", "compendium-enemies",
+            "compendium-places", "compendium-from-character"];
         var pictures = screens.ToDictionary(screen => screen, screen => FreshPicturePath($"{screen}.png"));
         var script = OnTheLocationScreen(seed: 5);
         script.AddRange(["--press", "NavInventory", "--frames", "3", "--screenshot", pictures["inventory-unsorted"],
@@ -37,7 +41,10 @@ public sealed class InventoryToolsWindowTests : WindowTest
             "--press", "InventoryFilter", "--press", "InventoryFilter", "--press", "InventoryFilter", "--frames", "3",
             "--screenshot", pictures["inventory-filtered"],
             "--press", "CompendiumOpen", "--frames", "3", "--screenshot", pictures["compendium-items"],
-            "--press", "CompendiumTab1", "--frames", "3", "--screenshot", pictures["compendium-enemies"]]);
+            "--press", "CompendiumTab1", "--frames", "3", "--screenshot", pictures["compendium-enemies"],
+            "--press", "CompendiumTab2", "--frames", "3", "--screenshot", pictures["compendium-places"], "--press", "CompendiumClose",
+            "--press", "CharacterButton", "--frames", "3", "--press", "CharacterCompendiumOpen", "--frames", "3",
+            "--screenshot", pictures["compendium-from-character"]]);
 
         var result = await DesktopProgram.RunAsync([.. script]);
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
@@ -47,6 +54,8 @@ public sealed class InventoryToolsWindowTests : WindowTest
         Assert.True(loaded["inventory-sorted"].DifferenceFrom(loaded["inventory-unsorted"]) > 0.001, "sorting changed nothing");
         Assert.True(loaded["inventory-filtered"].DifferenceFrom(loaded["inventory-sorted"]) > 0.001, "the filter changed nothing");
         Assert.True(loaded["compendium-enemies"].DifferenceFrom(loaded["compendium-items"]) > 0.01, "the enemies' tab looks like the items'");
+        Assert.True(loaded["compendium-places"].DifferenceFrom(loaded["compendium-enemies"]) > 0.01, "the places' tab looks like the enemies'");
+        Assert.True(loaded["compendium-from-character"].DifferenceFrom(loaded["compendium-places"]) > 0.001, "the character screen's button did not open the compendium");
         Assert.True(loaded["item-comparison"].DifferenceFrom(loaded["inventory-unsorted"]) > 0.1, "the item panel did not open");
     }
 }

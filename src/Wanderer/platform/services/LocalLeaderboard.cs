@@ -12,7 +12,7 @@ namespace Wanderer.Platform.Services;
 public sealed class LocalLeaderboard(IDataStorage storage, Func<DateTime> now, IDevLog log) : IGameServicesPlatform
 {
     public const string FileName = "leaderboard.json";
-    public const string DamagedFileName = FileName + ".damaged";
+    public const string DamagedFileName = FileName + FileAside.DamagedSuffix;
 
     /// <summary>How many days' totals each leaderboard keeps and lists.</summary>
     public const int ListedDays = 10;
@@ -82,32 +82,61 @@ public sealed class LocalLeaderboard(IDataStorage storage, Func<DateTime> now, I
             try
             {
                 var file = JsonSerializer.Deserialize(bytes, PlatformJsonContext.Default.LeaderboardFile);
-                if (file is not null && file.Entries.TrueForAll(e => e is not null && e.Leaderboard is not null))
-                    return file.Entries;
-                problem = "it holds no leaderboard";
+                var loaded = Validated(file?.Entries, out problem);
+                if (loaded is not null)
+                    return loaded;
             }
             catch (JsonException e)
             {
                 problem = e.Message;
             }
         }
-        log.Error($"the leaderboard file {FileName} does not load ({problem}); it is kept as {DamagedFileName} and the leaderboard starts empty");
         try
         {
-            storage.Move(FileName, DamagedFileName);
+            var aside = FileAside.Move(storage, FileName);
+            log.Error($"the leaderboard file {FileName} does not load ({problem}); it is kept as {aside.TrimStart('/')} and the leaderboard starts empty");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"the leaderboard file {FileName} could not be kept aside: {e.Message}");
+            log.Error($"the leaderboard file {FileName} does not load ({problem}) and could not be kept aside: {e.Message}");
         }
         return [];
+    }
+
+    /// <summary>
+    /// The file's entries as the leaderboard keeps them, or null with the reason when they do not
+    /// hold: no list, a missing entry or name, a negative total. Two totals of one day are merged into the higher.
+    /// </summary>
+    private static List<LeaderboardEntry>? Validated(List<LeaderboardEntry?>? read, out string? problem)
+    {
+        problem = "it holds no leaderboard";
+        if (read is null)
+            return null;
+        var kept = new List<LeaderboardEntry>(read.Count);
+        foreach (var entry in read)
+        {
+            if (entry is null || string.IsNullOrWhiteSpace(entry.Leaderboard))
+                return null;
+            if (entry.Score < 0)
+            {
+                problem = $"a negative total {entry.Score}";
+                return null;
+            }
+            var sameDay = kept.Find(e => e.Leaderboard == entry.Leaderboard && e.Day == entry.Day);
+            if (sameDay is null)
+                kept.Add(entry);
+            else
+                sameDay.Score = Math.Max(sameDay.Score, entry.Score);
+        }
+        problem = null;
+        return kept;
     }
 
     private bool Write(List<LeaderboardEntry> all)
     {
         try
         {
-            storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(new LeaderboardFile { Entries = all }, PlatformJsonContext.Default.LeaderboardFile));
+            storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(new LeaderboardFile { Entries = [.. all] }, PlatformJsonContext.Default.LeaderboardFile));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -4,7 +4,7 @@ namespace Wanderer.Platform.Services;
 
 /// <summary>
 /// <see cref="IKeyValueStore"/> kept as a small JSON object in a file of the data directory and
-/// rewritten on every change. A damaged, unreadable or oversized file is treated as empty, and an entry that is not a whole number as missing; a
+/// rewritten on every change. A damaged, unreadable or oversized file (or a directory in its place) is kept aside and treated as empty, and an entry that is not a whole number as missing; a
 /// change that cannot be written (a full disk) is logged and kept for the run, and the next change
 /// writes every value.
 /// </summary>
@@ -24,7 +24,16 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         this.log = log;
         this.fileName = fileName;
         storage.RemoveUnfinishedWrite(fileName);
-        values = Load(storage.Read(fileName, MaxFileLength, out _));
+        if (!storage.Exists(fileName))
+        {
+            values = [];
+            return;
+        }
+        var bytes = storage.Read(fileName, MaxFileLength, out var problem);
+        var loaded = bytes is null ? null : Load(bytes);
+        if (loaded is null)
+            KeepAside(problem ?? "it holds no JSON object");
+        values = loaded ?? [];
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -46,17 +55,18 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         }
     }
 
-    /// <summary>The file's whole-number entries; any other entry is left out on its own, so one bad value costs no other.</summary>
-    private static Dictionary<string, int> Load(byte[]? bytes)
+    /// <summary>
+    /// The file's whole-number entries, or null when it holds no JSON object; any other entry is left
+    /// out on its own, so one bad value costs no other.
+    /// </summary>
+    private static Dictionary<string, int>? Load(byte[] bytes)
     {
         var loaded = new Dictionary<string, int>();
-        if (bytes is null)
-            return loaded;
         try
         {
             using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
-                return loaded;
+                return null;
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value))
@@ -66,7 +76,20 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         }
         catch (JsonException)
         {
-            return [];
+            return null;
+        }
+    }
+
+    private void KeepAside(string problem)
+    {
+        try
+        {
+            var aside = FileAside.Move(storage, fileName);
+            log.Error($"{fileName} does not load ({problem}); it is kept as {aside.TrimStart('/')} and the defaults are used");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{fileName} does not load ({problem}) and could not be kept aside: {e.Message}");
         }
     }
 }

@@ -1,3 +1,4 @@
+using Wanderer.Localization;
 using Wanderer.Core;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
@@ -121,8 +122,45 @@ public sealed class SaveSchedulingTests
         Directory.Delete(directory, recursive: true);
         game.Frames(121);
 
-        Assert.Equal(LoopedFiles.Order(), Directory.GetFiles(directory).Select(file => "/" + Path.GetFileName(file)).Order());
+        Assert.Equal(LoopedFiles.Append("/preferences.json").Order(), Directory.GetFiles(directory).Select(file => "/" + Path.GetFileName(file)).Order());
         Assert.Equal(8f, SaveFixtures.Read(directory, GameData.Layout).PlayerMoneyCount);
+    }
+
+    /// <summary>The taken rewards and the preferences were once never written again, so a reward could be taken twice.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTakenRewardsAndThePreferencesComeBackAfterTheDataDirectoryIsRemoved(bool byClosing)
+    {
+        using var folder = new TempFolder();
+        var directory = Path.Combine(folder.Path, "data");
+        using var game = TestGame.InGame(dataDirectory: directory);
+        game.Inventory.Lang.setLanguageId(2);
+        game.Inventory.saves!.LvlReward.SaveLvlRewardManager("0101");
+        game.Frames(130);
+
+        Directory.Delete(directory, recursive: true);
+        if (byClosing)
+            game.Host.Close();
+        else
+            game.Frames(121);
+
+        Assert.Equal("0101", SaveFixtures.Read(directory, LvlRewardManagerData.Layout).savebitisTakeLvl);
+        Assert.Equal(2, new StoredKeyValueStore(new DirectoryDataStorage(directory), new RecordingDevLog()).GetInt(LanguageGame.PreferenceKey));
+    }
+
+    [Fact]
+    public void TheLevelRewardFileReadAtStartIsWrittenAgainWhenItIsLost()
+    {
+        using var folder = new TempFolder();
+        SaveFixtures.Write(folder.Path, LvlRewardManagerData.Layout, new LvlRewardManagerData { savebitisTakeLvl = "0011" });
+        using var game = TestGame.InGame(dataDirectory: folder.Path);
+        game.Frames(130);
+
+        File.Delete(SaveFixtures.PathOf(folder.Path, LvlRewardManagerData.Layout));
+        game.Frames(121);
+
+        Assert.Equal("0011", SaveFixtures.Read(folder.Path, LvlRewardManagerData.Layout).savebitisTakeLvl);
     }
 
     [Fact]

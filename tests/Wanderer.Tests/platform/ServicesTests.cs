@@ -101,6 +101,25 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void APreferenceWhoseWriteFailedIsWrittenAtTheNextRoundOnceTheDiskTakesIt()
+    {
+        using var folder = new TempFolder();
+        var storage = new Persistence.RecordingStorage(new DirectoryDataStorage(folder.Path)) { FailWrites = true };
+        var log = new RecordingDevLog();
+        var preferences = new StoredKeyValueStore(storage, log);
+        preferences.SetInt("LangId", 2);
+        preferences.SaveIfLost();
+
+        storage.FailWrites = false;
+        preferences.SaveIfLost();
+        preferences.SaveIfLost();
+
+        Assert.Single(log.Lines);
+        Assert.Single(storage.Writes);
+        Assert.Equal(2, new StoredKeyValueStore(storage, new RecordingDevLog()).GetInt("LangId"));
+    }
+
+    [Fact]
     public void SeededRandomRepeatsAndKeepsToItsRanges()
     {
         var first = new SeededRandom(5);

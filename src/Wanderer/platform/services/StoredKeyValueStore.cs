@@ -6,7 +6,7 @@ namespace Wanderer.Platform.Services;
 /// <see cref="IKeyValueStore"/> kept as a small JSON object in a file of the data directory and
 /// rewritten on every change. A damaged, unreadable or oversized file (or a directory in its place) is kept aside and treated as empty, and an entry that is not a whole number as missing; a
 /// change that cannot be written (a full disk) is logged and kept for the run, and the next change
-/// writes every value.
+/// or <see cref="SaveIfLost"/> writes every value; so does a file lost meanwhile (the directory deleted).
 /// </summary>
 public sealed class StoredKeyValueStore : IKeyValueStore
 {
@@ -17,6 +17,9 @@ public sealed class StoredKeyValueStore : IKeyValueStore
     private readonly IDevLog log;
     private readonly string fileName;
     private readonly Dictionary<string, int> values;
+
+    // The length of the file as last read or written; -1 after a failed write.
+    private int writtenLength;
 
     public StoredKeyValueStore(IDataStorage storage, IDevLog log, string fileName = "preferences.json")
     {
@@ -34,6 +37,7 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         if (loaded is null)
             KeepAside(problem ?? "it holds no JSON object");
         values = loaded ?? [];
+        writtenLength = bytes?.Length ?? 0;
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -45,13 +49,33 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         if (values.TryGetValue(key, out var old) && old == value)
             return;
         values[key] = value;
+        Write();
+    }
+
+    /// <summary>
+    /// Writes every value again when the last write failed or the file is no longer the one written;
+    /// called with every round of the saves, so it costs a look at the file and nothing more.
+    /// </summary>
+    public void SaveIfLost()
+    {
+        if (values.Count > 0 && (writtenLength < 0 || !storage.HoldsFileOfLength(fileName, writtenLength)))
+            Write();
+    }
+
+    private void Write()
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(values, PlatformJsonContext.Default.DictionaryStringInt32);
         try
         {
-            storage.Write(fileName, JsonSerializer.SerializeToUtf8Bytes(values, PlatformJsonContext.Default.DictionaryStringInt32));
+            storage.Write(fileName, bytes);
+            writtenLength = bytes.Length;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"{fileName} could not be saved: {e.Message}");
+            // Logged once per failing spell, as the saves are.
+            if (writtenLength >= 0)
+                log.Error($"{fileName} could not be saved: {e.Message}");
+            writtenLength = -1;
         }
     }
 

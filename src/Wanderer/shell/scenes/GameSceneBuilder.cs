@@ -38,6 +38,8 @@ public static class GameSceneBuilder
         // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
+        if (services.Preferences is StoredKeyValueStore preferences)
+            saves.StartLoop(preferences.SaveIfLost);
         var talents = scene.Register(new TalantManager(saves, session.Content, services.Log));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var autoFarm = scene.Register(new AutoFarmSettings());

@@ -145,6 +145,56 @@ public sealed class LeaderboardTests
             .Select(suffix => File.ReadAllText(Path.Combine(folder.Path, LocalLeaderboard.FileName + suffix))));
     }
 
+    /// <summary>A score reported while nothing could be written was once lost for good.</summary>
+    [SmallFilesystemTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AScoreReportedWhileTheDiskTakesNoWriteIsWrittenOnceItDoes(bool readOnly, bool byClosing)
+    {
+        using var disk = new SmallFilesystem(kilobytes: 512);
+        using var game = TestGame.InGame(dataDirectory: disk.Path);
+        var board = game.Host.Session.Content.Configuration.leaderboardId;
+        game.Frames(130);
+        Action refuse = readOnly ? () => disk.SetReadOnly(true) : disk.Fill;
+        Action allow = readOnly ? () => disk.SetReadOnly(false) : disk.Free;
+
+        refuse();
+        ServicePanels.Report(game, 7);
+        game.Frames(121);
+        Assert.False(File.Exists(Path.Combine(disk.Path, LocalLeaderboard.FileName)));
+        allow();
+        if (byClosing)
+            game.Host.Close();
+        else
+            game.Frames(121);
+
+        var kept = new LocalLeaderboard(new DirectoryDataStorage(disk.Path), () => PlatformServices.HeadlessDay, new RecordingDevLog()).Best(board);
+        Assert.Equal(7, Assert.Single(kept).Score);
+    }
+
+    [Fact]
+    public void ARepeatedReportWritesTheTotalsThatAnEarlierReportCouldNot()
+    {
+        using var folder = new TempFolder();
+        var storage = new RecordingStorage(new DirectoryDataStorage(folder.Path)) { FailWrites = true };
+        var log = new RecordingDevLog();
+        var board = new LocalLeaderboard(storage, () => PlatformServices.HeadlessDay, log);
+        var answers = new List<bool>();
+        board.ReportScore(10, Board, answers.Add);
+        board.ReportScore(10, Board, answers.Add);
+
+        storage.FailWrites = false;
+        board.ReportScore(10, Board, answers.Add);
+        board.SaveIfLost();
+
+        Assert.Equal([false, false, true], answers);
+        Assert.Single(storage.Writes);
+        Assert.Single(log.Lines);
+        Assert.Equal(10, Assert.Single(new LocalLeaderboard(storage, () => PlatformServices.HeadlessDay, log).Best(Board)).Score);
+    }
+
     [Fact]
     public void TheCharacterScreensButtonListsTheBestTotalsWithTheirDays()
     {

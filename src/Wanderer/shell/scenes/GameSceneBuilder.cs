@@ -38,8 +38,11 @@ public static class GameSceneBuilder
         // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
+        // Files the game owns beside the saves: written again with the saves' rounds once a write failed or the file was lost.
         if (services.Preferences is StoredKeyValueStore preferences)
             saves.StartLoop(preferences.SaveIfLost);
+        if (services.GameServices is LocalLeaderboard localScores)
+            saves.StartLoop(localScores.SaveIfLost);
         var talents = scene.Register(new TalantManager(saves, session.Content, services.Log));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var autoFarm = scene.Register(new AutoFarmSettings());

@@ -13,7 +13,7 @@ namespace Wanderer.Persistence;
 public sealed class SaveFile<TRecord> where TRecord : class
 {
     public const string NotFoundLog = "savefillenotfuond";
-    public const string DamagedSuffix = FileAside.DamagedSuffix;
+    public const string DamagedSuffix = AsideName.DamagedSuffix;
     public const string OtherClassSuffix = ".otherclass";
 
     private readonly SaveRecordLayout<TRecord> layout;
@@ -97,9 +97,10 @@ public sealed class SaveFile<TRecord> where TRecord : class
 
     private void KeepAside(string suffix, string problem)
     {
+        var aside = AsideName.Free(storage, FileName, suffix);
         try
         {
-            var aside = FileAside.Move(storage, FileName, suffix);
+            storage.Move(FileName, aside);
             log.Error($"{FileName} does not load: {problem}; kept as {aside.TrimStart('/')}, starting from the starting values");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -14,7 +14,7 @@ namespace Wanderer.Platform.Services;
 public sealed class LocalLeaderboard(IDataStorage storage, Func<DateTime> now, IDevLog log) : IGameServicesPlatform
 {
     public const string FileName = "leaderboard.json";
-    public const string DamagedFileName = FileName + FileAside.DamagedSuffix;
+    public const string DamagedFileName = FileName + AsideName.DamagedSuffix;
 
     /// <summary>How many days' totals each leaderboard keeps and lists.</summary>
     public const int ListedDays = 10;
@@ -111,7 +111,8 @@ public sealed class LocalLeaderboard(IDataStorage storage, Func<DateTime> now, I
         }
         try
         {
-            var aside = FileAside.Move(storage, FileName);
+            var aside = AsideName.Free(storage, FileName);
+            storage.Move(FileName, aside);
             log.Error($"the leaderboard file {FileName} does not load ({problem}); it is kept as {aside.TrimStart('/')} and the leaderboard starts empty");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

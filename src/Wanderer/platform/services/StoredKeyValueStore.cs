@@ -108,7 +108,8 @@ public sealed class StoredKeyValueStore : IKeyValueStore
     {
         try
         {
-            var aside = FileAside.Move(storage, fileName);
+            var aside = AsideName.Free(storage, fileName);
+            storage.Move(fileName, aside);
             log.Error($"{fileName} does not load ({problem}); it is kept as {aside.TrimStart('/')} and the defaults are used");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,6 +1,7 @@
-using Wanderer.Localization;
 using Wanderer.Core;
+using Wanderer.Localization;
 using Wanderer.Persistence;
+using Wanderer.Persistence.Archive;
 using Wanderer.Platform.Services;
 using Wanderer.Shell;
 
@@ -120,7 +121,7 @@ public sealed class SaveSchedulingTests
         game.Player.PlayerMoneyCount = 8f;
         game.Frames(130);
 
-        Directory.Delete(directory, recursive: true);
+        RemoveDataDirectory(game, directory);
         game.Frames(121);
 
         Assert.Equal(LoopedFiles.Append("/preferences.json").Order(), Directory.GetFiles(directory).Select(file => "/" + Path.GetFileName(file)).Order());
@@ -140,7 +141,7 @@ public sealed class SaveSchedulingTests
         game.Inventory.saves!.LvlReward.SaveLvlRewardManager("0101");
         game.Frames(130);
 
-        Directory.Delete(directory, recursive: true);
+        RemoveDataDirectory(game, directory);
         if (byClosing)
             game.Host.Close();
         else
@@ -240,4 +241,11 @@ public sealed class SaveSchedulingTests
 
     private static Wanderer.Platform.Ui.UiObject FilterCell(InventoryManager inventory, int child) =>
         inventory.settingsControl!.listAllToggle!.GetChild(child);
+
+    /// <summary>Removes the data directory once the backup that the first round started is written, so the two do not race.</summary>
+    private static void RemoveDataDirectory(TestGame game, string directory)
+    {
+        game.Host.Scene.Get<GameBackups>()!.Pending.Wait();
+        Directory.Delete(directory, recursive: true);
+    }
 }

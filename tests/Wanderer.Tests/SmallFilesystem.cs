@@ -66,6 +66,9 @@ public sealed class SmallFilesystem : IDisposable
     /// <summary>Gives back the room <see cref="Fill"/> took.</summary>
     public void Free() => File.Delete(FillerPath);
 
+    /// <summary>Mounts it again read-only or writable, keeping what it holds.</summary>
+    public void SetReadOnly(bool readOnly) => Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Path);
+
     public void Dispose()
     {
         Run("umount", Path);

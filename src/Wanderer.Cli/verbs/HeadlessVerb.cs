@@ -28,7 +28,9 @@ public static class HeadlessVerb
         var content = options.Optional("content") ?? GameHostOptions.FindContentDirectory();
         var log = new ErrorStreamLog(Console.Error, options.Flag("verbose"));
 
-        using var storage = new BackgroundDataStorage(DirectoryDataStorage.Open(dataDirectory), log);
+        var directory = DirectoryDataStorage.Open(dataDirectory);
+        using var directoryLock = DataDirectoryLock.Take(directory);
+        using var storage = new BackgroundDataStorage(directory, log);
         var host = GameHost.StartInGame(new GameHostOptions(content, PlatformServices.Headless(storage, seed, log), GameScenes.Standard));
         var clock = Stopwatch.StartNew();
         host.RunFrames(frames, deltaTime);

@@ -24,6 +24,7 @@ internal static class DesktopApp
         // Everything that can be checked without a window is checked before one appears, so a bad
         // start is one line of error and exit code 1.
         var dataDirectory = DirectoryDataStorage.Open(DataDirectory.ForThisSystem(options.DataDirectory));
+        using var directoryLock = DataDirectoryLock.Take(dataDirectory);
         DisplayCheck.ThrowIfUnavailable();
         var fontPath = FontLocator.ForThisSystem().Locate();
         OpenWindow();

@@ -28,9 +28,10 @@ public sealed class LvlRewardManager
 
     public string? savebitisTakeLvl;
 
-    /// <summary>Start: takes the flags from "/lreward.main" when the file exists and reads; no file means nothing taken.</summary>
+    /// <summary>Start: joins the save loops and takes the flags from "/lreward.main" when the file exists and reads; no file means nothing taken.</summary>
     public void Start()
     {
+        saves.StartLoop(saves.LvlReward.SaveIfKept);
         if (!saves.LvlReward.File.Exists || saves.LvlReward.LoadLvlRewardManager() is not { } record)
             return;
         savebitisTakeLvl = record.savebitisTakeLvl;

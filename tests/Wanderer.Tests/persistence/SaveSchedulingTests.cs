@@ -1,5 +1,7 @@
 using Wanderer.Core;
+using Wanderer.Localization;
 using Wanderer.Persistence;
+using Wanderer.Persistence.Archive;
 using Wanderer.Platform.Services;
 using Wanderer.Shell;
 
@@ -119,11 +121,48 @@ public sealed class SaveSchedulingTests
         game.Player.PlayerMoneyCount = 8f;
         game.Frames(130);
 
-        Directory.Delete(directory, recursive: true);
+        RemoveDataDirectory(game, directory);
         game.Frames(121);
 
-        Assert.Equal(LoopedFiles.Order(), Directory.GetFiles(directory).Select(file => "/" + Path.GetFileName(file)).Order());
+        Assert.Equal(LoopedFiles.Append("/preferences.json").Order(), Directory.GetFiles(directory).Select(file => "/" + Path.GetFileName(file)).Order());
         Assert.Equal(8f, SaveFixtures.Read(directory, GameData.Layout).PlayerMoneyCount);
+    }
+
+    /// <summary>The taken rewards and the preferences were once never written again, so a reward could be taken twice.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTakenRewardsAndThePreferencesComeBackAfterTheDataDirectoryIsRemoved(bool byClosing)
+    {
+        using var folder = new TempFolder();
+        var directory = Path.Combine(folder.Path, "data");
+        using var game = TestGame.InGame(dataDirectory: directory);
+        game.Inventory.Lang.setLanguageId(2);
+        game.Inventory.saves!.LvlReward.SaveLvlRewardManager("0101");
+        game.Frames(130);
+
+        RemoveDataDirectory(game, directory);
+        if (byClosing)
+            game.Host.Close();
+        else
+            game.Frames(121);
+
+        Assert.Equal("0101", SaveFixtures.Read(directory, LvlRewardManagerData.Layout).savebitisTakeLvl);
+        Assert.Equal(2, new StoredKeyValueStore(new DirectoryDataStorage(directory), new RecordingDevLog()).GetInt(LanguageGame.PreferenceKey));
+    }
+
+    [Fact]
+    public void TheLevelRewardFileReadAtStartIsWrittenAgainWhenItIsLost()
+    {
+        using var folder = new TempFolder();
+        SaveFixtures.Write(folder.Path, LvlRewardManagerData.Layout, new LvlRewardManagerData { savebitisTakeLvl = "0011" });
+        using var game = TestGame.InGame(dataDirectory: folder.Path);
+        game.Frames(130);
+
+        File.Delete(SaveFixtures.PathOf(folder.Path, LvlRewardManagerData.Layout));
+        game.Frames(121);
+
+        Assert.Equal("0011", SaveFixtures.Read(folder.Path, LvlRewardManagerData.Layout).savebitisTakeLvl);
     }
 
     [Fact]
@@ -202,4 +241,11 @@ public sealed class SaveSchedulingTests
 
     private static Wanderer.Platform.Ui.UiObject FilterCell(InventoryManager inventory, int child) =>
         inventory.settingsControl!.listAllToggle!.GetChild(child);
+
+    /// <summary>Removes the data directory once the backup that the first round started is written, so the two do not race.</summary>
+    private static void RemoveDataDirectory(TestGame game, string directory)
+    {
+        game.Host.Scene.Get<GameBackups>()!.Pending.Wait();
+        Directory.Delete(directory, recursive: true);
+    }
 }

@@ -65,6 +65,27 @@ public sealed class ServicesTests
         Assert.Equal(7, damaged.GetInt("LangId", 7));
     }
 
+    /// <summary>A directory in the file's place once stayed there, so no preference was ever saved again.</summary>
+    [Fact]
+    public void DamagedPreferencesAndADirectoryInTheirPlaceAreKeptAsideUnderNumberedNames()
+    {
+        using var folder = new TempFolder();
+        var storage = new DirectoryDataStorage(folder.Path);
+        var file = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(file, "{ not json");
+        new StoredKeyValueStore(storage, new RecordingDevLog());
+        File.WriteAllText(file, "[1, 2]");
+        new StoredKeyValueStore(storage, new RecordingDevLog());
+        Directory.CreateDirectory(file);
+
+        new StoredKeyValueStore(storage, new RecordingDevLog()).SetInt("LangId", 2);
+
+        Assert.Equal("{ not json", File.ReadAllText(file + ".damaged"));
+        Assert.Equal("[1, 2]", File.ReadAllText(file + ".2.damaged"));
+        Assert.True(Directory.Exists(file + ".3.damaged"));
+        Assert.Equal(2, new StoredKeyValueStore(storage, new RecordingDevLog()).GetInt("LangId"));
+    }
+
     [Fact]
     public void APreferenceThatCannotBeWrittenIsLoggedAndKeptForTheRun()
     {
@@ -77,6 +98,25 @@ public sealed class ServicesTests
 
         Assert.Equal(2, preferences.GetInt("LangId"));
         Assert.Equal(["error: preferences.json could not be saved: No space left on device"], log.Lines);
+    }
+
+    [Fact]
+    public void APreferenceWhoseWriteFailedIsWrittenAtTheNextRoundOnceTheDiskTakesIt()
+    {
+        using var folder = new TempFolder();
+        var storage = new Persistence.RecordingStorage(new DirectoryDataStorage(folder.Path)) { FailWrites = true };
+        var log = new RecordingDevLog();
+        var preferences = new StoredKeyValueStore(storage, log);
+        preferences.SetInt("LangId", 2);
+        preferences.SaveIfLost();
+
+        storage.FailWrites = false;
+        preferences.SaveIfLost();
+        preferences.SaveIfLost();
+
+        Assert.Single(log.Lines);
+        Assert.Single(storage.Writes);
+        Assert.Equal(2, new StoredKeyValueStore(storage, new RecordingDevLog()).GetInt("LangId"));
     }
 
     [Fact]

@@ -86,6 +86,115 @@ public sealed class LeaderboardTests
         Assert.Equal(5, Assert.Single(Leaderboard(game).Best(game.Host.Session.Content.Configuration.leaderboardId)).Score);
     }
 
+    /// <summary>Each of these once crashed the game or loaded as it stood; every one is set aside and play goes on.</summary>
+    [Theory]
+    [InlineData("{\"entries\":null}")]
+    [InlineData("{\"entries\":{}}")]
+    [InlineData("{\"entries\":\"many\"}")]
+    [InlineData("[]")]
+    [InlineData("{\"entries\":[{\"leaderboard\":null,\"score\":3,\"day\":\"2025-03-01\"}]}")]
+    [InlineData("{\"entries\":[{\"leaderboard\":7,\"score\":3,\"day\":\"2025-03-01\"}]}")]
+    [InlineData("{\"entries\":[{\"leaderboard\":\"b\",\"score\":\"three\",\"day\":\"2025-03-01\"}]}")]
+    [InlineData("{\"entries\":[{\"leaderboard\":\"b\",\"score\":NaN,\"day\":\"2025-03-01\"}]}")]
+    [InlineData("{\"entries\":[{\"leaderboard\":\"b\",\"score\":1e400,\"day\":\"2025-03-01\"}]}")]
+    [InlineData("{\"entries\":[{\"leaderboard\":\"b\",\"score\":99999999999999999999,\"day\":\"2025-03-01\"}]}")]
+    [InlineData("{\"entries\":[{\"leaderboard\":\"b\",\"score\":-5,\"day\":\"2025-03-01\"}]}")]
+    [InlineData("{\"entries\":[{\"leaderboard\":\"b\",\"score\":3,\"day\":\"2025-13-45\"}]}")]
+    [InlineData("{\"entries\":[{\"leaderboard\":\"b\",\"score\":3,\"day\":null}]}")]
+    public void AnUntrustedScoresFileThatDoesNotHoldIsSetAsideAndScoresGoOn(string contents)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, LocalLeaderboard.FileName), contents);
+        using var game = TestGame.InGame(dataDirectory: folder.Path);
+        var board = game.Host.Session.Content.Configuration.leaderboardId;
+
+        Assert.Empty(Leaderboard(game).Best(board));
+        ServicePanels.Report(game, 5);
+
+        Assert.Equal(contents, File.ReadAllText(Path.Combine(folder.Path, LocalLeaderboard.DamagedFileName)));
+        Assert.Equal(5, Assert.Single(Leaderboard(game).Best(board)).Score);
+    }
+
+    [Fact]
+    public void TwoTotalsOfOneDayInTheFileAreMergedIntoTheHigher()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, LocalLeaderboard.FileName),
+            "{\"entries\":[{\"leaderboard\":\"b\",\"score\":3,\"day\":\"2025-03-01\"},{\"leaderboard\":\"b\",\"score\":9,\"day\":\"2025-03-01\"}]}");
+        var board = new LocalLeaderboard(new DirectoryDataStorage(folder.Path), () => new DateTime(2025, 3, 2), new RecordingDevLog());
+
+        var entry = Assert.Single(board.Best("b"));
+
+        Assert.Equal((9L, new DateOnly(2025, 3, 1)), (entry.Score, entry.Day));
+    }
+
+    /// <summary>A second damaged file once overwrote the first one kept aside.</summary>
+    [Fact]
+    public void EachDamagedScoresFileIsKeptUnderItsOwnNumberedName()
+    {
+        using var folder = new TempFolder();
+        var storage = new DirectoryDataStorage(folder.Path);
+        string[] damaged = ["{ first", "{ second", "{ third"];
+        foreach (var contents in damaged)
+        {
+            File.WriteAllText(Path.Combine(folder.Path, LocalLeaderboard.FileName), contents);
+            Assert.Empty(new LocalLeaderboard(storage, () => PlatformServices.HeadlessDay, new RecordingDevLog()).Best(Board));
+        }
+
+        Assert.Equal(damaged, new[] { ".damaged", ".2.damaged", ".3.damaged" }
+            .Select(suffix => File.ReadAllText(Path.Combine(folder.Path, LocalLeaderboard.FileName + suffix))));
+    }
+
+    /// <summary>A score reported while nothing could be written was once lost for good.</summary>
+    [SmallFilesystemTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AScoreReportedWhileTheDiskTakesNoWriteIsWrittenOnceItDoes(bool readOnly, bool byClosing)
+    {
+        using var disk = new SmallFilesystem(kilobytes: 512);
+        using var game = TestGame.InGame(dataDirectory: disk.Path);
+        var board = game.Host.Session.Content.Configuration.leaderboardId;
+        game.Frames(130);
+        Action refuse = readOnly ? () => disk.SetReadOnly(true) : disk.Fill;
+        Action allow = readOnly ? () => disk.SetReadOnly(false) : disk.Free;
+
+        refuse();
+        ServicePanels.Report(game, 7);
+        game.Frames(121);
+        Assert.False(File.Exists(Path.Combine(disk.Path, LocalLeaderboard.FileName)));
+        allow();
+        if (byClosing)
+            game.Host.Close();
+        else
+            game.Frames(121);
+
+        var kept = new LocalLeaderboard(new DirectoryDataStorage(disk.Path), () => PlatformServices.HeadlessDay, new RecordingDevLog()).Best(board);
+        Assert.Equal(7, Assert.Single(kept).Score);
+    }
+
+    [Fact]
+    public void ARepeatedReportWritesTheTotalsThatAnEarlierReportCouldNot()
+    {
+        using var folder = new TempFolder();
+        var storage = new RecordingStorage(new DirectoryDataStorage(folder.Path)) { FailWrites = true };
+        var log = new RecordingDevLog();
+        var board = new LocalLeaderboard(storage, () => PlatformServices.HeadlessDay, log);
+        var answers = new List<bool>();
+        board.ReportScore(10, Board, answers.Add);
+        board.ReportScore(10, Board, answers.Add);
+
+        storage.FailWrites = false;
+        board.ReportScore(10, Board, answers.Add);
+        board.SaveIfLost();
+
+        Assert.Equal([false, false, true], answers);
+        Assert.Single(storage.Writes);
+        Assert.Single(log.Lines);
+        Assert.Equal(10, Assert.Single(new LocalLeaderboard(storage, () => PlatformServices.HeadlessDay, log).Best(Board)).Score);
+    }
+
     [Fact]
     public void TheCharacterScreensButtonListsTheBestTotalsWithTheirDays()
     {

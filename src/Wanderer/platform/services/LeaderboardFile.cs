@@ -1,7 +1,7 @@
 namespace Wanderer.Platform.Services;
 
-/// <summary>The contents of the local leaderboard's file.</summary>
+/// <summary>The contents of the local leaderboard's file, as read: untrusted, so any part may be missing.</summary>
 internal sealed class LeaderboardFile
 {
-    public List<LeaderboardEntry> Entries { get; set; } = [];
+    public List<LeaderboardEntry?>? Entries { get; set; } = [];
 }

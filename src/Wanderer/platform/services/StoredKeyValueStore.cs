@@ -4,9 +4,9 @@ namespace Wanderer.Platform.Services;
 
 /// <summary>
 /// <see cref="IKeyValueStore"/> kept as a small JSON object in a file of the data directory and
-/// rewritten on every change. A damaged, unreadable or oversized file is treated as empty, and an entry that is not a whole number as missing; a
+/// rewritten on every change. A damaged, unreadable or oversized file (or a directory in its place) is kept aside and treated as empty, and an entry that is not a whole number as missing; a
 /// change that cannot be written (a full disk) is logged and kept for the run, and the next change
-/// writes every value.
+/// or <see cref="SaveIfLost"/> writes every value; so does a file lost meanwhile (the directory deleted).
 /// </summary>
 public sealed class StoredKeyValueStore : IKeyValueStore
 {
@@ -18,13 +18,26 @@ public sealed class StoredKeyValueStore : IKeyValueStore
     private readonly string fileName;
     private readonly Dictionary<string, int> values;
 
+    // The length of the file as last read or written; -1 after a failed write.
+    private int writtenLength;
+
     public StoredKeyValueStore(IDataStorage storage, IDevLog log, string fileName = "preferences.json")
     {
         this.storage = storage;
         this.log = log;
         this.fileName = fileName;
         storage.RemoveUnfinishedWrite(fileName);
-        values = Load(storage.Read(fileName, MaxFileLength, out _));
+        if (!storage.Exists(fileName))
+        {
+            values = [];
+            return;
+        }
+        var bytes = storage.Read(fileName, MaxFileLength, out var problem);
+        var loaded = bytes is null ? null : Load(bytes);
+        if (loaded is null)
+            KeepAside(problem ?? "it holds no JSON object");
+        values = loaded ?? [];
+        writtenLength = bytes?.Length ?? 0;
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -36,27 +49,48 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         if (values.TryGetValue(key, out var old) && old == value)
             return;
         values[key] = value;
+        Write();
+    }
+
+    /// <summary>
+    /// Writes every value again when the last write failed or the file is no longer the one written;
+    /// called with every round of the saves, so it costs a look at the file and nothing more.
+    /// </summary>
+    public void SaveIfLost()
+    {
+        if (values.Count > 0 && (writtenLength < 0 || !storage.HoldsFileOfLength(fileName, writtenLength)))
+            Write();
+    }
+
+    private void Write()
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(values, PlatformJsonContext.Default.DictionaryStringInt32);
         try
         {
-            storage.Write(fileName, JsonSerializer.SerializeToUtf8Bytes(values, PlatformJsonContext.Default.DictionaryStringInt32));
+            storage.Write(fileName, bytes);
+            writtenLength = bytes.Length;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"{fileName} could not be saved: {e.Message}");
+            // Logged once per failing spell, as the saves are.
+            if (writtenLength >= 0)
+                log.Error($"{fileName} could not be saved: {e.Message}");
+            writtenLength = -1;
         }
     }
 
-    /// <summary>The file's whole-number entries; any other entry is left out on its own, so one bad value costs no other.</summary>
-    private static Dictionary<string, int> Load(byte[]? bytes)
+    /// <summary>
+    /// The file's whole-number entries, or null when it holds no JSON object; any other entry is left
+    /// out on its own, so one bad value costs no other.
+    /// </summary>
+    private static Dictionary<string, int>? Load(byte[] bytes)
     {
         var loaded = new Dictionary<string, int>();
-        if (bytes is null)
-            return loaded;
         try
         {
             using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
-                return loaded;
+                return null;
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value))
@@ -66,7 +100,21 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         }
         catch (JsonException)
         {
-            return [];
+            return null;
+        }
+    }
+
+    private void KeepAside(string problem)
+    {
+        try
+        {
+            var aside = AsideName.Free(storage, fileName);
+            storage.Move(fileName, aside);
+            log.Error($"{fileName} does not load ({problem}); it is kept as {aside.TrimStart('/')} and the defaults are used");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{fileName} does not load ({problem}) and could not be kept aside: {e.Message}");
         }
     }
 }

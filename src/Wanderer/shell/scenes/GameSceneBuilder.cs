@@ -41,6 +41,11 @@ public static class GameSceneBuilder
         // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
+        // Files the game owns beside the saves: written again with the saves' rounds once a write failed or the file was lost.
+        if (services.Preferences is StoredKeyValueStore preferences)
+            saves.StartLoop(preferences.SaveIfLost);
+        if (services.GameServices is LocalLeaderboard localScores)
+            saves.StartLoop(localScores.SaveIfLost);
         if (services.DataDirectory is { } dataDirectory)
             scene.Register(new GameBackups(services.Storage, new BackupFolder(dataDirectory), services.Preferences, services.Log, services.Now))
                 .Start(scene.Scheduler);

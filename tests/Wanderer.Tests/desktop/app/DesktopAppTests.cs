@@ -38,6 +38,7 @@ public sealed partial class DesktopAppTests : IDisposable
     [WindowTheory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
     public async Task ASignalToEndIsAClosedWindowTheGameSavesAtOnceAndExitsZero(string signal)
     {
         Directory.CreateDirectory(DataDirectory);

@@ -57,6 +57,22 @@ public sealed partial class DesktopAppTests : IDisposable
         Assert.True(SavedTimer() < firstSave, "the seconds played after the last round were not saved");
     }
 
+    [WindowFact]
+    public async Task ALostDisplaySavesTheLastStateBeforeTheProgramEnds()
+    {
+        Directory.CreateDirectory(DataDirectory);
+        SaveFixtures.Write(DataDirectory, SlotheroData.Layout, new SlotheroData { timetoPromocode = PromoTimer, locationData = "Околиці Затону" });
+        using var program = await DesktopProgram.StartAsync("--data-dir", DataDirectory, "--press", "Play");
+        var firstSave = await SavedTimerBelow(PromoTimer, program);
+        await Task.Delay(TimeSpan.FromMilliseconds(500));
+
+        program.Display.Lose();
+        await program.WaitAsync();
+
+        Assert.Contains("the display connection was lost: saving before the program ends", LogText);
+        Assert.True(SavedTimer() < firstSave, "the seconds played after the last round were not saved");
+    }
+
     private float SavedTimer() => SaveFixtures.Read(DataDirectory, SlotheroData.Layout).timetoPromocode;
 
     /// <summary>Waits until the running game has saved its inventory with the timer below <paramref name="limit"/>.</summary>

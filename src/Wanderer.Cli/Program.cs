@@ -14,10 +14,11 @@ public static class Program
               every line of its log
           content-report [--content DIR]
               loads the content folder and prints its item families, locations, enemies and counts as JSON
-          simulate --steps N [--auto-farm RUNS] [--seed S] [--skill PERCENT] [--content DIR]
+          simulate --steps N [--auto-farm RUNS] [--seed S] [--skill PERCENT] [--spend none|careful] [--content DIR] [--chart FILE.png]
               plays a careful player through the real rules and prints its progress and fights every 1000 steps;
               skill is the chance that its attacks land on a good box of the timing bar (60 when left out);
-              then runs auto-farm RUNS times (each with a premium coin given) and prints each run's yield
+              then runs auto-farm RUNS times (each with a premium coin given) and prints each run's yield;
+              --chart draws the run's level and money over the steps and the health each fight cost into FILE.png
           save dump DIR
               prints the six save files of a data directory as JSON, members by name
           save check DIR

@@ -12,7 +12,8 @@ namespace Wanderer.Cli.Simulation;
 /// the best gear it carries, keeps room in its bag by throwing away the cheapest gear, and stays
 /// at the highest location its level allows whose anomalies its protection covers, and fights the
 /// enemies it meets as a <see cref="CarefulFighter"/>. Eating and healing are the game's own
-/// automatic use, switched on as a new game has them.
+/// automatic use, switched on as a new game has them. With a <see cref="CarefulSpender"/> it also
+/// spends what it earns, and recycles the gear it makes room from instead of throwing it away.
 /// </summary>
 public sealed class CautiousPlayer
 {
@@ -29,15 +30,21 @@ public sealed class CautiousPlayer
     /// <param name="host">The game, already in its game scene.</param>
     /// <param name="skill">The chance, 0 to 1, that an attack lands when the sight is over a good box.</param>
     /// <param name="seed">Seeds the player's own hand, apart from the game's random numbers.</param>
-    public CautiousPlayer(GameHost host, float skill, int seed)
+    /// <param name="spending">Whether the player spends what it earns.</param>
+    public CautiousPlayer(GameHost host, float skill, int seed, SpendingPolicy spending = SpendingPolicy.None)
     {
         this.host = host;
         inventory = host.Scene.Get<InventoryManager>()!;
         search = host.Scene.Get<SearchLocationTer>()!;
         Fighter = new CarefulFighter(inventory, skill, new Random(seed), FrameAndDied);
+        if (spending == SpendingPolicy.Careful)
+            Spender = new CarefulSpender(inventory, this);
     }
 
     public CarefulFighter Fighter { get; }
+
+    /// <summary>The player's spending; null when it spends nothing.</summary>
+    public CarefulSpender? Spender { get; }
 
     private PlayerMainScr Player => inventory.thisplayer;
 
@@ -50,6 +57,7 @@ public sealed class CautiousPlayer
     public void Step()
     {
         ReadBooks();
+        Spender?.Spend();
         WearBestGear();
         MakeRoom();
         MoveToBestLocation();
@@ -151,6 +159,12 @@ public sealed class CautiousPlayer
             cheapest ??= inventory.slots.FirstOrDefault(slot => slot.item is not null);
             if (cheapest is null)
                 return;
+            if (Spender is not null && cheapest.item!.itemType is not (ItemType.Food or ItemType.MedKit))
+            {
+                Spender.Recycle(cheapest);
+                if (cheapest.item is null)
+                    continue;
+            }
             inventory.slotIsOpen = cheapest;
             inventory.DeleteItem();
         }
@@ -181,12 +195,22 @@ public sealed class CautiousPlayer
             + Math.Max(0f, location.psiDamage - armour[5]);
     }
 
-    private static bool IsWearable(ItemType type) =>
+    /// <summary>The score of the weakest worn item of a type; 0 when a slot of that type is empty.</summary>
+    public float WeakestWornScore(ItemType type)
+    {
+        var worst = WorstWornOfType(type, out var free);
+        return free || worst is null ? 0f : Score(worst.item!);
+    }
+
+    /// <summary>The worn items that are gear (every equipment slot but the ones left empty).</summary>
+    public IEnumerable<ItemScriptableObject> WornGear() => inventory.slotsUsing.Where(slot => slot.item is not null).Select(slot => slot.item!);
+
+    public static bool IsWearable(ItemType type) =>
         type is ItemType.Weapon or ItemType.Detector or ItemType.HeadProt or ItemType.BodyProt or ItemType.LegProt
             or ItemType.FootProt or ItemType.BackPack or ItemType.Artefact;
 
     /// <summary>How much the player values wearing an item: protection first, then damage, slots and luck.</summary>
-    private static float Score(ItemScriptableObject item) =>
+    public static float Score(ItemScriptableObject item) =>
         item.changeFizArmor + item.changeRadArmor + item.changeFireArmor + item.changeHimArmor + item.changeElectroArmor
         + item.changePsiArmor + 2f * item.changeDamage + 3f * item.changeCountSlot + item.changeLuck
         + item.changeHealthMax / 5f + item.changeRegeneration * 5f + item.chanceCriticalDamage;

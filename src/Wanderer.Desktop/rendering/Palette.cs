@@ -16,6 +16,9 @@ internal static class Palette
     public static readonly Color HoverWash = new(0xFF, 0xFF, 0xFF, 0x1A);
     public static readonly Color HoverEdge = new(0xE8, 0xE6, 0xDF, 0x80);
 
+    /// <summary>The faint grid lines and axis of a chart.</summary>
+    public static readonly Color ChartGrid = new(0xA9, 0xA7, 0x9F, 0x60);
+
     /// <summary>The hover tip's box.</summary>
     public static readonly Color TipBackground = new(0x12, 0x13, 0x10, 0xF0);
 

@@ -152,6 +152,8 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
             DrawCheckBox(toggle, rect, shade);
         if (node.Slider is { } slider)
             DrawSlider(slider, rect, shade);
+        if (node.Chart is { } chart)
+            DrawChart(chart, rect);
         DrawPointerState(node, rect);
         if (node.Input is { } input)
             DrawInputField(input, node, rect);
@@ -198,7 +200,7 @@ internal sealed partial class UiRenderer(FontBook fonts, TextLayoutCache layouts
 
     private void DrawSprite(string sprite, Rectangle destination, float fill, Color tint)
     {
-        var texture = sprites.Texture(sprite);
+        var texture = sprites.Texture(sprite, destination.Width / fill, destination.Height);
         var slice = sprites.SliceBorder(sprite);
         if (slice > 0)
         {

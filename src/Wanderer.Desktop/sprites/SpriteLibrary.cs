@@ -22,11 +22,12 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
 
     /// <summary>
     /// Painting goes through float pictures of 16 bytes a pixel, garbage once their bytes are
-    /// made. Once this many pixels were painted and no painting is under way, the garbage is handed
-    /// back to the system at once rather than left to a collection a settled game may not need
-    /// for a long time.
+    /// made, and so are the RGBA bytes once their texture is. Once this many pixels were painted
+    /// and every one of them is a texture, the garbage is handed back to the system at once rather
+    /// than left to a collection a settled game may not need for a long time: a screen's few new
+    /// sprites are enough, the collection of a heap this small takes a few milliseconds.
     /// </summary>
-    private const long GarbagePixelsToCollect = 1_000_000;
+    private const long GarbagePixelsToCollect = 100_000;
 
     /// <summary>Threads that paint ahead: few, so that the frame thread keeps a core when it paints a sprite itself.</summary>
     private static readonly int PaintingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
@@ -36,6 +37,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     private readonly ConcurrentQueue<string> painted = [];
     private readonly Dictionary<string, Texture2D> textures = [];
     private readonly Dictionary<SpritePicture, Texture2D> pictureTextures = [];
+    private readonly HashSet<uint> mipmapped = [];
     private readonly HashSet<string> named = [];
     private readonly ConcurrentQueue<string> shownToPaint = [];
     private readonly ConcurrentQueue<string> hiddenToPaint = [];
@@ -69,6 +71,22 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     }
 
     /// <summary>
+    /// The sprite's texture for drawing at the given size: its smaller copies (a third more
+    /// memory) are made only once it is drawn smaller than it is, where sampling blends them;
+    /// drawn at its size or larger it is sampled from the full picture alone either way.
+    /// </summary>
+    public Texture2D Texture(string sprite, float drawnWidth, float drawnHeight)
+    {
+        var texture = Texture(sprite);
+        if ((drawnWidth < texture.Width || drawnHeight < texture.Height) && mipmapped.Add(texture.Id))
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        return texture;
+    }
+
+    /// <summary>
     /// Once a frame, before drawing: starts painting the sprites named anew by the tree (the
     /// shown part whenever it changed, all of it when it is another tree or every
     /// <see cref="LookInterval"/> while it changes) and by a scene built behind a transition,
@@ -96,10 +114,10 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             StartPainters();
         while (Stopwatch.GetTimestamp() - now < UploadBudget && painted.TryDequeue(out var sprite))
             Texture(sprite);
-        if (Volatile.Read(ref painters) == 0 && Interlocked.Read(ref garbagePixels) >= GarbagePixelsToCollect)
+        if (Volatile.Read(ref painters) == 0 && painted.IsEmpty && Interlocked.Read(ref garbagePixels) >= GarbagePixelsToCollect)
         {
             Interlocked.Exchange(ref garbagePixels, 0);
-            _ = Task.Run(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+            _ = Task.Run(ReturnGarbage);
         }
     }
 
@@ -174,6 +192,13 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         Interlocked.Decrement(ref painters);
     }
 
+    /// <summary>Collects the painting's garbage, compacting, and hands the freed memory of both heaps back to the system.</summary>
+    private static void ReturnGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreed();
+    }
+
     private static unsafe Texture2D Upload(SpritePicture picture)
     {
         Texture2D texture;
@@ -189,9 +214,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        // Mipmaps keep big pictures (locations, maps) smooth when drawn small.
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class PlayerMainScr
     {
         EscapeFightOnDeath();
         Shell.MessagePopup.Show(inventory.DeadmeSSage, inventory.localizator.ChangeTextwithLanguage(DeathMessageKey));
+        inventory.Rules.Journal.Died((long)Math.Round(PlayerMoneyCount - MoneyAfterDeath(PlayerMoneyCount)));
         NewGame();
     }
 
@@ -18,13 +19,15 @@ public sealed partial class PlayerMainScr
     /// </summary>
     private void EscapeFightOnDeath() => inventory.FromFightEscape();
 
+    private static float MoneyAfterDeath(float money) => MathF.Round(money * 0.8f, MidpointRounding.ToEven);
+
     /// <summary>The death penalties and refill, then back to the start location.</summary>
     public void NewGame()
     {
         reGetLvl();
         if (ChanceSaveExpereanceAfterDie())
             Expereance = (float)Math.Truncate(Expereance * 0.03d);
-        PlayerMoneyCount = MathF.Round(PlayerMoneyCount * 0.8f, MidpointRounding.ToEven);
+        PlayerMoneyCount = MoneyAfterDeath(PlayerMoneyCount);
         for (var i = 0; i < JunkRarityPlayerCount.Length; i++)
             JunkRarityPlayerCount[i] = (float)Math.Truncate(JunkRarityPlayerCount[i] * 0.8d);
         for (var i = 0; i < MainHeroCharacter.Length; i++)

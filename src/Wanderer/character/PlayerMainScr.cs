@@ -125,6 +125,7 @@ public sealed partial class PlayerMainScr
     {
         var gained = money * (talant.TalantPriceItemSoldUp + 100) / 100f;
         PlayerMoneyCount += gained;
+        inventory.Rules.Journal.Earned(gained);
         inventory.autoFarmSettings.CountMoney(gained);
     }
 
@@ -162,6 +163,7 @@ public sealed partial class PlayerMainScr
         Expereance -= ExpereanceToLvlUp;
         ExpereanceToLvlUp *= LvlUpMultply;
         reGetLvl();
+        inventory.Rules.Journal.LevelUp(LvlHero);
         GetItemFromLvl?.Invoke();
     }
 

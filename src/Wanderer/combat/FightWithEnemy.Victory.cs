@@ -1,4 +1,5 @@
 using Wanderer.Core.Content;
+using Wanderer.Journal;
 using Wanderer.Localization;
 using Wanderer.Platform.Services;
 
@@ -25,6 +26,7 @@ public sealed partial class FightWithEnemy
             loot = inventory.ForGenerateItemGiveRarityFromRandom(loot, inventory.GetRandomFloatFromRandomChance(Player.Luck));
         searchLocationTer.KeepFoundItem(loot);
         searchLocationTer.informationSearch.Text = inventory.localizator.ChangeTextwithLanguage(Localizator.VictoryKey);
+        Journal.FightEnded(enemy.enemyName, FightOutcome.Won);
         Player.GetExpereance(enemy.expAmount);
         inventory.killEnemyPower += enemy.scorePower;
         gameServices.ReportScore(inventory.killEnemyPower, leaderboardId, scoreReported);

@@ -3,6 +3,7 @@ using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
+using Wanderer.Journal;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 using Wanderer.Shell;
@@ -71,6 +72,8 @@ public sealed partial class FightWithEnemy
 
     private float[] Vitals => Player.MainHeroCharacter;
 
+    private JournalRecorder Journal => inventory.Rules.Journal;
+
     /// <summary>Whether a fight can start in <paramref name="location"/>: only where some enemy lives.</summary>
     public static bool HasEnemies(LocationScriptableObject location) => location.enemyInLocation.Length > 0;
 
@@ -124,9 +127,11 @@ public sealed partial class FightWithEnemy
         inventory.settingsControl.GameAnotherMusic[EffectSound.Attack].Play();
         Player.EnergySpent(AttackEnergy);
         var enemy = enemyforfight!;
-        enemy.enemyHealth -= IsCriticalDamage();
+        var dealt = IsCriticalDamage();
+        enemy.enemyHealth -= dealt;
+        Journal.Dealt(dealt);
         if (enemy.enemyHealth > 0f)
-            Vitals[PlayerMainScr.Health] -= Player.TakeDamage(enemy.enemyDamage);
+            TakeEnemyHit(enemy);
         Player.HeartBit();
         if (enemy.enemyHealth > 0f)
         {
@@ -161,13 +166,26 @@ public sealed partial class FightWithEnemy
         UseSuppliesWhenAsked();
         inventory.settingsControl.GameAnotherMusic[EffectSound.Defend].Play();
         Player.EnergySpent(-ProtectEnergy);
-        Vitals[PlayerMainScr.Health] -= Player.TakeDamage(enemyforfight!.enemyDamage);
+        TakeEnemyHit(enemyforfight!);
         searchLocationTer.informationSearch.Text = "";
     }
 
-    /// <summary>Leaves the fight without victory for 30 energy. Death runs it too, fight or not.</summary>
+    private void TakeEnemyHit(EnemyScriptableObject enemy)
+    {
+        var taken = Player.TakeDamage(enemy.enemyDamage);
+        // The journal counts the health lost, which a blow past the health left does not exceed.
+        Journal.Took(Math.Min(taken, Math.Max(0f, Vitals[PlayerMainScr.Health])));
+        Vitals[PlayerMainScr.Health] -= taken;
+    }
+
+    /// <summary>
+    /// Leaves the fight without victory for 30 energy. Death runs it too, fight or not; a fight it
+    /// ends goes in the journal as lost.
+    /// </summary>
     public void FromFightEscape()
     {
+        if (!inventory.canheal && enemyforfight is { } enemy)
+            Journal.FightEnded(enemy.enemyName, Vitals[PlayerMainScr.Health] <= 0f ? FightOutcome.Lost : FightOutcome.Escaped);
         inventory.settingsControl.GameAnotherMusic[EffectSound.Defend].Play();
         Player.EnergySpent(EscapeEnergy);
         searchLocationTer.informationSearch.Text = inventory.localizator.ChangeTextwithLanguage(EscapeMessage);

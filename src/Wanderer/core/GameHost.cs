@@ -84,12 +84,13 @@ public sealed class GameHost
     /// <summary>
     /// The game is closing: the items left on the workshop benches, which no save record holds,
     /// go back to the inventory or the stash; then the scene saves what its loops would have
-    /// saved in the next round.
+    /// saved in the next round, and the journal and the statistics what changed since their last write.
     /// </summary>
     public void Close()
     {
         scene.Get<InventoryManager>()?.ReturnBenchItems();
         scene.Get<GameSaves>()?.SaveAll();
+        scene.Get<Journal.JournalRecorder>()?.Flush(closing: true);
     }
 
     /// <summary>Esc: closes the topmost pop-up of the scene, if one is open.</summary>

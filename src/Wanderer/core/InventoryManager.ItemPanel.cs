@@ -31,6 +31,11 @@ public sealed partial class InventoryManager
 
     public void AboutItemActive(ItemScriptableObject item, InventorySlot? slot) => ItemPanel.Open(item, slot);
 
+    /// <summary>The item panel's lock and unlock entries.</summary>
+    public void LockOpenItem() => ItemPanel.SetOpenLocked(true);
+
+    public void UnlockOpenItem() => ItemPanel.SetOpenLocked(false);
+
     /// <summary>The item panel's throw-away entry: asks before anything is thrown away.</summary>
     public void ThrowAwayItem() => ItemPanel.AskToThrowAway();
 
@@ -40,6 +45,10 @@ public sealed partial class InventoryManager
     /// <summary>The details text of an item in the current language.</summary>
     public string DetailinformationAboutItem(ItemScriptableObject item) =>
         ItemDetailsText.Build(item, LanguageId is 0 or 1 ? LanguageId : 2, convertstring, localizator.ChangeTextwithLanguage);
+
+    /// <summary>The details text with each figure's change against <paramref name="worn"/> (none: an empty slot).</summary>
+    public string DetailinformationAboutItem(ItemScriptableObject item, ItemScriptableObject? worn) =>
+        ItemDetailsText.Build(item, LanguageId is 0 or 1 ? LanguageId : 2, convertstring, localizator.ChangeTextwithLanguage, true, worn);
 
     /// <summary>The short text of a money or experience figure.</summary>
     public string convertstring(float count) => ShortNumber.Format(count, LanguageId);

@@ -211,8 +211,7 @@ public sealed partial class InventoryManager
     public void ShowMessage(string key) => Messages.ShowMessage(key);
 
     /// <summary>Shows a message key, translated, with a line under it that says more (what is missing, how far it got).</summary>
-    public void ShowMessage(string key, string line) =>
-        MessagePopup.Show(meSSage, string.Concat(localizator.ChangeTextwithLanguage(key), "\n", line));
+    public void ShowMessage(string key, string line) => Messages.ShowMessage(key, line);
 
     /// <summary>The text of a key of the interface-label table in the current language.</summary>
     public string InterfaceText(string labelKey) => session.Localization.GetLocalisedValue(labelKey);

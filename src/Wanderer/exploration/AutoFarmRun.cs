@@ -126,6 +126,7 @@ public sealed class AutoFarmRun
         barOfPress.StopFilling();
         state.autofarmisRuning = false;
         ShowSummary();
+        inventory.Rules.Journal.AutoFarmEnded(state.killEnemy);
         if (StopReason.GetComponent<TextLocalaserUI>() is { } reason)
             reason.Key = StopReasonKey(why);
         StopReason.SetActive(true);

@@ -107,6 +107,18 @@ public sealed class LootGenerator(InventoryManager inventory, IRandom random, ID
         return Items[0];
     }
 
+    /// <summary>Whether a search at <paramref name="place"/> can bring the Common record <paramref name="common"/>: its type has a weight there and its level lies in the place's window.</summary>
+    public static bool CanBring(LocationScriptableObject place, ItemScriptableObject common) =>
+        InLevelWindow(common.lvlitem, place.lvl) && common.itemType switch
+        {
+            ItemType.Weapon => place.gunChance,
+            ItemType.Food => place.foodChance,
+            ItemType.Artefact => place.artefactChance,
+            ItemType.MedKit => place.medKitChance,
+            ItemType.CraftItem => place.itemCraftChance,
+            _ => Array.IndexOf(EquipmentTypes, common.itemType) >= 0 ? place.equepChance : 0f,
+        } > 0f;
+
     private static bool InLevelWindow(int itemLevel, float level) => itemLevel >= level - LevelWindow && itemLevel <= level;
 
     /// <summary>The rarity roll: a rarity index 0..6 from one draw whose floor rises with luck.</summary>

@@ -5,6 +5,7 @@ using Wanderer.Combat;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Localization;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
@@ -49,13 +50,15 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
 
     private Localizator Texts => inventory.localizator;
 
+    private JournalRecorder Journal => inventory.Rules.Journal;
+
     /// <summary>One search step. With no free inventory slot it is refused and costs nothing.</summary>
     public void SearchLocationTeretory()
     {
         if (!inventory.HaveSlotInInventory())
         {
             // The refusal, then where room is made: the found-item filter and the whole-inventory sale or recycling.
-            inventory.ShowUntranslated(Texts.ChangeTextwithLanguage(ItemPlacement.InventoryFullMessage) + "\n" + labels.GetLocalisedValue(MakeRoomKey));
+            inventory.ShowMessage(ItemPlacement.InventoryFullMessage, labels.GetLocalisedValue(MakeRoomKey));
             return;
         }
         var used = inventory.AutomaticallyUsed;
@@ -66,6 +69,7 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
             inventory.AutomaticUsingFood();
         settingsControl.GameAnotherMusic[EffectSound.Search].Play();
         Player.StartSearch();
+        Journal.SearchStep();
         informationSearch.Text = RollFinds(used);
         RollEnemy();
     }
@@ -84,6 +88,7 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
         if (!autoFarmSettings.autofarmisRuning && Happens(inventory.ChanceFindEvent(MarkChance)))
         {
             PlaceMapMark();
+            Journal.MapMark();
             outcome.Append(Texts.ChangeTextwithLanguage(MarkLine));
         }
         if (!autoFarmSettings.autofarmisRuning && Happens(inventory.ChanceFindEvent(JunkChance)))
@@ -133,12 +138,14 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
         };
         var count = random.Range(1, countLimit);
         Player.JunkRarityPlayerCount[stock] += count;
+        Journal.PartsFound(count);
         outcome.AppendFormat(CultureInfo.InvariantCulture, format, Texts.Localization_Podii(JunkLine), count);
     }
 
     private void FindItem()
     {
         var found = inventory.GenerateRandomItem(Player.Luck, inventory.locationDistributionItemType);
+        Journal.Found(found);
         KeepFoundItem(found);
         var shown = inventory.itemIsOpen ?? found;
         outcome.Append("\n<color=#").Append(ItemRarity.HexOf(shown.itemRare)).Append(">+ ")

@@ -7,13 +7,15 @@ namespace Wanderer.Inventory;
 /// <summary>
 /// One cell holding a reference to a catalogue item or nothing. Layout: the cell's own image, child
 /// <see cref="BackgroundChild"/> the background image (also the marker of a usable inventory slot),
-/// child <see cref="HolderChild"/> the holder of the icon at its child <see cref="IconChild"/>.
+/// child <see cref="HolderChild"/> the holder of the icon at its child <see cref="IconChild"/> and of the
+/// mark of a locked item at its child <see cref="LockMarkChild"/> (the mark goes with a dragged icon).
 /// </summary>
 public sealed class InventorySlot
 {
     public const int BackgroundChild = 0;
     public const int HolderChild = 1;
     public const int IconChild = 0;
+    public const int LockMarkChild = 1;
 
     public const float SlotAlpha = 0.65f;
     public const float BackgroundAlpha = 0.2f;

@@ -58,11 +58,18 @@ public static class ItemDetailsText
         new(i => i.changeThirst, ["Від.спраги: ", "Восс.жажды: ", "Restor.thirsty: "], false),
     ];
 
+    /// <summary>The colour tags of a figure's change against the worn item: light enough to read on the panels.</summary>
+    public const string BetterColour = "#7CE08A";
+    public const string WorseColour = "#FF8A7A";
+
     /// <summary>
     /// The text for language <paramref name="language"/> (0 Ukrainian, 1 Russian, 2 English);
     /// <paramref name="shortNumber"/> formats experience and price, <paramref name="translateMessage"/> the description key.
+    /// When <paramref name="compared"/>, each signed figure is followed by its change against
+    /// <paramref name="worn"/> (none: an empty slot), and a figure only the worn item has is listed at 0.
     /// </summary>
-    public static string Build(ItemScriptableObject item, int language, Func<float, string> shortNumber, Func<string, string> translateMessage)
+    public static string Build(ItemScriptableObject item, int language, Func<float, string> shortNumber, Func<string, string> translateMessage,
+        bool compared = false, ItemScriptableObject? worn = null)
     {
         var text = new StringBuilder();
         Green(text, TypeLabels[language], item.itemType.ToString());
@@ -73,12 +80,16 @@ public static class ItemDetailsText
         foreach (var row in SignedRows)
         {
             var value = row.Value(item);
-            if (value == 0f)
+            var change = compared ? value - (worn is null ? 0f : row.Value(worn)) : 0f;
+            if (value == 0f && change == 0f)
                 continue;
-            var positive = value > 0f;
+            var positive = value >= 0f;
             var label = positive || row.RedLabels is null ? row.Labels[language] : row.RedLabels[language];
             var shown = row.Percent ? Number(value) + "%" : Number(value);
-            Coloured(text, label, shown, positive ? "green" : "red");
+            text.Append(label).Append("<color=").Append(positive ? "green" : "red").Append('>').Append(shown).Append("</color>");
+            if (change != 0f)
+                text.Append(" <color=").Append(change > 0f ? BetterColour : WorseColour).Append(">(").Append(Change(change, row.Percent)).Append(")</color>");
+            text.Append('\n');
         }
         if (item.detailItem.Length > 0)
             Green(text, DescriptionLabels[language], translateMessage(item.detailItem));
@@ -112,6 +123,29 @@ public static class ItemDetailsText
         }
         return text.ToString();
     }
+
+    /// <summary>
+    /// The first <paramref name="count"/> changes of the signed figures against <paramref name="worn"/>
+    /// (none: an empty slot), plain and on one line ("Damage: +3, Psl.prot: -2"); empty when nothing changes.
+    /// </summary>
+    public static string ChangeFigures(ItemScriptableObject item, ItemScriptableObject? worn, int language, int count)
+    {
+        var text = new StringBuilder();
+        foreach (var row in SignedRows)
+        {
+            var change = row.Value(item) - (worn is null ? 0f : row.Value(worn));
+            if (change == 0f)
+                continue;
+            if (count-- == 0)
+                break;
+            text.Append(text.Length > 0 ? ", " : "").Append(row.Labels[language]).Append(Change(change, row.Percent));
+        }
+        return text.ToString();
+    }
+
+    /// <summary>A change with its sign, rounded to two places as the figures are authored.</summary>
+    private static string Change(float change, bool percent) =>
+        (change > 0f ? "+" : "") + Math.Round(change, 2).ToString(CultureInfo.InvariantCulture) + (percent ? "%" : "");
 
     private static void Green(StringBuilder text, string label, string value) => Coloured(text, label, value, "green");
 

@@ -9,8 +9,16 @@ namespace Wanderer.Inventory;
 /// that item in that place (a slot of the inventory, equipment or benches, a show-only list, a
 /// trader's screen, or no slot at all).
 /// </summary>
-public sealed class ItemPanelActions(InventoryManager inventory, Localization.Localization labels)
+public sealed class ItemPanelActions(InventoryManager inventory, Localization.Localization labels, WornComparison comparison, ItemLocks locks)
 {
+    /// <summary>The lock and unlock entries, after the close control.</summary>
+    public const int LockEntry = InventoryManager.UseEntry + 2;
+    public const int UnlockEntry = LockEntry + 1;
+
+    /// <summary>The keys of the line over the details that names what the figures' changes are against.</summary>
+    public const string ComparedWithWornKey = "item_compared_worn";
+    public const string ComparedWithEmptyKey = "item_compared_empty";
+
     /// <summary>The throw-away question's key in the interface-label table (the messages table is a fixed set).</summary>
     public const string ThrowAwayQuestionKey = "popup_throw_away_question";
 
@@ -37,8 +45,9 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
         Entry(InventoryManager.UseEntry, false);
         // Sending to the upgrade bench is offered while the bench is in view; the rules below hide it where it makes no sense.
         Entry(InventoryManager.UpgradeEntry, inventory.slotUpgreidItem.Exists(bench => bench.Owner.ActiveInHierarchy));
-        ShowHeader(item);
+        ShowHeader(item, slot);
 
+        ShowLock(slot is null ? null : item);
         if (slot is null)
         {
             HideEntries(InventoryManager.EquipEntry, InventoryManager.UseEntry);
@@ -82,8 +91,9 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
     public void OpenForBuying(ItemScriptableObject item)
     {
         inventory.aboutItem.SetActive(true);
-        ShowHeader(item);
+        ShowHeader(item, null);
         HideEntries(InventoryManager.EquipEntry, InventoryManager.UseEntry);
+        ShowLock(null);
         Entry(InventoryManager.BuyBlockEntry, true);
         inventory.itemIsOpen = item;
     }
@@ -109,7 +119,24 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
             inventory.DeleteItem();
     }
 
-    private void ShowHeader(ItemScriptableObject item)
+    /// <summary>The lock entry of the item panel: locks the open item (or unlocks it), keeping it out of every bulk operation.</summary>
+    public void SetOpenLocked(bool isLocked)
+    {
+        if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is null)
+            return;
+        locks.SetLocked(item, isLocked);
+        ShowLock(item);
+    }
+
+    /// <summary>Offers the lock or the unlock of <paramref name="item"/>; neither for none.</summary>
+    private void ShowLock(ItemScriptableObject? item)
+    {
+        var isLocked = item is not null && locks.IsLocked(item);
+        Entry(LockEntry, item is not null && !isLocked);
+        Entry(UnlockEntry, isLocked);
+    }
+
+    private void ShowHeader(ItemScriptableObject item, InventorySlot? slot)
     {
         var header = inventory.aboutItem.GetChild(InventoryManager.ItemHeaderChild);
         var colour = inventory.GetColorRareItem(item.itemRare.ToString());
@@ -120,7 +147,18 @@ public sealed class ItemPanelActions(InventoryManager inventory, Localization.Lo
         var rarity = header.GetChild(HeaderRarityChild).Label!;
         rarity.Text = item.itemRare.ToString();
         rarity.Color = colour;
-        header.GetChild(HeaderDetailsChild).Label!.Text = inventory.DetailinformationAboutItem(item);
+        header.GetChild(HeaderDetailsChild).Label!.Text = DetailsComparedWithWorn(item, slot);
+    }
+
+    /// <summary>The details, with each figure's change against the worn item where the item can be worn and is not.</summary>
+    private string DetailsComparedWithWorn(ItemScriptableObject item, InventorySlot? slot)
+    {
+        if (!comparison.TryCounterpart(item, slot, out var worn))
+            return inventory.DetailinformationAboutItem(item);
+        var against = worn is null
+            ? labels.GetLocalisedValue(ComparedWithEmptyKey)
+            : labels.GetLocalisedValue(ComparedWithWornKey) + inventory.localizator.Localization_Items(worn.itemName);
+        return string.Concat(against, "\n", inventory.DetailinformationAboutItem(item, worn));
     }
 
     private void Entry(int child, bool shown) => inventory.aboutItem.GetChild(child).SetActive(shown);

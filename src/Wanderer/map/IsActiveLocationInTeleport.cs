@@ -63,6 +63,7 @@ public sealed class IsActiveLocationInTeleport(InventoryManager inventory, Playe
             return;
         }
         inventory.locationDistributionItemType = location;
+        inventory.Rules.Journal.Travelled(location.itemName);
         inventory.ChangeLocationPrew();
         card.SetActive(false);
         inventory.gameMenager.Open(ScreenId.Location);

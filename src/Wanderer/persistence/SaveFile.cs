@@ -13,11 +13,8 @@ namespace Wanderer.Persistence;
 public sealed class SaveFile<TRecord> where TRecord : class
 {
     public const string NotFoundLog = "savefillenotfuond";
-    public const string DamagedSuffix = ".damaged";
+    public const string DamagedSuffix = AsideName.DamagedSuffix;
     public const string OtherClassSuffix = ".otherclass";
-
-    // Far more files kept aside than a player would let pile up; past it the file stays where it is.
-    private const int MaxAsideNumber = 1000;
 
     private readonly SaveRecordLayout<TRecord> layout;
     private readonly IDataStorage storage;
@@ -100,7 +97,7 @@ public sealed class SaveFile<TRecord> where TRecord : class
 
     private void KeepAside(string suffix, string problem)
     {
-        var aside = FreeAsideName(suffix);
+        var aside = AsideName.Free(storage, FileName, suffix);
         try
         {
             storage.Move(FileName, aside);
@@ -110,14 +107,5 @@ public sealed class SaveFile<TRecord> where TRecord : class
         {
             log.Error($"{FileName} does not load: {problem}; it could not be kept aside: {e.Message}");
         }
-    }
-
-    /// <summary>"NAME.damaged", or "NAME.2.damaged", "NAME.3.damaged"... when earlier ones are there.</summary>
-    private string FreeAsideName(string suffix)
-    {
-        var aside = FileName + suffix;
-        for (var number = 2; storage.Exists(aside) && number <= MaxAsideNumber; number++)
-            aside = $"{FileName}.{number}{suffix}";
-        return aside;
     }
 }

@@ -79,6 +79,7 @@ public sealed class LvlReward(LvlRewardRecord record, LvlRewardManager manager)
         istake = 1;
         setAvtive();
         manager.ConverlvlRewardsListTosavebitisTakeLvl();
-        inventory.ShowMessage(TakenMessage);
+        inventory.Rules.Journal.Rewarded(Items.itemName, Items.itemRare, Pcoin);
+        inventory.Messages.ShowInformation(TakenMessage);
     }
 }

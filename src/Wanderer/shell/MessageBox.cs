@@ -11,7 +11,23 @@ public sealed class MessageBox(Localizator localizator, Localization.Localizatio
 {
     public UiObject Popup = new("meSSage");
 
-    public void ShowMessage(string key) => MessagePopup.Show(Popup, localizator.ChangeTextwithLanguage(key));
+    /// <summary>Told each message key shown as a refusal, for the journal; set by the scene.</summary>
+    public Action<string>? Refused;
+
+    public void ShowMessage(string key)
+    {
+        ShowInformation(key);
+        Refused?.Invoke(key);
+    }
+
+    /// <summary>Shows a message key, translated, with a line under it that says more (what is missing, how far it got).</summary>
+    public void ShowMessage(string key, string line)
+    {
+        MessagePopup.Show(Popup, string.Concat(localizator.ChangeTextwithLanguage(key), "\n", line));
+        Refused?.Invoke(key);
+    }
+
+    public void ShowInformation(string key) => MessagePopup.Show(Popup, localizator.ChangeTextwithLanguage(key));
 
     public void ShowInterfaceText(string labelKey) => MessagePopup.Show(Popup, labels.GetLocalisedValue(labelKey));
 

@@ -48,6 +48,8 @@ public sealed class SceneTransition
             return;
         overlay.SetActive(true);
         componentAnimator.SetTrigger(ClosingState);
+        // The scene's journal is written before the scene goes, with the time played in it.
+        host.Scene.Get<Journal.JournalRecorder>()?.Flush(closing: true);
         loadingSceneOperation = host.LoadSceneAsync(sceneName);
     }
 

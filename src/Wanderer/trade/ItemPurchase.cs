@@ -61,7 +61,10 @@ public sealed class ItemPurchase(InventoryManager inventory, ItemPanelActions it
         while (bought < wanted && (refusal = BuyCopy(item, price, rarity)) is null)
             bought++;
         if (bought > 0)
+        {
             inventory.settingsControl.GameAnotherMusic[EffectSound.Sell].Play();
+            inventory.Rules.Journal.Bought(item, bought, bought * (float)price.Money);
+        }
         if (refusal is null)
             return;
         if (bought == 0)

@@ -10,7 +10,7 @@ namespace Wanderer.Trade;
 /// Selling from the inventory: needs no trader and cannot fail. The price is the item's own,
 /// raised by the selling talent.
 /// </summary>
-public sealed class ItemSale(InventoryManager inventory)
+public sealed class ItemSale(InventoryManager inventory, ItemLocks locks)
 {
     /// <summary>Selling an item of this rarity or a rarer one asks first.</summary>
     public const ItemRare LeastAskedRarity = ItemRare.Epic;
@@ -23,6 +23,7 @@ public sealed class ItemSale(InventoryManager inventory)
         if (inventory.itemIsOpen is not { } item || inventory.slotIsOpen is not { } slot || !ReferenceEquals(slot.item, item))
             return;
         inventory.thisplayer.GetMoneyFromSell(item.itemPrice);
+        inventory.Rules.Journal.Sold(item, item.itemPrice);
         inventory.settingsControl.GameAnotherMusic[EffectSound.Sell].Play();
         inventory.DeleteItem();
         if (inventory.autoFarmSettings.autofarmisRuning)
@@ -47,12 +48,12 @@ public sealed class ItemSale(InventoryManager inventory)
             SellOpen();
     }
 
-    /// <summary>Sells every item in the inventory slots, in list order; worn items are not in them and stay.</summary>
+    /// <summary>Sells every item in the inventory slots but the locked ones, in list order; worn items are not in them and stay.</summary>
     public void SellAll()
     {
         foreach (var slot in inventory.slots)
         {
-            if (slot.item is not { } item)
+            if (slot.item is not { } item || locks.IsLocked(item))
                 continue;
             inventory.slotIsOpen = slot;
             inventory.itemIsOpen = item;

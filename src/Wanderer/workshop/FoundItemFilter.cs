@@ -1,5 +1,7 @@
+using Wanderer.Compendium;
 using Wanderer.Core;
 using Wanderer.Core.Content;
+using Wanderer.Inventory;
 using Wanderer.Shell;
 
 namespace Wanderer.Workshop;
@@ -7,24 +9,26 @@ namespace Wanderer.Workshop;
 /// <summary>
 /// Places an item found while searching or won in a fight, then recycles or sells it at once when
 /// the settings' filter grid says so for its type and rarity; a kept item opens its panel when
-/// the setting asks. With the inventory full the item is lost and nothing else happens.
+/// the setting asks; a locked item is always kept. Every find is marked for the compendium. With the inventory full the item is lost and nothing else happens.
 /// </summary>
-public sealed class FoundItemFilter(InventoryManager inventory, SettingsControl settings)
+public sealed class FoundItemFilter(InventoryManager inventory, SettingsControl settings, ItemLocks locks, FoundMarkers found)
 {
     public void Place(ItemScriptableObject item)
     {
+        found.Item(item);
         if (!inventory.HaveSlotInInventory())
         {
             inventory.AddItem(item);
             return;
         }
-        if (settings.FilterSwitchOn(item, SettingsControl.RecycleChild) && item.itemJunkAmount > 0f)
+        var locked = locks.IsLocked(item);
+        if (!locked && settings.FilterSwitchOn(item, SettingsControl.RecycleChild) && item.itemJunkAmount > 0f)
         {
             inventory.AddItem(item);
             inventory.AgreedRecucledItem();
             return;
         }
-        var sell = settings.FilterSwitchOn(item, SettingsControl.SellChild);
+        var sell = !locked && settings.FilterSwitchOn(item, SettingsControl.SellChild);
         inventory.AddItem(item);
         if (sell)
             inventory.SellItem();

@@ -9,9 +9,9 @@ namespace Wanderer.Workshop;
 /// and rarity (groups in the order their first item appears), and each group gives up three at a
 /// time through the upgrade bench. The groups are made once at the start, so an item made by the
 /// run is not combined again in it. Food that grants experience is combined; other food, medical
-/// kits and Unique items never are.
+/// kits, Unique items and locked ones never are.
 /// </summary>
-public sealed class MassUpgrade(InventoryManager inventory)
+public sealed class MassUpgrade(InventoryManager inventory, ItemLocks locks)
 {
     public const int TripleSize = 3;
 
@@ -64,7 +64,7 @@ public sealed class MassUpgrade(InventoryManager inventory)
         var byKey = new Dictionary<string, List<InventorySlot>>(StringComparer.Ordinal);
         foreach (var slot in inventory.slots)
         {
-            if (slot.item is not { } item)
+            if (slot.item is not { } item || locks.IsLocked(item))
                 continue;
             var key = $"{item.itemName}_{item.itemRare}";
             if (!byKey.TryGetValue(key, out var group))

@@ -111,6 +111,8 @@ public sealed class PanelItemCreate
         }
         stocks[rarity] -= price;
         inventory.AddItem(item);
+        inventory.Rules.Journal.PartsSpent(price);
+        inventory.Rules.Journal.Crafted(item);
         inventory.AboutItemActive(item, inventory.slotIsOpen);
     }
 

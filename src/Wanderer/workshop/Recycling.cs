@@ -10,7 +10,7 @@ namespace Wanderer.Workshop;
 /// Breaking items down into junk parts of their own rarity: the open item (asking first about a
 /// valuable one) or the whole inventory at once, which leaves food, medical kits and artefacts alone.
 /// </summary>
-public sealed class Recycling(InventoryManager inventory, IRandom random)
+public sealed class Recycling(InventoryManager inventory, IRandom random, ItemLocks locks)
 {
     /// <summary>Rarity indices above this (Legendary, Mystical, Unique) are valuable.</summary>
     public const int HighestPlainRarity = 3;
@@ -55,12 +55,12 @@ public sealed class Recycling(InventoryManager inventory, IRandom random)
         return (int)count;
     }
 
-    /// <summary>Recycles every inventory item but food, medical kits and artefacts, leaving valuable ones while the setting asks.</summary>
+    /// <summary>Recycles every inventory item but food, medical kits, artefacts and locked items, leaving valuable ones while the setting asks.</summary>
     public void RecycleAll()
     {
         foreach (var slot in inventory.slots)
         {
-            if (slot.item is not { } item || Array.IndexOf(KeptByRecycleAll, item.itemType) >= 0)
+            if (slot.item is not { } item || Array.IndexOf(KeptByRecycleAll, item.itemType) >= 0 || locks.IsLocked(item))
                 continue;
             inventory.slotIsOpen = slot;
             inventory.itemIsOpen = item;

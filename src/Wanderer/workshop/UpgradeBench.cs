@@ -48,13 +48,18 @@ public sealed class UpgradeBench(InventoryManager inventory, IRandom random)
         {
             var (item, next) = combination;
             if (UpgradeItemNotPay())
-                inventory.thisplayer.JunkRarityPlayerCount[ItemRarity.IndexOf(item.itemRare)] -= GetPriceForUpdateFromRarityItem(item.itemRare.ToString());
+            {
+                var parts = GetPriceForUpdateFromRarityItem(item.itemRare.ToString());
+                inventory.thisplayer.JunkRarityPlayerCount[ItemRarity.IndexOf(item.itemRare)] -= parts;
+                inventory.Rules.Journal.PartsSpent((long)parts);
+            }
             foreach (var slot in inventory.slotUpgreidItem)
                 slot.Clear();
             if (inventory.HaveSlotInInventory())
                 inventory.AddItem(next);
             else
                 inventory.slotUpgreidItem[WaitingSlot].Put(next);
+            inventory.Rules.Journal.Upgraded(next);
         }
         CheckUpdateColorAndCountForCraftItem();
     }

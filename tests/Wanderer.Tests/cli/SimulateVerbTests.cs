@@ -74,7 +74,23 @@ public sealed class SimulateVerbTests
         }
     }
 
+    /// <summary>The run's charts in one picture: three plots of the level, the money and the health each fight cost.</summary>
+    [Fact]
+    public void TheChartOfARunIsWrittenAsAPicture()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "run.png");
+
+        var result = ChildProcess.RunDotnet("Wanderer.Cli", ["simulate", "--steps", "300", "--seed", "1", "--chart", path], Timeout);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var picture = Desktop.Window.PngPicture.Load(path);
+        Assert.Equal((900, 1200), (picture.Width, picture.Height));
+        Assert.True(picture.DistinctColours() > 16, "the chart looks blank");
+    }
+
     [Theory]
+    [InlineData("simulate --steps 10 --chart /nonexistent-folder/run.png")]
     [InlineData("simulate --steps 10 --skill 101")]
     [InlineData("simulate --steps 10 --skill -1")]
     [InlineData("simulate --steps 10 --auto-farm -1")]
@@ -82,6 +98,7 @@ public sealed class SimulateVerbTests
     [InlineData("simulate --steps many")]
     [InlineData("simulate --steps -1")]
     [InlineData("simulate --steps 10 --speed 2")]
+    [InlineData("simulate --steps 10 --spend lavishly")]
     public void ABadCommandLinePrintsUsageAndExitsTwo(string commandLine)
     {
         var result = ChildProcess.RunDotnet("Wanderer.Cli", commandLine.Split(' '), Timeout);

@@ -276,4 +276,50 @@ public sealed class FrameAllocationTests
         storage.WaitForWrites();
         Assert.True(Persistence.SaveFixtures.Read(folder.Path, Wanderer.Persistence.SlotheroData.Layout).timetoPromocode < 1000f - 10f);
     }
+
+    /// <summary>
+    /// The inventory tools' states: a sorted and filtered inventory holding a locked item and one to
+    /// compare with the worn one (their tips and marks), the item panel comparing, a filtered stash,
+    /// the compendium open.
+    /// </summary>
+    [Theory]
+    [InlineData("sorted and filtered inventory")]
+    [InlineData("comparison")]
+    [InlineData("filtered stash")]
+    [InlineData("compendium")]
+    public void TheInventoryToolsAllocateNothingOnceTheySettle(string state)
+    {
+        using var game = TestGame.InGame();
+        var inventory = game.Inventory;
+        var weapons = inventory.atlassItem.Where(item => item.itemType == Wanderer.Core.Content.ItemType.Weapon).Take(3).ToArray();
+        inventory.slotsUsing[0].Put(weapons[0]);
+        inventory.slots[0].Put(weapons[1]);
+        inventory.slots[1].Put(weapons[2]);
+        inventory.slotForShovok[5].Put(weapons[1]);
+        inventory.Rules.Locks.SetLocked(weapons[2], true);
+        game.Menager.Open(state == "filtered stash" ? ScreenId.Stash : ScreenId.Inventory);
+        game.Frames(1);
+        switch (state)
+        {
+            case "sorted and filtered inventory":
+                game.Host.Press("InventorySort");
+                game.Host.Press("InventoryFilter");
+                game.Host.Hover("InventorySlot0");
+                break;
+            case "comparison":
+                inventory.AboutItemActive(inventory.slots[0].item!, inventory.slots[0]);
+                break;
+            case "compendium":
+                game.Host.Press("CompendiumOpen");
+                game.Host.Press("CompendiumTab1");
+                break;
+            default:
+                game.Host.Press("StashSort");
+                game.Host.Press("StashFilter");
+                break;
+        }
+        game.Frames(120);
+
+        Assert.Equal(0, game.SettledAllocation());
+    }
 }

@@ -12,9 +12,9 @@ internal static class SearchScreen
     /// A game on the location screen whose current place is calm (no anomalies, no enemy, one known
     /// flavour line) and whose steps use no medkits or food by themselves.
     /// </summary>
-    public static TestGame Open(ScriptedRandom random)
+    public static TestGame Open(ScriptedRandom random, string? dataDirectory = null)
     {
-        var game = TestGame.InGame(random: random);
+        var game = TestGame.InGame(random: random, dataDirectory: dataDirectory);
         game.Menager.Open(ScreenId.Location);
         game.Inventory.settingsControl!.isNeedAskAutoHealPlayer = false;
         game.Inventory.settingsControl.isNeedAskAutoEatFood = false;

@@ -88,11 +88,12 @@ public sealed class SaveSchedulingTests
         var host = SaveFixtures.StartWithoutFrames(folder.Path, services => services with { Storage = storage });
 
         host.RunFrames(600);
-        Assert.Equal(5, storage.Writes.Count);
+        // The compendium's markers are written once at the first start, from what the save holds.
+        Assert.Equal([.. LoopedFiles, Wanderer.Compendium.FoundMarkers.FileName], storage.Writes);
         host.Central().thisplayer!.PlayerMoneyCount = 1f;
         host.RunFrames(120);
 
-        Assert.Equal([.. LoopedFiles, "/player.main"], storage.Writes);
+        Assert.Equal([.. LoopedFiles, Wanderer.Compendium.FoundMarkers.FileName, "/player.main"], storage.Writes);
     }
 
     [Fact]

@@ -70,6 +70,30 @@ public sealed class LegibilityTests
         Assert.True(findings.Count == 0, string.Join('\n', findings));
     }
 
+    /// <summary>The compendium's three sections over the inventory, and the inventory with its tools in use.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheCompendiumAndTheInventoryToolsRead(int language)
+    {
+        using var game = LivedInGame(language);
+        game.Menager.Open(ScreenId.Inventory);
+        game.Frames(1);
+        game.Host.Press("InventorySort");
+        game.Host.Press("InventoryFilter");
+        game.Frames(2);
+        var findings = Findings("inventory sorted and filtered", game.Host.Root).ToList();
+        game.Host.Press("CompendiumOpen");
+        for (var tab = 0; tab < 3; tab++)
+        {
+            game.Host.Press("CompendiumTab" + tab);
+            game.Frames(2);
+            findings.AddRange(Findings("compendium section " + tab, game.Host.Root));
+        }
+
+        Assert.True(game.Host.Find("CompendiumPanel")!.ActiveInHierarchy);
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
     /// <summary>The list of keys over the game and over the menu.</summary>
     [Theory]
     [MemberData(nameof(Languages))]

@@ -60,5 +60,5 @@ public sealed class BuildAndRecycleBalanceTests
     }
 
     private static double ExpectedYield(TestGame game, float junk) =>
-        Enumerable.Range(0, PercentRolls).Average(roll => new Recycling(game.Inventory, new FixedRandom(roll)).Yield(junk));
+        Enumerable.Range(0, PercentRolls).Average(roll => new Recycling(game.Inventory, new FixedRandom(roll), game.Inventory.Rules.Locks).Yield(junk));
 }

@@ -6,6 +6,9 @@ public interface IMessageSink
     /// <summary>Shows a message key, translated, replacing any text shown.</summary>
     void ShowMessage(string key);
 
+    /// <summary>Shows the message key of an information button: a text asked for, not a refusal.</summary>
+    void ShowInformation(string key) => ShowMessage(key);
+
     /// <summary>Shows a key of the interface-label table, in the current language.</summary>
     void ShowInterfaceText(string labelKey);
 

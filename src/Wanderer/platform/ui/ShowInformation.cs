@@ -5,5 +5,5 @@ public sealed class ShowInformation(IMessageSink messages, string inputText)
 {
     public string InputText = inputText;
 
-    public void ShowMessage() => messages.ShowMessage(InputText);
+    public void ShowMessage() => messages.ShowInformation(InputText);
 }

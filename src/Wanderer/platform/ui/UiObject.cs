@@ -32,6 +32,7 @@ public sealed class UiObject
     private UiSlider? slider;
     private UiInputField? input;
     private UiScrollView? scroll;
+    private UiChart? chart;
     private bool blocksPointer;
     private string? tip;
 
@@ -175,6 +176,12 @@ public sealed class UiObject
     {
         get => scroll;
         set => Attach(ref scroll, value);
+    }
+
+    public UiChart? Chart
+    {
+        get => chart;
+        set => Attach(ref chart, value);
     }
 
     /// <summary>True when pointer events may land on this object.</summary>

@@ -89,17 +89,18 @@ public static class CharacterScreen
         return panel;
     }
 
-    /// <summary>The promo code field with its confirm button, and the way to the leaderboard.</summary>
+    /// <summary>The promo code field with its confirm button, and the ways to the leaderboard and the journal.</summary>
     private static void BuildPromoField(GameSceneContext game, UiObject panel, float y)
     {
         var inventory = game.Inventory;
-        var field = panel.Add(new UiObject("PromoCodeField")).At(14, y, 250, 42);
+        var field = panel.Add(new UiObject("PromoCodeField")).At(14, y, 170, 42);
         field.Input = inventory.inputFieldCode;
         field.Input.Placeholder = game.Ui.Session.Localization.GetLocalisedValue("promo_placeholder");
         field.Label = new UiLabel("", Theme.BodySize) { Color = Theme.Text };
-        game.Ui.LocalizedButton(panel, "PromoCodeRedeem", "promo_redeem", inventory.InputFieldCodeActive).At(272, y, 120, 42);
+        game.Ui.LocalizedButton(panel, "PromoCodeRedeem", "promo_redeem", inventory.InputFieldCodeActive).At(190, y, 104, 42);
         game.Ui.LocalizedButton(panel, "LeaderboardButton", "leaderboard_open", () => game.Scene.Get<GooglePlayGMS>()?.ShowLeader())
-            .At(400, y, 126, 42);
+            .At(300, y, 120, 42);
+        game.Ui.LocalizedButton(panel, "JournalOpenButton", "journal_open", game.OpenJournal).At(426, y, 100, 42);
     }
 
     /// <summary>A caption, its value label (returned) and, when a key is given, the information button.</summary>

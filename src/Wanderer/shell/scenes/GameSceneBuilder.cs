@@ -1,8 +1,10 @@
 using Wanderer.Character;
 using Wanderer.Combat;
+using Wanderer.Compendium;
 using Wanderer.Core;
 using Wanderer.Exploration;
 using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
@@ -48,12 +50,19 @@ public static class GameSceneBuilder
         var localizator = new Localizator(session.Tables, () => central!.LanguageId, () => central!.itemIsOpen,
             rare => central!.GetColorRareItem(rare), services.Log);
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
-        settings.foundItemFilter = new FoundItemFilter(inventory, settings);
+        var locks = new ItemLocks(services.Storage, services.Log);
+        var found = new FoundMarkers(services.Storage, services.Log);
+        settings.foundItemFilter = new FoundItemFilter(inventory, settings, locks, found);
         // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(
             new PlayerMainScr(inventory, talents, services.Random, services.Audio, session.Content.StartingCharacter));
         talents.inventory = inventory;
-        inventory.Rules = new GameRules(inventory, player, session);
+        var journal = new JournalRecorder(new GameJournal(services.Storage, services.Log), new StatisticsBook(services.Storage, services.Log),
+            () => scene.Scheduler.Time, () => inventory.locationDistributionItemType.itemName, () => player.LvlHero, () => player.PlayerMoneyCount);
+        scene.Register(journal);
+        scene.Scheduler.Repeat(JournalRecorder.FlushInterval, JournalRecorder.FlushInterval, () => journal.Flush());
+        inventory.Rules = new GameRules(inventory, player, session, locks, found, journal);
+        inventory.Messages.Refused = journal.Refused;
         var rewards = inventory.lvlRewardManager = scene.Register(
             new LvlRewardManager(inventory, session.Content.lvlRewardsList, saves, services.Log));
         var effects = inventory.statusEffectManager = scene.Register(new StatusEffectManager(player, scene.Scheduler));
@@ -105,6 +114,12 @@ public static class GameSceneBuilder
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
+        var journalText = new JournalText(inventory.localizator, host.Session.Localization);
+        game.Journal = scene.Register(JournalScreen.Build(game, root, inventory.Rules.Journal.Journal, journalText));
+        game.Statistics = scene.Register(StatisticsScreen.Build(game, root, inventory.Rules.Journal, () => host.Input, game.OpenJournal));
+        CompendiumScreen.Build(game, root, screens.HeadPart[HeadPanel.Equipment],
+            new CompendiumCatalogue(inventory.atlassItem, inventory.atlassItemNotFoundInMap, inventory.AllLocation, inventory.EventLocations,
+                inventory.CombineItemListRecept, inventory.Rules.Found));
         var closer = Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         // Over the pop-ups, so F1 while a message or the item panel is open shows the keys on top.
         var keyHelp = KeyHelpOverlay.Build(game.Ui, root);
@@ -113,6 +128,7 @@ public static class GameSceneBuilder
         var transition = TransitionOverlay.Build(host, scene);
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
             screens.MainContent, screens.Stack, rewarded, screenButtons));
+        game.Widgets.Add(new FoundMarkerWatch(inventory, inventory.Rules.Found).Update);
         return new Tree(screens, transition, menager, game.Widgets);
     }
 

@@ -30,6 +30,18 @@ public sealed class GameSceneContext
 
     private PremiumSpendQuestion? spendQuestion;
 
+    /// <summary>The journal over the scene, built after the screens that open it.</summary>
+    public JournalScreen? Journal { get; set; }
+
+    /// <summary>A click handler that opens the journal, reached when clicked.</summary>
+    public Action OpenJournal => () => Journal?.Open();
+
+    /// <summary>The statistics page over the scene, built after the screens that open it.</summary>
+    public StatisticsScreen? Statistics { get; set; }
+
+    /// <summary>A click handler that opens the statistics page, reached when clicked.</summary>
+    public Action OpenStatistics => () => Statistics?.Open();
+
     /// <summary>
     /// A click handler that opens <paramref name="screen"/>. The panel switcher is made from the
     /// finished screens, so the handler reaches it through the central object when clicked.

@@ -46,7 +46,9 @@ public static class InventoryScreen
         game.Ui.LocalizedLabel(panel, "InventorySlotsCaption", "char_slots", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
             .At(300, 4, 150, 32);
         game.Player.slothave = SceneBuilder.Label(panel, "InventorySlots", "", Theme.BodySize, TextAlign.Right).At(456, 4, 70, 32).Label;
-        var view = SceneBuilder.Group(panel, "InventoryScroll").Stretch(10, 40, 10, 8);
+        SlotTools.Build(game, panel, "Inventory", game.Inventory.slots, () => (int)game.Player.CountofInventorySlots,
+            new UiRect(14, 40, 250, 30), new UiRect(276, 40, 250, 30));
+        var view = SceneBuilder.Group(panel, "InventoryScroll").Stretch(10, 74, 10, 8);
         var rows = (SlotCount + Columns - 1) / Columns;
         view.Scroll = new UiScrollView { ContentHeight = rows * ScreenParts.SlotPitch + 8 };
         var content = SceneBuilder.Group(view, "InventoryContent");
@@ -57,7 +59,10 @@ public static class InventoryScreen
             game.Inventory.slots.Add(ScreenParts.Slot(content, "InventorySlot" + i, x, y, ItemType.Default));
         }
         game.Inventory.slots[0].Owner.IsFirstFocus = true;
-        game.Widgets.Add(new ClosedSlotTips(game.Inventory.slots, game.Player, game.Ui.Session.Localization, ClosedSlotTipKey).Update);
+        game.Widgets.Add(new InventorySlotTips(
+            game.Inventory.slots, game.Player, game.Inventory, game.Ui.Session.Localization, game.Inventory.Rules.Comparison,
+            game.Inventory.Rules.Locks, ClosedSlotTipKey).Update);
+        game.Widgets.Add(new LockMarks(game.Inventory.slots, game.Inventory.Rules.Locks).Update);
         return panel;
     }
 
@@ -79,6 +84,7 @@ public static class InventoryScreen
                 Theme.MutedText).At(x + (ScreenParts.SlotSize - EquipmentCaptionWidth) / 2, y + ScreenParts.SlotSize + 2, EquipmentCaptionWidth, 18);
             game.Inventory.slotsUsing.Add(slot);
         }
+        game.Widgets.Add(new LockMarks(game.Inventory.slotsUsing, game.Inventory.Rules.Locks).Update);
         game.Ui.LocalizedButton(panel, "ToStash", "button_stash", game.OpenScreen(ScreenId.Stash), Theme.SmallSize).At(14, 206, 180, 26);
         return panel;
     }

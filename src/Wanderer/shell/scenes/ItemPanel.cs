@@ -6,7 +6,7 @@ namespace Wanderer.Shell.Scenes;
 
 /// <summary>
 /// The item panel: child 1 the header (icon, name, rarity, details), children 2 to 9 the action
-/// entries by the central object's entry numbers, then the close control.
+/// entries by the central object's entry numbers, then the close control, then the lock and unlock entries.
 /// </summary>
 public static class ItemPanel
 {
@@ -23,7 +23,7 @@ public static class ItemPanel
         SceneBuilder.Image(header, "ItemIcon", null).At(50, 150, 96, 96);
         SceneBuilder.Label(header, "ItemName", "", Theme.HeaderSize).At(160, 156, 330, 44).Label.AutoOutline = true;
         SceneBuilder.Label(header, "ItemRarity", "", Theme.BodySize).At(160, 204, 330, 30).Label.AutoOutline = true;
-        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 260, 440, 440).Label;
+        var details = SceneBuilder.Label(header, "ItemDetails", "", Theme.SmallSize).At(50, 290, 440, 410).Label;
         details.MiddleVertically = false;
 
         MainEntry(game, panel, "ItemEquip", "item_equip", AndCloseWhenMoved(inventory, inventory.AddUsingItem));
@@ -36,6 +36,8 @@ public static class ItemPanel
         KeyHints.Bind(game.Ui, Entry(game, panel, "ItemThrowAway", "item_throw_away", 3, inventory.ThrowAwayItem), "item_throw_away", GameKey.T);
         MainEntry(game, panel, "ItemUse", "item_use", AndCloseWhenMoved(inventory, inventory.UseItemConsumeable));
         KeyHints.Hint(game.Ui, Entry(game, panel, "ItemPanelClose", "popup_close", 5, () => panel.SetActive(false)), "popup_close", GameKey.Escape);
+        LockEntry(game, panel, "ItemLock", "item_lock", inventory.LockOpenItem);
+        LockEntry(game, panel, "ItemUnlock", "item_unlock", inventory.UnlockOpenItem);
         panel.SetActive(false);
         return panel;
     }
@@ -49,6 +51,13 @@ public static class ItemPanel
         if (slot is null || !ReferenceEquals(slot.item, item))
             inventory.aboutItem.SetActive(false);
     };
+
+    /// <summary>The lock and the unlock share a place under the icon; one of them is shown.</summary>
+    private static void LockEntry(GameSceneContext game, UiObject panel, string name, string key, Action onClick)
+    {
+        var entry = game.Ui.LocalizedButton(panel, name, key, onClick, Theme.SmallSize).At(50, 252, 150, 32);
+        game.Ui.LocalizedTip(entry, "item_lock_tip");
+    }
 
     /// <summary>The entry at the first place, one of use, equip and unequip: the panel's first focus, pressed by U too.</summary>
     private static void MainEntry(GameSceneContext game, UiObject panel, string name, string key, Action onClick)

@@ -44,6 +44,8 @@ public static class LocationScreen
 
         inventory.SupportLowLvl = game.Ui.LocalizedLabel(panel, "SupportLowLvl", "support_low_level", Theme.SmallSize,
             TextAlign.Center, Theme.Warning).At(10, 368, 520, 26);
+        // Over the picture's corner, after the search in the tree so the keys reach the search first.
+        game.Ui.LocalizedButton(panel, "JournalButton", "journal_open", game.OpenJournal).At(18, 18, 110, 40);
         return panel;
     }
 

@@ -86,6 +86,8 @@ public static class ScreenParts
         SceneBuilder.Image(cell, "Background", null, InventorySlot.EmptySlotColour.WithAlpha(InventorySlot.BackgroundAlpha)).Stretch(3, 3, 3, 3);
         var holder = SceneBuilder.Group(cell, "Holder");
         SceneBuilder.Image(holder, "Icon", null, UiColor.White.WithAlpha(0f)).Stretch(6, 6, 6, 6);
+        SceneBuilder.Image(holder, "LockMark", "ui/lock", Theme.Text).At(SlotSize - 20, 2, 18, 18).Object.SetActive(false);
+        SceneBuilder.Image(holder, SlotTools.FilterShadeName, null, UiColor.Black.WithAlpha(0.7f)).Stretch(0, 0, 0, 0).Object.SetActive(false);
         return cell.AddComponent(new InventorySlot(cell, accepts));
     }
 

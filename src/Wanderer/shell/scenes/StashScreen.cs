@@ -1,6 +1,7 @@
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
 using Wanderer.Platform.Ui;
+using Wanderer.Shell.Widgets;
 
 namespace Wanderer.Shell.Scenes;
 
@@ -23,6 +24,8 @@ public static class StashScreen
             var y = 44 + (i / Columns) * ScreenParts.SlotPitch;
             game.Inventory.slotForShovok.Add(ScreenParts.Slot(panel, "StashSlot" + i, x, y, ItemType.Default));
         }
+        SlotTools.Build(game, panel, "Stash", game.Inventory.slotForShovok, () => SlotCount, new UiRect(14, 8, 190, 28), new UiRect(336, 8, 190, 28));
+        game.Widgets.Add(new LockMarks(game.Inventory.slotForShovok, game.Inventory.Rules.Locks).Update);
         game.Ui.LocalizedLabel(panel, "StashFoundCaption", "stash_keeper_found", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
             .At(14, KeeperRowTop, 200, 38);
         keeper.texttainickCount = SceneBuilder.Label(panel, "StashFound", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent)

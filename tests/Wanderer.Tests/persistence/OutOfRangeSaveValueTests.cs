@@ -29,6 +29,23 @@ public sealed class OutOfRangeSaveValueTests
             "/playertalantdata.main: LuckTalantLvl -1 is out of range, taken as 0" },
     };
 
+    public static TheoryData<string, SlotheroData, Func<TestGame, float>, float, string> InventoryValues => new()
+    {
+        { "premium coins of -7", new SlotheroData { locationData = "", premiumCoin = -7 }, game => game.Inventory.premiumCoin, 0f,
+            "/playerslot.main: premiumCoin -7 is out of range, taken as 0" },
+        { "stash count of -2147483648", new SlotheroData { locationData = "", shovokCount = int.MinValue }, game => game.Inventory.shovokCoutn, 0f,
+            "/playerslot.main: shovokCount -2147483648 is out of range, taken as 0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(InventoryValues))]
+    public void AnOutOfRangeInventoryCounterIsRepairedOnce(string _, SlotheroData record, Func<TestGame, float> value, float repaired, string logLine) =>
+        RepairedOnce(folder =>
+        {
+            SaveFixtures.Write(folder, GameData.Layout, Character(_ => { }));
+            SaveFixtures.Write(folder, SlotheroData.Layout, record);
+        }, value, repaired, logLine);
+
     [Theory]
     [MemberData(nameof(CharacterValues))]
     public void AnOutOfRangeCharacterValueIsRepairedOnceAndTheCharacterLives(string _, GameData record, Func<TestGame, float> value, float repaired, string logLine) =>

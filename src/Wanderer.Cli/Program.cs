@@ -23,6 +23,12 @@ public static class Program
               prints the six save files of a data directory as JSON, members by name
           save check DIR
               says whether each save file loads; exits 1 naming each file that is there but does not load
+          save export DIR FILE
+              writes the whole game of a data directory (save files and the game's own files) into one zip
+              archive; exits 1 naming a file that is there but does not load, and writes nothing then
+          save import FILE DIR
+              checks every file of such an archive and only then replaces the game in DIR with it;
+              exits 1 with one line naming the problem and DIR unchanged
           --help
               prints this text
         """;

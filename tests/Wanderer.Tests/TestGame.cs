@@ -1,5 +1,6 @@
 using Wanderer.Character;
 using Wanderer.Core;
+using Wanderer.Persistence.Archive;
 using Wanderer.Platform.Services;
 using Wanderer.Shell;
 using Wanderer.Shell.Scenes;
@@ -103,7 +104,12 @@ public sealed class TestGame : IDisposable
     public string MessageText => MessagePopup.TextLabel(Inventory.meSSage).Text;
 
     /// <summary>Deletes the data directory when the game made it; a directory passed in belongs to the caller.</summary>
-    public void Dispose() => ownFolder?.Dispose();
+    public void Dispose()
+    {
+        // A backup still being written would otherwise write into a folder being removed.
+        Host.Scene.Get<GameBackups>()?.Pending.Wait();
+        ownFolder?.Dispose();
+    }
 
     private static TestGame Create(int seed, string? dataDirectory, Func<GameHostOptions, GameHost> start, IRandom? random = null,
         IDataStorage? storage = null)

@@ -12,8 +12,10 @@ public static class SaveVerb
 {
     public static int Run(string[] args)
     {
+        if (args.Length == 3 && args[0] is "export" or "import")
+            return SaveArchiveVerb.Run(args);
         if (args.Length != 2 || args[0] is not ("dump" or "check"))
-            throw new UsageException("expected 'save dump DIR' or 'save check DIR'");
+            throw new UsageException("expected 'save dump DIR', 'save check DIR', 'save export DIR FILE' or 'save import FILE DIR'");
         var directory = Path.GetFullPath(args[1]);
         if (!Directory.Exists(directory))
             throw new UsageException($"no directory '{args[1]}'");

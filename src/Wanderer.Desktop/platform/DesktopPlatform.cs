@@ -39,7 +39,11 @@ internal sealed class DesktopPlatform : IDisposable
         var device = new DesktopDeviceServices(log);
         // No advertisement network or game-services account serves a desktop: the local stand-ins do.
         var services = new PlatformServices(new SeededRandom(seed), storage, new StoredKeyValueStore(storage, log), log, audio, device,
-            new LocalRewardedAds(), new LocalLeaderboard(storage, () => DateTime.Now, log));
+            new LocalRewardedAds(), new LocalLeaderboard(storage, () => DateTime.Now, log))
+        {
+            Now = () => DateTime.Now,
+            DataDirectory = directory.Directory,
+        };
         return new DesktopPlatform(services, storage, log, audio, device);
     }
 

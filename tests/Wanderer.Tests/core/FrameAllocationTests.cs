@@ -197,6 +197,17 @@ public sealed class FrameAllocationTests
         Assert.False(game.Host.Find("RewardsPanel")!.ActiveInHierarchy);
     }
 
+    /// <summary>The menu's Backups screen open with a backup listed and its question asked.</summary>
+    [Fact]
+    public void TheBackupsScreenAllocatesNothingOnceItSettles()
+    {
+        using var folder = new TempFolder();
+        using var menu = Shell.BackupFixtures.MenuWithBackupsOpen(folder, language: 2);
+        menu.Frames(120);
+
+        Assert.Equal(0, menu.SettledAllocation());
+    }
+
     /// <summary>The pointer resting on a button: the hovered object is looked up again every frame.</summary>
     [Fact]
     public void APointerRestingOnAButtonAllocatesNothingOnceItSettles()

@@ -113,6 +113,25 @@ public sealed class LegibilityTests
         Assert.True(findings.Count == 0, string.Join('\n', findings));
     }
 
+    /// <summary>The menu's Backups screen with a backup listed and the question before restoring it.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheBackupsScreenReads(int language)
+    {
+        using var folder = new TempFolder();
+        using var menu = BackupFixtures.MenuWithBackupsOpen(folder, language);
+
+        var findings = Findings("backups", menu.Host.Root).ToList();
+        var asked = menu.Host.Find("BackupsConfirm")!.ActiveInHierarchy;
+        menu.Host.Press("BackupsConfirmNo");
+        menu.Host.Press("BackupsExport");
+        menu.Frames(2);
+        findings.AddRange(Findings("backups after an export", menu.Host.Root));
+
+        Assert.True(asked);
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
     /// <summary>
     /// A game some way in: a few searches written to the outcome text, a location whose anomalies
     /// beat the protections (red comparisons), junk parts of every rarity, items of every rarity in

@@ -94,8 +94,8 @@ internal static class RandomPlay
     {
         // Mostly stay on the open screen: the bars that are always there would take most clicks.
         var stay = random.Next(4) > 0;
-        var target = ReachableTarget(game, random, candidate => candidate.IsPressable && !(stay && IsOnABar(candidate)))
-            ?? ReachableTarget(game, random, candidate => candidate.IsPressable);
+        var target = ReachableTarget(game, random, candidate => IsPlayable(candidate) && !(stay && IsOnABar(candidate)))
+            ?? ReachableTarget(game, random, IsPlayable);
         if (target is null)
             return ("nothing to press", true);
         var centre = Centre(target);
@@ -105,6 +105,9 @@ internal static class RandomPlay
             || target.Name.EndsWith("Close", StringComparison.Ordinal) || target.Name.EndsWith("Cancel", StringComparison.Ordinal);
         return ($"press {Path(target)}", onlyMoves);
     }
+
+    /// <summary>Anything pressable but the answer that brings an earlier game back from a backup, which replaces the items on purpose.</summary>
+    private static bool IsPlayable(UiObject candidate) => candidate.IsPressable && candidate.Name != "BackupsConfirmYes";
 
     /// <summary>A drag from a draggable object, mostly onto another one: the held items may move but not change.</summary>
     private static (string, bool) Drag(TestGame game, Random random)

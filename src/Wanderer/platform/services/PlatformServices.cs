@@ -17,12 +17,18 @@ public sealed record PlatformServices(
     /// <summary>The window's full screen and interface size; a run without a window keeps the requests.</summary>
     public IWindowOptions Window { get; init; } = new HeadlessWindowOptions();
 
+    /// <summary>The wall clock that dates backups; a headless run's stays on <see cref="HeadlessDay"/>.</summary>
+    public Func<DateTime> Now { get; init; } = () => HeadlessDay;
+
+    /// <summary>The data directory on disk, where backups are kept; null for storage that is not a directory.</summary>
+    public string? DataDirectory { get; init; }
+
     /// <summary>
     /// Services for a run without a window: seeded random, files in <paramref name="dataDirectory"/>,
     /// silent audio, and the local advertisement and leaderboard stand-ins.
     /// </summary>
     public static PlatformServices Headless(string dataDirectory, int seed, IDevLog? forwardLog = null) =>
-        Headless(new DirectoryDataStorage(dataDirectory), seed, new RecordingDevLog(forwardLog));
+        Headless(new DirectoryDataStorage(dataDirectory), seed, new RecordingDevLog(forwardLog)) with { DataDirectory = dataDirectory };
 
     /// <summary>Services for a run without a window over the given storage and log.</summary>
     public static PlatformServices Headless(IDataStorage storage, int seed, IDevLog log) =>

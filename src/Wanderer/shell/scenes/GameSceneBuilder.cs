@@ -7,6 +7,7 @@ using Wanderer.Inventory;
 using Wanderer.Journal;
 using Wanderer.Localization;
 using Wanderer.Persistence;
+using Wanderer.Persistence.Archive;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Time;
 using Wanderer.Progression;
@@ -40,6 +41,9 @@ public static class GameSceneBuilder
         // The managers that need nothing from the central object come first and are passed in.
         var saves = scene.Register(
             new GameSaves(services.Storage, services.Log, session.Content.Configuration.saveLibraryName, scene.Scheduler));
+        if (services.DataDirectory is { } dataDirectory)
+            scene.Register(new GameBackups(services.Storage, new BackupFolder(dataDirectory), services.Preferences, services.Log, services.Now))
+                .Start(scene.Scheduler);
         var talents = scene.Register(new TalantManager(saves, session.Content, services.Log));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var autoFarm = scene.Register(new AutoFarmSettings());

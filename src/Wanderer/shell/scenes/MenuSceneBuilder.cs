@@ -1,5 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Localization;
+using Wanderer.Persistence.Archive;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 using Wanderer.Services;
@@ -52,6 +53,9 @@ public static class MenuSceneBuilder
         ui.LocalizedButton(root, "MenuLeaderboard", "leaderboard_open", leaderboard.ShowLeader).At(275, 770, 225, 48);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(ui, root, localLeaderboard);
+        if (services.DataDirectory is { } dataDirectory)
+            BackupsScreen.Build(ui, root, new GameBackupRestore(services.Storage, new BackupFolder(dataDirectory), dataDirectory, services.Now),
+                startGame.GoToGame);
         var keyHelp = KeyHelpOverlay.Build(ui, root);
         scene.Register<IEscapeHandler>(new PopupCloser([], [(keyHelp.Panel, keyHelp.Close)]));
         SceneBuilder.Label(root, "Version", "v" + typeof(GameHost).Assembly.GetName().Version?.ToString(3), Theme.SmallSize,

@@ -43,6 +43,12 @@ internal static class DesktopApp
                 var services = platform.Services with { Window = window };
                 var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), services, GameScenes.Standard));
                 host.Input.AlphaSource = sprites;
+                DisplayLoss.CloseOnLoss(() =>
+                {
+                    platform.Log.Log("the display connection was lost: saving before the program ends");
+                    host.Close();
+                    platform.Dispose();
+                });
                 var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
                 using var session = new DesktopSession(host, platform, canvas, renderer, window, sprites);
                 session.RunScript(options.Script);

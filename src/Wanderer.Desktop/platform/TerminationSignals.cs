@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Wanderer.Desktop.Platform;
 
 /// <summary>
-/// SIGTERM and SIGINT (a logout, kill, Ctrl+C in the terminal) ask the game to quit the way closing
+/// SIGTERM, SIGINT and SIGHUP (a logout, kill, Ctrl+C or a closed terminal) ask the game to quit the way closing
 /// the window does, instead of ending the process at once: the frame loop ends, the game saves
 /// every file and the program exits with 0.
 /// </summary>
@@ -14,7 +14,7 @@ internal sealed class TerminationSignals : IDisposable
 
     public TerminationSignals(DesktopDeviceServices device)
     {
-        registrations = [Handle(PosixSignal.SIGTERM), Handle(PosixSignal.SIGINT)];
+        registrations = [Handle(PosixSignal.SIGTERM), Handle(PosixSignal.SIGINT), Handle(PosixSignal.SIGHUP)];
 
         PosixSignalRegistration Handle(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
         {

@@ -68,12 +68,13 @@ public sealed partial class InventoryManager : ISaveRecordSource<SlotheroData>, 
             SaveDataSaveSystemSlotHero();
             return;
         }
-        shovokCoutn = record.shovokCount;
+        var repair = saves.RepairOf(saves.SlotHero.File.FileName);
+        shovokCoutn = repair.Within(nameof(record.shovokCount), record.shovokCount, 0, int.MaxValue);
         Podyyyyyy = record.Podyyyyyy;
         promocodeTimeOut = record.timetoPromocode;
         killEnemyPower = record.killEnemyPower;
         WorkBanch_lvl = record.WorkBanch_lvl;
-        premiumCoin = record.premiumCoin;
+        premiumCoin = repair.Within(nameof(record.premiumCoin), record.premiumCoin, 0, int.MaxValue);
         CyberisBuy = record.CyberisBuy;
         // Every location of that name is taken in turn, so the last one wins; with none the
         // starting location stays. A game saved during a mark's fight stands in its event location.

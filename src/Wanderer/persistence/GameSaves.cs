@@ -18,6 +18,7 @@ public sealed class GameSaves
     public const string SavingFailedMessage = "Не вдається зберегти гру";
 
     private readonly FrameScheduler scheduler;
+    private readonly IDevLog log;
     private readonly List<Action> loops = [];
 
     /// <param name="storage">The data directory.</param>
@@ -31,6 +32,7 @@ public sealed class GameSaves
                 $"The save library name '{libraryName}' (saveLibraryName in config.json) is not an assembly name, so no reader would accept the files.",
                 nameof(libraryName));
         this.scheduler = scheduler;
+        this.log = log;
         var writer = new NrbfRecordWriter(libraryName);
         SaveFile<TRecord> Open<TRecord>(SaveRecordLayout<TRecord> layout) where TRecord : class =>
             new(layout, storage, log, writer, Writes);
@@ -41,6 +43,9 @@ public sealed class GameSaves
         Settings = new SaveSystemSettings(Open(SettingsData.Layout));
         LvlReward = new SaveSystemLvlRewardManager(Open(LvlRewardManagerData.Layout));
     }
+
+    /// <summary>The repair of out-of-range values read from <paramref name="fileName"/>.</summary>
+    public SavedValueRepair RepairOf(string fileName) => new(log, fileName);
 
     /// <summary>How the writes of the six files are going; its event says when saving starts to fail.</summary>
     public SaveWriteTracker Writes { get; } = new();

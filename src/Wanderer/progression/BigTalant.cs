@@ -59,6 +59,15 @@ public sealed class BigTalant(BigTalantRecord record, TalantManager talantManage
 
     public float Calc() => startPrice * Multyply(lvlhaveUpgreid);
 
+    /// <summary>The highest level play can reach: past it the next level's price is no longer a finite number.</summary>
+    public int TopLevel()
+    {
+        var level = 110;
+        while (level < int.MaxValue && float.IsFinite(startPrice * Multyply(level + 1)))
+            level++;
+        return level;
+    }
+
     /// <summary>Shows the level and the two prices of the next level and keeps them for buying.</summary>
     public bool Calculated()
     {

@@ -124,6 +124,9 @@ public sealed partial class SettingsControl
         if (listAllToggle is not { } grid || BinaryString is not { } bits || bits.Length != EncodedLength(grid.ChildCount))
         {
             log.Error(GridMismatchError);
+            // The fixed line above also stands for a string that is too long; this one says which it was.
+            if (listAllToggle is { } shownGrid && BinaryString is { } stored)
+                log.Error($"BinaryString holds {stored.Length} characters where the grid needs {EncodedLength(shownGrid.ChildCount)}");
             return;
         }
         for (var child = 0; child < grid.ChildCount; child++)

@@ -58,7 +58,7 @@ public sealed class ContentReportVerbTests
     [Theory]
     [InlineData(new[] { "content-report", "--colour", "red" }, 2, "usage:")]
     [InlineData(new[] { "content-report", "--content" }, 2, "usage:")]
-    [InlineData(new[] { "content-report", "--content", "no-such-folder" }, 1, "error: no-such-folder/items.json: the file is missing")]
+    [InlineData(new[] { "content-report", "--content", "no-such-folder" }, 1, "error: no-such-folder: the content folder is missing")]
     public void ABadCommandLineOrFolderFailsWithTheReason(string[] arguments, int exitCode, string reason)
     {
         var result = ChildProcess.RunDotnet("Wanderer.Cli", arguments, Timeout);

@@ -63,6 +63,7 @@ public sealed class HeadlessVerbTests
     [InlineData("-h")]
     [InlineData("headless --help")]
     [InlineData("save check --help")]
+    [InlineData("--help extra")]
     public void HelpPrintsTheUsageAndExitsZero(string commandLine)
     {
         var result = ChildProcess.RunDotnet("Wanderer.Cli", commandLine.Split(' '), Timeout);

@@ -105,26 +105,29 @@ public sealed class SaveRoundTripTests
         inventory.CyberisBuy = random.Next(2) == 0;
 
         var player = inventory.thisplayer!;
-        foreach (var values in new[] { player.JunkRarityPlayerCount, player.MainHeroCharacter, player.MainHeroCharacterMaxAllTime })
+        // Every value within the range play reaches, which a load keeps as it is (counters at least 0, maxima above 0).
+        foreach (var values in new[] { player.JunkRarityPlayerCount, player.MainHeroCharacter })
         {
             for (var i = 0; i < values.Length; i++)
-                values[i] = RandomFloat(random);
+                values[i] = Math.Abs(RandomFloat(random));
         }
-        player.LvlHero = random.Next();
-        player.SkillPoint = random.Next(int.MinValue, int.MaxValue);
-        player.Expereance = RandomFloat(random);
-        player.ExpereanceToLvlUp = RandomFloat(random);
-        player.PlayerMoneyCount = RandomFloat(random);
+        for (var i = 0; i < player.MainHeroCharacterMaxAllTime.Length; i++)
+            player.MainHeroCharacterMaxAllTime[i] = Math.Abs(RandomFloat(random)) is > 0 and var maximum ? maximum : 1f;
+        player.LvlHero = random.Next(1, int.MaxValue);
+        player.SkillPoint = random.Next();
+        player.Expereance = Math.Abs(RandomFloat(random));
+        player.ExpereanceToLvlUp = Math.Abs(RandomFloat(random));
+        player.PlayerMoneyCount = Math.Abs(RandomFloat(random));
 
         var talants = inventory.talantManager!;
         // The status is rebuilt from the tree's nodes at start, so a restorable one has a digit per node.
         talants.talantStatus = string.Concat(talants.listTalant.Select(_ => random.Next(2) == 0 ? '0' : '1'));
-        talants.DamageTalantLvl = random.Next();
-        talants.ArmorTalantLvl = random.Next();
-        talants.LuckTalantLvl = random.Next();
-        talants.HealthTalantLvl = random.Next();
-        talants.EnergyTalantLvl = random.Next();
-        talants.ExpereanceProcentTalantLvl = random.Next();
+        talants.DamageTalantLvl = random.Next(talants.listBigTalant[0].TopLevel() + 1);
+        talants.ArmorTalantLvl = random.Next(talants.listBigTalant[1].TopLevel() + 1);
+        talants.LuckTalantLvl = random.Next(talants.listBigTalant[2].TopLevel() + 1);
+        talants.HealthTalantLvl = random.Next(talants.listBigTalant[3].TopLevel() + 1);
+        talants.EnergyTalantLvl = random.Next(talants.listBigTalant[4].TopLevel() + 1);
+        talants.ExpereanceProcentTalantLvl = random.Next(talants.listBigTalant[5].TopLevel() + 1);
 
         var settings = inventory.settingsControl!;
         settings.isNeedInformationAboutDamageFromLocation = random.Next(2) == 0;

@@ -106,7 +106,7 @@ public sealed class BigTalentTests
     [Theory]
     [InlineData(int.MaxValue)]
     [InlineData(-3)]
-    public void ALevelNoGameReachesFromADamagedSaveShowsAPriceAndBuysNothingItCannotPay(int level)
+    public void ALevelNoGameReachesFromADamagedSaveIsBroughtIntoRangeShowsAPriceAndBuysNothingItCannotPay(int level)
     {
         using var folder = new TempFolder();
         Persistence.SaveFixtures.Write(folder.Path, Wanderer.Persistence.TalantsData.Layout,
@@ -120,7 +120,8 @@ public sealed class BigTalentTests
         game.Host.Press("BigTalentDetailAction");
         game.Frames(1);
 
-        Assert.Equal(level, game.Talents().listBigTalant[0].lvlhaveUpgreid);
+        var damage = game.Talents().listBigTalant[0];
+        Assert.Equal(Math.Clamp(level, 0, damage.TopLevel()), damage.lvlhaveUpgreid);
         Assert.Equal(BigTalant.NoMoneyMessage, game.MessageText);
     }
 }

@@ -241,6 +241,21 @@ public sealed class SettingsTests
         Assert.Contains("error: " + SettingsControl.GridMismatchError, game.Log.Lines);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(500)]
+    public void AStoredStringOfTheWrongLengthIsLoggedWithTheLengthsThatDiffer(int length)
+    {
+        using var game = OnSettingsScreen();
+        var settings = Settings(game);
+        var needed = settings.BinaryString!.Length;
+        settings.BinaryString = new string('0', length);
+
+        settings.ConvertStringToToggles();
+
+        Assert.Contains($"error: BinaryString holds {length} characters where the grid needs {needed}", game.Log.Lines);
+    }
+
     [Fact]
     public void ACellWithoutItsTogglesIsLoggedAndTheOthersStillFollowTheString()
     {

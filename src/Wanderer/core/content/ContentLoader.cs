@@ -10,9 +10,11 @@ namespace Wanderer.Core.Content;
 public static class ContentLoader
 {
     /// <summary>Loads and checks the whole content folder.</summary>
-    /// <exception cref="ContentException">A file is missing, malformed or breaks a content rule.</exception>
+    /// <exception cref="ContentException">The folder or a file is missing, malformed or breaks a content rule.</exception>
     public static ContentCatalogue Load(string contentDirectory)
     {
+        if (!Directory.Exists(contentDirectory))
+            throw new ContentException(Path.TrimEndingDirectorySeparator(contentDirectory), null, "the content folder is missing");
         var items = ItemsReader.Read(new ContentFile(contentDirectory, "items.json"));
         var enemies = EnemiesReader.Read(new ContentFile(contentDirectory, "enemies.json"), items);
         var locations = LocationsReader.Read(new ContentFile(contentDirectory, "locations.json"), enemies);

@@ -229,4 +229,14 @@ public sealed class ContentLoaderTests : IDisposable
 
         Assert.Equal($"{fixture.Shown("config.json")}: the file is missing", error.Message);
     }
+
+    [Fact]
+    public void AMissingFolderIsNamedAsTheFolder()
+    {
+        var missing = Path.Combine(fixture.Directory, "no-such-folder");
+
+        var error = Assert.Throws<ContentException>(() => ContentLoader.Load(missing));
+
+        Assert.Equal($"{missing}: the content folder is missing", error.Message);
+    }
 }

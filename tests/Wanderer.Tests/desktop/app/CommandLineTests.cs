@@ -107,4 +107,14 @@ public sealed class CommandLineTests
     {
         Assert.Equal(2, Program.Main(["--no-such-option"]));
     }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--help", "extra")]
+    [InlineData("--seed", "3", "-h")]
+    public void HelpAnywhereOnTheCommandLinePrintsTheUsageAndExitsZero(params string[] args)
+    {
+        Assert.Equal(0, Program.Main(args));
+    }
 }

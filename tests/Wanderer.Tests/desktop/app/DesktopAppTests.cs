@@ -38,6 +38,7 @@ public sealed partial class DesktopAppTests : IDisposable
     [WindowTheory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
     public async Task ASignalToEndIsAClosedWindowTheGameSavesAtOnceAndExitsZero(string signal)
     {
         Directory.CreateDirectory(DataDirectory);
@@ -53,6 +54,22 @@ public sealed partial class DesktopAppTests : IDisposable
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
         Assert.Contains($"SIG{signal} received: closing as a closed window does", LogText);
+        Assert.True(SavedTimer() < firstSave, "the seconds played after the last round were not saved");
+    }
+
+    [WindowFact]
+    public async Task ALostDisplaySavesTheLastStateBeforeTheProgramEnds()
+    {
+        Directory.CreateDirectory(DataDirectory);
+        SaveFixtures.Write(DataDirectory, SlotheroData.Layout, new SlotheroData { timetoPromocode = PromoTimer, locationData = "Околиці Затону" });
+        using var program = await DesktopProgram.StartAsync("--data-dir", DataDirectory, "--press", "Play");
+        var firstSave = await SavedTimerBelow(PromoTimer, program);
+        await Task.Delay(TimeSpan.FromMilliseconds(500));
+
+        program.Display.Lose();
+        await program.WaitAsync();
+
+        Assert.Contains("the display connection was lost: saving before the program ends", LogText);
         Assert.True(SavedTimer() < firstSave, "the seconds played after the last round were not saved");
     }
 

@@ -118,6 +118,15 @@ internal sealed class VirtualDisplay : IDisposable
         return output.GetAwaiter().GetResult();
     }
 
+    /// <summary>Ends the X server under whatever runs on it, as a logout does.</summary>
+    public void Lose()
+    {
+        if (server is null)
+            throw new InvalidOperationException("the tests run on a display of their own, not one they can end");
+        server.Kill();
+        server.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (server is not null)

@@ -42,8 +42,9 @@ public sealed class KeyboardWindowTests : WindowTest
         var pictures = names.Select(FreshPicturePath).ToArray();
         string[][] keysAfter = [["Return"], ["Return"], ["Tab"], ["F1"], ["Escape", "2"]];
         var script = new List<string> { "--data-dir", Path.Combine(folder.Path, "data"), "--seed", "7", "--frames", "30" };
-        foreach (var picture in pictures.SkipLast(1))
-            script.AddRange(["--screenshot", picture, "--live-frames", "180"]);
+        // Real-time frames enough for the taps to land on a loaded machine (xdotool's own start included).
+        for (var step = 0; step < keysAfter.Length; step++)
+            script.AddRange(["--screenshot", pictures[step], "--live-frames", (120 + 150 * keysAfter[step].Length).ToString()]);
         script.AddRange(["--screenshot", pictures[^1]]);
         using var program = await DesktopProgram.StartAsync([.. script]);
         var display = program.Display;

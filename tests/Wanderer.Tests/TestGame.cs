@@ -103,11 +103,16 @@ public sealed class TestGame : IDisposable
 
     public string MessageText => MessagePopup.TextLabel(Inventory.meSSage).Text;
 
+    /// <summary>
+    /// Waits for a backup still being written on its worker, so a test that then changes the data
+    /// directory under the game (removes it, remounts it, fills it) does not race it.
+    /// </summary>
+    public void WaitForBackup() => Host.Scene.Get<GameBackups>()?.Pending.Wait();
+
     /// <summary>Deletes the data directory when the game made it; a directory passed in belongs to the caller.</summary>
     public void Dispose()
     {
-        // A backup still being written would otherwise write into a folder being removed.
-        Host.Scene.Get<GameBackups>()?.Pending.Wait();
+        WaitForBackup();
         ownFolder?.Dispose();
     }
 

@@ -1,7 +1,6 @@
 using Wanderer.Core;
 using Wanderer.Localization;
 using Wanderer.Persistence;
-using Wanderer.Persistence.Archive;
 using Wanderer.Platform.Services;
 using Wanderer.Shell;
 
@@ -245,7 +244,7 @@ public sealed class SaveSchedulingTests
     /// <summary>Removes the data directory once the backup that the first round started is written, so the two do not race.</summary>
     private static void RemoveDataDirectory(TestGame game, string directory)
     {
-        game.Host.Scene.Get<GameBackups>()!.Pending.Wait();
+        game.WaitForBackup();
         Directory.Delete(directory, recursive: true);
     }
 }

@@ -157,6 +157,7 @@ public sealed class LeaderboardTests
         using var game = TestGame.InGame(dataDirectory: disk.Path);
         var board = game.Host.Session.Content.Configuration.leaderboardId;
         game.Frames(130);
+        game.WaitForBackup();
         Action refuse = readOnly ? () => disk.SetReadOnly(true) : disk.Fill;
         Action allow = readOnly ? () => disk.SetReadOnly(false) : disk.Free;
 

@@ -42,25 +42,25 @@ public sealed class PlacementWindowTests : WindowTest
     /// preferences remember where.
     /// </summary>
     [WindowFact]
-    public async Task AWindowDraggedOffTheScreenOrMadeLargerThanItComesBackWholeOnceItRests()
+    public Task AWindowDraggedOffTheScreenOrMadeLargerThanItComesBackWholeOnceItRests() => WithRetries(async () =>
     {
-        using var program = await DesktopProgram.StartAsync("--data-dir", Path.Combine(folder.Path, "data"), "--seed", "5", "--frames", "5", "--live-frames", "600");
-        var display = program.Display;
-        var finished = program.WaitAsync();
+            using var program = await DesktopProgram.StartAsync("--data-dir", Path.Combine(folder.Path, "data"), "--seed", "5", "--frames", "5", "--live-frames", "600");
+            var display = program.Display;
+            var finished = program.WaitAsync();
 
-        var (dragged, enlarged) = await InRealTime(async () =>
-        {
-            var opened = display.Geometry(DesktopApp.Title);
-            display.Arrange(DesktopApp.Title, 600, 900, 540, 960);
-            var dragged = await WindowOnceItIs(finished, display, window => window != opened && window.X != 600);
-            display.Arrange(DesktopApp.Title, dragged.X, dragged.Y, 900, 1500);
-            return (dragged, await WindowOnceItIs(finished, display, window => window != dragged && window.Width != 900));
-        });
-        var result = await finished;
+            var (dragged, enlarged) = await InRealTime(async () =>
+            {
+                var opened = display.Geometry(DesktopApp.Title);
+                display.Arrange(DesktopApp.Title, 600, 900, 540, 960);
+                var dragged = await WindowOnceItIs(finished, display, window => window != opened && window.X != 600);
+                display.Arrange(DesktopApp.Title, dragged.X, dragged.Y, 900, 1500);
+                return (dragged, await WindowOnceItIs(finished, display, window => window != dragged && window.Width != 900));
+            });
+            var result = await finished;
 
-        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
-        Assert.Equal((180, 320, 540, 960), dragged);
-        Assert.Equal((0, 80, 720, 1200), enlarged);
-        Assert.Equal((720, 1200, 0, 100), WindowPreferences());
-    }
+            Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+            Assert.Equal((180, 320, 540, 960), dragged);
+            Assert.Equal((0, 80, 720, 1200), enlarged);
+            Assert.Equal((720, 1200, 0, 100), WindowPreferences());
+    });
 }

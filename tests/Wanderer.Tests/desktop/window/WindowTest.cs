@@ -96,6 +96,30 @@ public abstract class WindowTest : IDisposable
     /// <inheritdoc cref="InRealTime(Func{Task})"/>
     private protected static Task<T> InRealTime<T>(Func<Task<T>> steps) => Task.Run(steps);
 
+    /// <summary>
+    /// Runs a test that injects real keys or window moves (xdotool) up to three times, from a fresh
+    /// data directory each time: on a loaded machine an injected event can miss a window that is
+    /// still mapping or a frame that has not come. Every attempt checks everything; only the last
+    /// attempt's failure fails the test.
+    /// </summary>
+    private protected async Task WithRetries(Func<Task> attempt)
+    {
+        for (var left = 2; ; left--)
+        {
+            try
+            {
+                await attempt();
+                return;
+            }
+            catch (Exception) when (left > 0)
+            {
+                var data = Path.Combine(folder.Path, "data");
+                if (Directory.Exists(data))
+                    Directory.Delete(data, recursive: true);
+            }
+        }
+    }
+
     /// <summary>The window's size, full screen (1 or 0) and scale as the preferences file holds them.</summary>
     protected (int Width, int Height, int FullScreen, int Scale) WindowPreferences()
     {

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text.Json;
+using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 
 namespace Wanderer.Journal;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 
 namespace Wanderer.Journal;

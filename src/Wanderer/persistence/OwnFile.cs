@@ -1,11 +1,12 @@
 using Wanderer.Platform.Services;
 
-namespace Wanderer.Journal;
+namespace Wanderer.Persistence;
 
 /// <summary>
-/// The journal's and the statistics' files beside the saves: read as untrusted input with a length
-/// cap, replaced atomically through the storage (off the frame thread on the desktop), and, when
-/// one does not load, kept aside numbered so a new one begins and nothing is lost.
+/// A file of the game's own beside the saves (the journal, the statistics, and through
+/// <see cref="SideFile{T}"/> the small JSON ones): read as untrusted input with a length cap,
+/// replaced atomically through the storage (off the frame thread on the desktop), and, when one
+/// does not load, kept aside numbered so a new one begins and nothing is lost.
 /// </summary>
 public sealed class OwnFile(IDataStorage storage, IDevLog log, string fileName, int maxLength)
 {
@@ -40,16 +41,18 @@ public sealed class OwnFile(IDataStorage storage, IDevLog log, string fileName, 
         }
     }
 
-    /// <summary>Replaces the file; a failure is logged and the next write tries again with everything.</summary>
-    public void Write(ReadOnlySpan<byte> contents)
+    /// <summary>Replaces the file; false, logged, when the write failed (the next write tries again with everything).</summary>
+    public bool Write(ReadOnlySpan<byte> contents)
     {
         try
         {
             storage.Write(FileName, contents);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"{FileName} could not be written: {e.Message}");
+            return false;
         }
     }
 }

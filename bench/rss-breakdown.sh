@@ -8,24 +8,12 @@ set -euo pipefail
 program=$(realpath "${1:-$(dirname "$0")/../src/Wanderer.Desktop/bin/Release/net10.0/Wanderer.Desktop.dll}")
 rows=${2:-12}
 cd "$(dirname "$0")/.."
-dotnet build -c Release bench/baseline-window >/dev/null
-baseline=bench/baseline-window/bin/Release/net10.0/BaselineWindow.dll
 source bench/screen-tour.sh
-work=$(mktemp -d)
-display=:$((200 + RANDOM % 500))
-Xvfb "$display" -screen 0 720x1280x24 -nolisten tcp >/dev/null 2>&1 &
-xvfb=$!
-trap 'kill "${game:-}" "${empty:-}" "$xvfb" 2>/dev/null || true; rm -rf "$work"' EXIT
-sleep 1
-export DISPLAY=$display
-dotnet "$baseline" >/dev/null 2>&1 &
-empty=$!
+source bench/side-by-side.sh
+side_by_side_start
 dotnet "$program" --data-dir "$work/data" --seed 7 --frames 30 "${TOUR[@]}" --screenshot "$work/toured.png" --frames 1000000 >/dev/null 2>&1 &
 game=$!
-until [ -e "$work/toured.png" ]; do
-  kill -0 "$game" 2>/dev/null || { echo "the game stopped early; see its log:" >&2; tail -5 "$work/data/wanderer.log" >&2; exit 1; }
-  sleep 0.2
-done
+wait_for_shot toured.png
 sleep 3
 cp "/proc/$game/smaps" "$work/game.smaps"
 cp "/proc/$empty/smaps" "$work/empty.smaps"

@@ -7,19 +7,10 @@ set -euo pipefail
 program=$(realpath "${1:-$(dirname "$0")/../src/Wanderer.Desktop/bin/Release/net10.0/Wanderer.Desktop.dll}")
 cd "$(dirname "$0")/.."
 play=${2:-180}
-dotnet build -c Release bench/baseline-window >/dev/null
-baseline=bench/baseline-window/bin/Release/net10.0/BaselineWindow.dll
 source bench/screen-tour.sh
+source bench/side-by-side.sh
 play_steps 500
-work=$(mktemp -d)
-display=:$((200 + RANDOM % 500))
-Xvfb "$display" -screen 0 720x1280x24 -nolisten tcp >/dev/null 2>&1 &
-xvfb=$!
-trap 'kill "${game:-}" "${empty:-}" "$xvfb" 2>/dev/null || true; rm -rf "$work"' EXIT
-sleep 1
-export DISPLAY=$display
-dotnet "$baseline" >/dev/null 2>&1 &
-empty=$!
+side_by_side_start
 dotnet "$program" --data-dir "$work/data" --seed 7 \
   --frames 30 --screenshot "$work/menu.png" --frames 180 \
   "${TOUR[@]}" --screenshot "$work/toured.png" "${PLAY[@]}" --frames 1000000 >/dev/null 2>&1 &
@@ -27,10 +18,7 @@ game=$!
 rss() { awk '/^VmRSS/ { printf "%.1f", $2 / 1024 }' "/proc/$1/status"; }
 # Waits for the script's screenshot FILE, lets the program settle for SECONDS and prints both figures.
 report() {
-  until [ -e "$work/$1" ]; do
-    kill -0 "$game" 2>/dev/null || { echo "the game stopped early; see its log:" >&2; tail -5 "$work/data/wanderer.log" >&2; exit 1; }
-    sleep 0.2
-  done
+  wait_for_shot "$1"
   sleep "$3"
   local g b
   g=$(rss "$game")

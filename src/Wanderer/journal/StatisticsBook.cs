@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
@@ -17,11 +18,17 @@ public sealed class StatisticsBook
     private const int MaxFileLength = 1 << 20;
 
     private readonly OwnFile file;
+
+    // The text of each write, in one buffer and writer kept from write to write: during play the
+    // totals change with every step and are written every second.
+    private readonly ArrayBufferWriter<byte> written = new();
+    private readonly Utf8JsonWriter writer;
     private bool unsaved;
 
     public StatisticsBook(IDataStorage storage, IDevLog log)
     {
         file = new OwnFile(storage, log, FileName, MaxFileLength);
+        writer = new Utf8JsonWriter(written);
         Totals = Load();
     }
 
@@ -54,7 +61,15 @@ public sealed class StatisticsBook
         if (!unsaved)
             return;
         unsaved = false;
-        file.Write(JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));
+        file.Write(Serialized());
+    }
+
+    private ReadOnlySpan<byte> Serialized()
+    {
+        written.ResetWrittenCount();
+        writer.Reset();
+        JsonSerializer.Serialize(writer, Totals, JournalJsonContext.Default.GameStatistics);
+        return written.WrittenSpan;
     }
 
     private GameStatistics Load()

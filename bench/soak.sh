@@ -24,20 +24,28 @@ cp -r "$(dirname "$program")/content" "$work/content"
 sed -i 's/"timer": 60/"timer": 1/' "$work/content/fight.json"
 sed -i 's/"damage": 2,/"damage": 1,/g' "$work/content/enemies.json"
 
-# One search held down and up to three blows of the fight it may bring; a fight that lasts longer
-# goes on in the next round, whose search waits for it to end.
+# One search held down and three turns of the fight it may bring: two blows and a protect turn,
+# which gives back more energy than the blows cost, so that a long run never stalls in a fight
+# without energy. A fight that lasts longer goes on in the next round, whose search waits for it.
 # A message that comes up meanwhile (a find, a level, the death card) is closed first.
 CLOSE=(--if-shown DeathClose --press DeathClose --frames 5 --if-shown MessageClose --press MessageClose --frames 2)
-BLOW=("${CLOSE[@]}" --if-shown FightPanel --press AttackButton --frames 20)
+turn() { TURN=("${CLOSE[@]}" --if-shown FightPanel --press "$1" --frames 20); }
+turn AttackButton
+BLOW=("${TURN[@]}")
+turn ProtectButton
+PROTECT=("${TURN[@]}")
 ROUND=(--unless-shown FightPanel --hold SearchButton --frames 40 --unless-shown FightPanel --release --frames 2
-  "${BLOW[@]}" "${BLOW[@]}" "${BLOW[@]}" "${CLOSE[@]}" --if-shown RewardsPanel --press NavLocation --frames 2)
+  "${BLOW[@]}" "${BLOW[@]}" "${PROTECT[@]}" "${CLOSE[@]}" --if-shown RewardsPanel --press NavLocation --frames 2)
 # Everything in the bag sold at the workshop's bench, then back to the location (after any fight).
 SELL=("${CLOSE[@]}" --if-shown FightPanel --press EscapeButton --frames 5 "${CLOSE[@]}"
   --press NavWorkshop --frames 5 --press TileRecycle --frames 5 --press SellAll --frames 5
   --if-shown ConfirmSellAll --press ConfirmSellAll --frames 5 "${CLOSE[@]}"
   --press RecyclePanelBack --frames 5 --press NavLocation --frames 5)
-# One auto-farm run for a premium coin, waited out (it stops once the bag is full), and its panel closed.
-AUTO_FARM=(--press AutoFarmButton --frames 5 --if-shown AutoFarmStart --press AutoFarmStart --frames 5
+# One auto-farm run for a premium coin, after the turns that end a fight still going on, waited out
+# (it stops once the bag is full), and its panel closed; a fight that outlasts those turns skips the run.
+AUTO_FARM=()
+for ((i = 0; i < 5; i++)); do AUTO_FARM+=("${BLOW[@]}" "${BLOW[@]}" "${PROTECT[@]}"); done
+AUTO_FARM+=("${CLOSE[@]}" --unless-shown FightPanel --press AutoFarmButton --frames 5 --if-shown AutoFarmStart --press AutoFarmStart --frames 5
   --if-shown ConfirmSpend --press ConfirmSpend --frames 3600
   "${CLOSE[@]}" --if-shown AutoFarmClose --press AutoFarmClose --frames 5)
 START=(--frames 30 --press Play --frames 120 --press BeginButton --frames 150

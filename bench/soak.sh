@@ -3,14 +3,15 @@
 # held down, the fights they bring, the finds sold off whenever the bag would fill, and two auto-farm
 # runs (at the start and halfway) paid with the rewarded bonus's coins. The content is the shipped
 # one with the bonus ready after a second and the start location's enemies weak enough for a new
-# character to farm it. Every SECONDS (30) it samples VmRSS and, with dotnet-counters installed
-# (`dotnet tool install --global dotnet-counters`), the managed heap left by the last collection;
-# at the end it prints each slope in KB a minute, a least-squares fit over the last five sixths of
-# the run (the last 25 of 30 minutes: the first ones warm up).
+# character to farm it. Every SOAK_SECONDS (30) it samples VmRSS and, with dotnet-counters installed
+# (`dotnet tool install --global dotnet-counters`), the managed heap left by the last collection,
+# what was allocated and the collections; at the end it prints each slope in KB a minute, a
+# least-squares fit over the last five sixths of the run (the last 25 of 30 minutes: the first
+# ones warm up), the allocation rate over the same span and the collections of each generation.
 # Usage: bench/soak.sh [PROGRAM.dll] [MINUTES]   (needs Xvfb; MINUTES 30 when left out)
 # The game runs with the caller's environment, so a GC setting can be tried without a rebuild:
 #   DOTNET_GCgen0size=0x400000 bench/soak.sh
-# SOAK_SAMPLES=FILE keeps the samples (seconds, VmRSS KB, heap KB) in FILE.
+# SOAK_SAMPLES=FILE keeps the VmRSS samples (seconds, KB) in FILE.
 set -euo pipefail
 program=$(realpath "${1:-$(dirname "$0")/../src/Wanderer.Desktop/bin/Release/net10.0/Wanderer.Desktop.dll}")
 minutes=${2:-30}
@@ -103,6 +104,16 @@ if [ -n "${counters:-}" ]; then
     }
     END { for (i = 1; i <= stamps; i++) printf "%d %d\n", order[i] - order[1] + 2, size[order[i]] / 1024 }' \
     "$work/counters.csv" >"$work/heap"
+  # What the game allocated over the fit's span (rates per interval, counted from the first stamp),
+  # and the collections of each generation over the whole run.
+  [ -s "$work/counters.csv" ] && awk -F, -v interval="$interval" -v minutes="$minutes" '
+    { split($1, d, "[/ :]"); at = mktime(d[3] " " d[1] " " d[2] " " d[4] " " d[5] " " d[6]); if (!first) first = at }
+    /total_allocated/ && at - first + 2 >= minutes * 10 { bytes += $NF; spans++ }
+    /gc.collections/ { match($3, /gen[0-9]/); collections[substr($3, RSTART, RLENGTH)] += $NF }
+    END {
+      if (spans) printf "  allocated %.0f KB/min over the fit'"'"'s span;", bytes / 1024 / (spans * interval / 60)
+      printf " collections: gen0 %d, gen1 %d, gen2 %d\n", collections["gen0"], collections["gen1"], collections["gen2"]
+    }' "$work/counters.csv" >"$work/allocated"
 fi
 
 # The least-squares slope of a file of "seconds kilobytes" rows over the last five sixths of the run.
@@ -123,3 +134,4 @@ settings=$(env | grep '^DOTNET_GC' | tr '\n' ' ' || true)
 echo "${settings:+$settings: }$minutes minutes of active play, a sample every $interval s, slopes fitted over the last $((minutes * 5 / 6)) minutes"
 fit "$samples" "VmRSS"
 fit "$work/heap" "managed heap after a collection"
+cat "$work/allocated" 2>/dev/null || true

@@ -38,7 +38,7 @@ public sealed class CautiousPlayer
         search = host.Scene.Get<SearchLocationTer>()!;
         Fighter = new CarefulFighter(inventory, skill, new Random(seed), FrameAndDied);
         if (spending == SpendingPolicy.Careful)
-            Spender = new CarefulSpender(inventory, this);
+            Spender = new CarefulSpender(host, this);
     }
 
     public CarefulFighter Fighter { get; }
@@ -62,8 +62,11 @@ public sealed class CautiousPlayer
         MakeRoom();
         MoveToBestLocation();
         var before = inventory.CheckCountOfItemsininventory();
+        var journal = inventory.Rules.Journal.Journal.Version;
         search.SearchLocationTeretory();
-        if (inventory.CheckCountOfItemsininventory() > before && inventory.itemIsOpen is { } found)
+        // A find the filter recycled or sold never stays in the bag (nor does one that came as food was eaten): the journal tells of it.
+        var found = inventory.CheckCountOfItemsininventory() > before ? inventory.itemIsOpen : Spender?.BookFilteredFind(journal);
+        if (found is not null)
             LootByRarity[Math.Clamp(ItemRarity.IndexOf(found.itemRare), 0, 6)]++;
         if (!inventory.canheal)
             Fighter.Play();

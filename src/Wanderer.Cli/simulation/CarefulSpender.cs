@@ -148,6 +148,27 @@ public sealed class CarefulSpender
     }
 
     /// <summary>
+    /// Plays the fight and books what its loot brought when the found-item filter sold or recycled
+    /// it: a fight that does not kill pays nothing else, so the money or parts it added are the
+    /// loot's (a death's losses are the rules' own and are not booked).
+    /// </summary>
+    public void PlayFight(CarefulFighter fighter)
+    {
+        var money = Money;
+        var parts = inventory.thisplayer.JunkRarityPlayerCount.ToArray();
+        var deaths = fighter.Tally.died;
+        fighter.Play();
+        if (fighter.Tally.died != deaths)
+            return;
+        var stocks = inventory.thisplayer.JunkRarityPlayerCount;
+        var recycled = Enumerable.Range(0, parts.Length).FirstOrDefault(rarity => stocks[rarity] > parts[rarity], -1);
+        if (Money > money)
+            Ledger.Gave(FilterSaleSink, (double)Money - money, 0, 0);
+        else if (recycled >= 0)
+            Ledger.Gave(FilterRecyclingSink, 0, recycled, (double)stocks[recycled] - parts[recycled]);
+    }
+
+    /// <summary>
     /// The find of a search step, read from the journal's entries since <paramref name="journalVersion"/>;
     /// null when the step found none. When the found-item filter recycled or sold it at once, this books
     /// a sale's money, or the parts a recycling gives before the talent's doubling (a doubling counts as income from play).

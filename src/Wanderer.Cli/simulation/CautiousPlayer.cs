@@ -68,10 +68,12 @@ public sealed class CautiousPlayer
         var found = inventory.CheckCountOfItemsininventory() > before ? inventory.itemIsOpen : Spender?.BookFilteredFind(journal);
         if (found is not null)
             LootByRarity[Math.Clamp(ItemRarity.IndexOf(found.itemRare), 0, 6)]++;
-        if (!inventory.canheal)
+        if (inventory.canheal)
+            FrameAndDied();
+        else if (Spender is null)
             Fighter.Play();
         else
-            FrameAndDied();
+            Spender.PlayFight(Fighter);
     }
 
     /// <summary>One frame of the game; true when the character died in it (the notice is then closed, as the player would).</summary>

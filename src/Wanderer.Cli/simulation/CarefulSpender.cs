@@ -211,6 +211,8 @@ public sealed class CarefulSpender
                 // The slowest of its parts and money; never, when one of them never comes.
                 [WorkbenchSink] = workbench.Contains(null) ? null : workbench.Max(),
                 [TraderSink] = CheapestBetterOffer() is { } offer ? StepsOf(offer, flows.money.income, steps) : null,
+                [StashKeeperSink] = StepsOf(StashesPerOpening, flows.stashes.income, steps),
+                [AutoFarmSink] = StepsOf(1, flows.premiumCoins.income, steps),
             });
     }
 

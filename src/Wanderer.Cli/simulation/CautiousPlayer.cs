@@ -13,7 +13,8 @@ namespace Wanderer.Cli.Simulation;
 /// at the highest location its level allows whose anomalies its protection covers, and fights the
 /// enemies it meets as a <see cref="CarefulFighter"/>. Eating and healing are the game's own
 /// automatic use, switched on as a new game has them. With a <see cref="CarefulSpender"/> it also
-/// spends what it earns, and recycles the gear it makes room from instead of throwing it away.
+/// spends what it earns, recycles the gear it makes room from instead of throwing it away, and has
+/// the finds and fight loot that the found-item filter recycled or sold booked by their sinks.
 /// </summary>
 public sealed class CautiousPlayer
 {

@@ -61,9 +61,12 @@ public sealed class CarefulSpender
     private readonly CarefulCrafter crafter;
     private readonly TainickKepper stashKeeper;
     private readonly AutoFarmRuns autoFarm;
-    private int steps;
+    private int stepsSinceWorkshopVisit;
     private int stepsSinceStockChange;
     private int stepsSinceAutoFarm;
+
+    /// <summary>Auto-farm runs the player paid for.</summary>
+    private int autoFarmRunsPaid;
 
     /// <summary>
     /// Set by a purchase from the traders and by a round of big-talent levels, cleared by a
@@ -87,8 +90,6 @@ public sealed class CarefulSpender
 
     public EconomyLedger Ledger { get; }
 
-    /// <summary>Auto-farm runs the player paid for.</summary>
-    public int AutoFarmRunsPaid { get; private set; }
 
     private TalantManager Talents => inventory.talantManager;
 
@@ -96,7 +97,6 @@ public sealed class CarefulSpender
 
     public void Spend()
     {
-        steps++;
         TakeLevelRewards();
         LearnTalents();
         filter.Follow(WorkbenchPartCost);
@@ -109,8 +109,11 @@ public sealed class CarefulSpender
             Ledger.Measure(StockRaritySink, () => inventory.RefreshShopToRare(WornRarityAbove()));
         }
         BuyBetterGear();
-        if (steps % StepsPerWorkshopVisit == 0)
+        if (++stepsSinceWorkshopVisit >= StepsPerWorkshopVisit)
+        {
+            stepsSinceWorkshopVisit = 0;
             crafter.Visit(WorkbenchPartCost);
+        }
         if (inventory.shovokCoutn >= StashesPerOpening && inventory.HaveSlotInInventory())
             OpenStashes();
         if (++stepsSinceAutoFarm >= StepsPerAutoFarmRun && SparePremiumCoins())
@@ -142,9 +145,30 @@ public sealed class CarefulSpender
         }
         Ledger.Measure(AutoFarmSink, () =>
         {
-            if (autoFarm.Farm(AutoFarmRunsPaid + 1).ready)
-                AutoFarmRunsPaid++;
+            if (autoFarm.Farm(autoFarmRunsPaid + 1).ready)
+                autoFarmRunsPaid++;
         });
+    }
+
+    /// <summary>
+    /// Plays the fight and books what its loot brought when the found-item filter sold or recycled
+    /// it: a fight that does not kill pays nothing else, so the money or parts it added are the
+    /// loot's (a death's losses are the rules' own and are not booked).
+    /// </summary>
+    public void PlayFight(CarefulFighter fighter)
+    {
+        var money = Money;
+        var parts = inventory.thisplayer.JunkRarityPlayerCount.ToArray();
+        var deaths = fighter.Tally.died;
+        fighter.Play();
+        if (fighter.Tally.died != deaths)
+            return;
+        var stocks = inventory.thisplayer.JunkRarityPlayerCount;
+        var recycled = Enumerable.Range(0, parts.Length).FirstOrDefault(rarity => stocks[rarity] > parts[rarity], -1);
+        if (Money > money)
+            Ledger.Gave(FilterSaleSink, (double)Money - money, 0, 0);
+        else if (recycled >= 0)
+            Ledger.Gave(FilterRecyclingSink, 0, recycled, (double)stocks[recycled] - parts[recycled]);
     }
 
     /// <summary>
@@ -157,7 +181,8 @@ public sealed class CarefulSpender
         var entries = inventory.Rules.Journal.Journal.Entries;
         var added = entries.Skip(Math.Max(0, entries.Count - (inventory.Rules.Journal.Journal.Version - journalVersion))).ToList();
         if (added.Find(entry => entry.Kind == JournalKind.Find) is not { } find
-            || inventory.atlassItem.Skip(1).FirstOrDefault(item => item.itemName == find.Subject && item.itemRare == find.Rarity) is not { } found)
+            || inventory.atlassItem.Skip(1).Concat(inventory.atlassItemNotFoundInMap)
+                .FirstOrDefault(item => item.itemName == find.Subject && item.itemRare == find.Rarity) is not { } found)
             return null;
         // The filter places every find first: one it kept is still in the slot it was placed in.
         if (ReferenceEquals(inventory.slotIsOpen?.item, found))
@@ -190,6 +215,8 @@ public sealed class CarefulSpender
                 // The slowest of its parts and money; never, when one of them never comes.
                 [WorkbenchSink] = workbench.Contains(null) ? null : workbench.Max(),
                 [TraderSink] = CheapestBetterOffer() is { } offer ? StepsOf(offer, flows.money.income, steps) : null,
+                [StashKeeperSink] = StepsOf(StashesPerOpening, flows.stashes.income, steps),
+                [AutoFarmSink] = StepsOf(1, flows.premiumCoins.income, steps),
             });
     }
 

@@ -13,7 +13,8 @@ namespace Wanderer.Cli.Simulation;
 /// at the highest location its level allows whose anomalies its protection covers, and fights the
 /// enemies it meets as a <see cref="CarefulFighter"/>. Eating and healing are the game's own
 /// automatic use, switched on as a new game has them. With a <see cref="CarefulSpender"/> it also
-/// spends what it earns, and recycles the gear it makes room from instead of throwing it away.
+/// spends what it earns, recycles the gear it makes room from instead of throwing it away, and has
+/// the finds and fight loot that the found-item filter recycled or sold booked by their sinks.
 /// </summary>
 public sealed class CautiousPlayer
 {
@@ -68,10 +69,12 @@ public sealed class CautiousPlayer
         var found = inventory.CheckCountOfItemsininventory() > before ? inventory.itemIsOpen : Spender?.BookFilteredFind(journal);
         if (found is not null)
             LootByRarity[Math.Clamp(ItemRarity.IndexOf(found.itemRare), 0, 6)]++;
-        if (!inventory.canheal)
+        if (inventory.canheal)
+            FrameAndDied();
+        else if (Spender is null)
             Fighter.Play();
         else
-            FrameAndDied();
+            Spender.PlayFight(Fighter);
     }
 
     /// <summary>One frame of the game; true when the character died in it (the notice is then closed, as the player would).</summary>

@@ -51,14 +51,16 @@ public sealed class TunedEconomyTests
     }
 
     /// <summary>
-    /// The big talents, the traders' stock rarity change and the level rewards are used in every
-    /// span of 2000 steps of the mid game: no price wall leaves the big talents idle for long.
+    /// The big talents, the level rewards and the two uses of their premium coins (the traders'
+    /// stock rarity change, auto-farm) are used in every span of 2000 steps of the mid game: no
+    /// price wall leaves the big talents idle for long, and the coins do not run out at their
+    /// premium levels.
     /// </summary>
     [Fact]
     public void TheTunedSinksAreUsedInEverySpanOfTheMidGame()
     {
         var used = Reports.Value.ToDictionary(report => report.GetProperty("step").GetInt32(), SinksUsed);
-        string[] sinks = [CarefulSpender.BigTalentSink, CarefulSpender.StockRaritySink, CarefulSpender.RewardSink];
+        string[] sinks = [CarefulSpender.BigTalentSink, CarefulSpender.RewardSink, CarefulSpender.StockRaritySink, CarefulSpender.AutoFarmSink];
         for (var spanEnd = MidGameFrom + SpanSteps; spanEnd <= Steps; spanEnd += SpanSteps)
         {
             var span = used[spanEnd].Union(used[spanEnd - SimulateVerb.ReportEvery]).ToHashSet();

@@ -71,7 +71,7 @@ public sealed partial class InventoryManager : ISaveRecordSource<SlotheroData>, 
         var repair = saves.RepairOf(saves.SlotHero.File.FileName);
         shovokCoutn = repair.Count(nameof(record.shovokCount), record.shovokCount);
         Podyyyyyy = record.Podyyyyyy;
-        promocodeTimeOut = repair.Within(nameof(record.timetoPromocode), record.timetoPromocode, PromoCodes.LongestWaitSeconds);
+        promocodeTimeOut = repair.NonNegative(nameof(record.timetoPromocode), record.timetoPromocode);
         killEnemyPower = repair.Count(nameof(record.killEnemyPower), record.killEnemyPower);
         // Level 0 is where the reset code leaves the workbench.
         WorkBanch_lvl = repair.Level(nameof(record.WorkBanch_lvl), record.WorkBanch_lvl, Workshop.Workbench.TopLevel, session.Content.StartingCharacter.WorkBanch_lvl);

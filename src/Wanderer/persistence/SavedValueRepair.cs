@@ -28,11 +28,6 @@ public sealed class SavedValueRepair(IDevLog log, string fileName)
     public float NonNegative(string name, float value) =>
         value >= 0 && float.IsFinite(value) ? value : Repaired(name, value, 0f);
 
-    /// <summary>A time left: within 0 and <paramref name="max"/> (not a number counts as 0).</summary>
-    public float Within(string name, float value, float max) => value >= 0 && value <= max
-        ? value
-        : Repaired(name, value, value > max ? max : 0f);
-
     /// <summary>A level or count: within <paramref name="min"/> and <paramref name="max"/>.</summary>
     public int Within(string name, int value, int min, int max) => value < min
         ? Repaired(name, value, min)
@@ -46,18 +41,18 @@ public sealed class SavedValueRepair(IDevLog log, string fileName)
     public int Count(string name, int value) => Within(name, value, 0, CountTop);
 
     /// <summary>
-    /// One "1" or "0" per entry of a list of <paramref name="count"/>: a missing string is all "0",
-    /// any other character "0", a short string is filled with "0" (entries it does not reach stay
-    /// as they start) and a long one cut at the list's end.
+    /// A string of "1" and "0", one per entry of a list of <paramref name="count"/>: a missing
+    /// string is taken as empty, any other character as "0", and a string longer than the list is
+    /// cut at the list's end; a shorter one stands (the entries it does not reach keep their state).
     /// </summary>
     public string Flags(string name, string? value, int count)
     {
-        if (value is not null && value.Length == count && !value.AsSpan().ContainsAnyExcept('0', '1'))
+        if (value is not null && value.Length <= count && !value.AsSpan().ContainsAnyExcept('0', '1'))
             return value;
-        var repaired = string.Create(count, value ?? "", static (chars, flags) =>
+        var repaired = string.Create(Math.Min(count, value?.Length ?? 0), value ?? "", static (chars, flags) =>
         {
             for (var i = 0; i < chars.Length; i++)
-                chars[i] = i < flags.Length && flags[i] == '1' ? '1' : '0';
+                chars[i] = flags[i] == '1' ? '1' : '0';
         });
         var shown = value is null ? "null" : value.Length > QuotedFlags ? $"\"{value[..QuotedFlags]}…\" ({value.Length} characters)" : $"\"{value}\"";
         log.Error($"{fileName}: {name} {shown} is out of range, taken as \"{repaired}\"");

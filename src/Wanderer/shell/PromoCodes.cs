@@ -30,9 +30,6 @@ public sealed class PromoCodes(InventoryManager inventory, ContentCatalogue cont
 
     public const float TimedCodeSeconds = 600f;
     public const float HourlyCodeSeconds = 3600f;
-
-    /// <summary>The longest wait a timed code sets: no saved wait is longer.</summary>
-    public const float LongestWaitSeconds = HourlyCodeSeconds > TimedCodeSeconds ? HourlyCodeSeconds : TimedCodeSeconds;
     public const int CoinCodePremiumCoins = 300;
     public const float BigGrantMoney = 30000000f;
     public const int BigGrantLevel = 30;

@@ -22,6 +22,9 @@ public sealed class SavedFieldRangeTests
 
     private static readonly Lazy<Dictionary<string, byte[]>> LivingSave = new(MakeLivingSave);
 
+    /// <summary>The length of the filter grid's string as the game writes it.</summary>
+    private static int GridLength => SettingsData.Layout.Read(LivingSave.Value[SettingsData.FileName.TrimStart('/')]).Record!.BinaryString!.Length;
+
     /// <summary>
     /// A saved number: its file, its member, how to set it in the files and read it in the game, the
     /// range it must come back in, and whether play leaves it as it is (a vital is held to its
@@ -126,6 +129,30 @@ public sealed class SavedFieldRangeTests
             if (file == LvlRewardManagerData.FileName && flags is not null)
                 Assert.Equal(flags.StartsWith('1'), game.Host.Scene.Get<LvlRewardManager>()!.lvlRewardsList[0].istake == 1);
             game.Host.Close();
+        }
+    }
+
+    public static TheoryData<string?> FilterGrids => [null, "", "1", new string('1', 5000), new string('x', GridLength)];
+
+    /// <summary>The settings' filter grid: a string that does not fit the grid changes nothing and is logged, and the next save writes the grid whole.</summary>
+    [Theory]
+    [MemberData(nameof(FilterGrids))]
+    public void AFilterGridThatDoesNotFitIsWrittenWholeAtTheNextSave(string? grid)
+    {
+        using var folder = LivingFolder();
+        var record = SaveFixtures.Read(folder.Path, SettingsData.Layout);
+        record.BinaryString = grid;
+        SaveFixtures.Write(folder.Path, SettingsData.Layout, record);
+
+        for (var start = 0; start < 3; start++)
+        {
+            using var game = TestGame.InGame(dataDirectory: folder.Path);
+            game.Frames(30);
+            Assert.Equal(start == 0 && grid?.Length != GridLength ? 1 : 0, game.Log.Lines.Count(line => line == "error: " + SettingsControl.GridMismatchError));
+            game.Host.Close();
+            var written = SaveFixtures.Read(folder.Path, SettingsData.Layout).BinaryString;
+            Assert.Equal(GridLength, written?.Length);
+            Assert.DoesNotContain(written!, c => c is not ('0' or '1'));
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class Workbench(InventoryManager inventory)
     private static int HighestCountableLevel()
     {
         var level = 0;
-        while (PartRows.All(row => (long)(row.Slope * (long)(level + 1) - row.Offset) * StepFactor(level + 1) <= int.MaxValue))
+        while (PartRows.All(row => (row.Slope * (long)(level + 1) - row.Offset) * StepFactor(level + 1) <= int.MaxValue))
             level++;
         return level;
     }

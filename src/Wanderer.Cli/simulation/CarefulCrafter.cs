@@ -7,10 +7,11 @@ namespace Wanderer.Cli.Simulation;
 /// <summary>
 /// The careful player's visits to the workshop. On the crafting screen it looks through every gear
 /// category at every rarity for the item that beats the weakest worn one of its type by the most,
-/// among those its spare parts pay for (the parts beyond what the workbench's next level asks of
-/// that rarity): built directly at its rarity for the panel's price, or, when that rarity's parts
-/// are short, built three times one rarity lower and combined on the upgrade bench (three builds and one part).
-/// It builds that one item and leaves wearing it to the player.
+/// among those its parts pay for beyond the ones it keeps (the workbench's next level's), counted
+/// with the converter as the workbench's are (<see cref="PartsPlan"/>): built directly at its rarity
+/// for the panel's price, or built three times one rarity lower and combined on the upgrade bench
+/// (three builds and one part). It converts the parts the build needs, builds that one item and
+/// leaves wearing it to the player.
 /// </summary>
 public sealed class CarefulCrafter(InventoryManager inventory, CautiousPlayer player, EconomyLedger ledger)
 {
@@ -21,13 +22,16 @@ public sealed class CarefulCrafter(InventoryManager inventory, CautiousPlayer pl
     private static readonly int[] GearCategories = Enumerable.Range(0, 10)
         .Where(id => CautiousPlayer.IsWearable(CraftCategory.GetItemTypeFromIdInCraftItem(id))).ToArray();
 
-    private readonly record struct Plan(int Category, int Rarity, int Panel, bool Combine, float Gain);
+    private readonly record struct Plan(int Category, int Rarity, int Panel, bool Combine, float Gain, List<PartsConversion> Conversions);
 
-    /// <summary>Builds the best item the spare parts pay for, if one beats the worn gear; <paramref name="kept"/> gives the parts of each rarity kept aside.</summary>
-    public void Visit(Func<int, long> kept)
+    /// <summary>
+    /// Builds the best item the parts pay for beyond those kept, if one beats the worn gear;
+    /// <paramref name="kept"/> gives the parts of each rarity kept aside. True when it built one.
+    /// </summary>
+    public bool Visit(Func<int, long> kept)
     {
         if (!inventory.HaveSlotInInventory())
-            return;
+            return false;
         Plan? best = null;
         foreach (var category in GearCategories)
         {
@@ -35,10 +39,9 @@ public sealed class CarefulCrafter(InventoryManager inventory, CautiousPlayer pl
             for (var rarity = 0; rarity < EconomyLedger.PartKinds; rarity++)
             {
                 inventory.ChangecraftColor(rarity);
-                var spare = inventory.thisplayer.JunkRarityPlayerCount[rarity] - kept(rarity);
                 for (var index = 0; index < inventory.craftitemObjList.Count; index++)
                 {
-                    foreach (var plan in Offers(category, rarity, index, spare))
+                    foreach (var plan in Offers(category, rarity, index, kept))
                     {
                         if (plan.Gain > (best?.Gain ?? 0f))
                             best = plan;
@@ -50,25 +53,33 @@ public sealed class CarefulCrafter(InventoryManager inventory, CautiousPlayer pl
             Build(chosen);
         inventory.ClearFullGetCraftItemInList();
         inventory.craftPan.SetActive(false);
+        return best is not null;
     }
 
     /// <summary>What panel <paramref name="index"/> at this rarity offers: a direct build and a combination of three, each when the parts pay it and it beats the worn gear.</summary>
-    private IEnumerable<Plan> Offers(int category, int rarity, int index, double spare)
+    private IEnumerable<Plan> Offers(int category, int rarity, int index, Func<int, long> kept)
     {
         if (Panel(index) is not { } panel || IsFallback(panel.item) || panel.item.lvlitem > inventory.WorkBanch_lvl)
             yield break;
-        if (panel.price <= spare && Gain(panel.item) is var gain and > 0f)
-            yield return new Plan(category, rarity, index, false, gain);
-        if (rarity + 1 >= EconomyLedger.PartKinds || MassUpgrade.TripleSize * (double)panel.price + 1 > spare
-            || inventory.CountSlotIsClearisEmpty() < MassUpgrade.TripleSize || inventory.slotUpgreidItem.Exists(slot => !slot.isEmpty))
+        if (Gain(panel.item) is var gain and > 0f && Paid(rarity, panel.price, kept) is { } direct)
+            yield return new Plan(category, rarity, index, false, gain, direct);
+        if (rarity + 1 >= EconomyLedger.PartKinds || inventory.CountSlotIsClearisEmpty() < MassUpgrade.TripleSize
+            || inventory.slotUpgreidItem.Exists(slot => !slot.isEmpty))
             yield break;
         var next = inventory.ForGenerateItemGiveRarityFromRandom(panel.item, rarity + 1);
-        if (!ReferenceEquals(next, panel.item) && Gain(next) is var combined and > 0f)
-            yield return new Plan(category, rarity, index, true, combined);
+        if (!ReferenceEquals(next, panel.item) && Gain(next) is var combined and > 0f
+            && Paid(rarity, MassUpgrade.TripleSize * (long)panel.price + 1, kept) is { } three)
+            yield return new Plan(category, rarity, index, true, combined, three);
     }
+
+    /// <summary>The conversions that pay <paramref name="price"/> parts of <paramref name="rarity"/> besides the parts kept; null when the stocks cannot.</summary>
+    private List<PartsConversion>? Paid(int rarity, long price, Func<int, long> kept) =>
+        PartsPlan.Cover(inventory.thisplayer.JunkRarityPlayerCount, other => kept(other) + (other == rarity ? price : 0));
 
     private void Build(Plan plan)
     {
+        if (plan.Conversions.Count > 0)
+            ledger.Measure(CarefulSpender.ConverterSink, () => PartsPlan.CarryOut(inventory, plan.Conversions));
         inventory.CreateItem(plan.Category);
         inventory.ChangecraftColor(plan.Rarity);
         var panel = Panel(plan.Panel)!;

@@ -39,6 +39,16 @@ public sealed class CarefulSpender
     public const string AutoFarmSink = "autoFarm";
     public const string FilterRecyclingSink = "filterRecycling";
     public const string FilterSaleSink = "filterSale";
+    public const string PremiumTraderSink = "premiumTrader";
+
+    /// <summary>Levels the workbench may lag behind the worn gear's average level before it comes before the big talents.</summary>
+    public const int WorkbenchLagAllowed = 3;
+
+    /// <summary>
+    /// Levels the workbench is raised above the worn gear's average level, at most: crafting builds
+    /// up to its level, so beyond the gear's level its parts and money are better spent on crafting.
+    /// </summary>
+    public const int WorkbenchLead = 5;
 
     /// <summary>Steps between two premium changes of the traders' stock rarity, at most one each.</summary>
     public const int StepsPerStockRarityChange = 250;
@@ -77,6 +87,13 @@ public sealed class CarefulSpender
 
     private bool bigTalentsWaitForWorkbench;
 
+    /// <summary>
+    /// Set by a workbench level, cleared by the next visit to the crafting screen, which may then
+    /// spend the parts the workbench's next level would keep: the workbench takes every part it can
+    /// convert, so without a turn crafting would never have any.
+    /// </summary>
+    private bool workbenchWaitsForCrafting;
+
     public CarefulSpender(GameHost host, CautiousPlayer player)
     {
         inventory = host.Scene.Get<InventoryManager>()!;
@@ -100,19 +117,24 @@ public sealed class CarefulSpender
         TakeLevelRewards();
         LearnTalents();
         filter.Follow(WorkbenchPartCost);
-        if (Workbench.MoneyCost(inventory.WorkBanch_lvl) <= Money)
+        if (!workbenchWaitsForCrafting && WorkbenchWanted() && Workbench.MoneyCost(inventory.WorkBanch_lvl) <= Money)
+        {
             Ledger.Measure(ConverterSink, ConvertShortParts);
-        Ledger.Measure(WorkbenchSink, RaiseWorkbench);
+            Ledger.Measure(WorkbenchSink, RaiseWorkbench);
+        }
         if (++stepsSinceStockChange >= StepsPerStockRarityChange && SparePremiumCoins())
         {
             stepsSinceStockChange = 0;
             Ledger.Measure(StockRaritySink, () => inventory.RefreshShopToRare(WornRarityAbove()));
         }
+        if (!inventory.CyberisBuy && inventory.premiumCoin > TraderStock.PremiumUnlockPrice + PremiumCoinsKept())
+            Ledger.Measure(PremiumTraderSink, inventory.CyberisBuyStart);
         BuyBetterGear();
         if (++stepsSinceWorkshopVisit >= StepsPerWorkshopVisit)
         {
             stepsSinceWorkshopVisit = 0;
-            crafter.Visit(WorkbenchPartCost);
+            crafter.Visit(workbenchWaitsForCrafting || !WorkbenchWanted() ? _ => 0 : WorkbenchPartCost);
+            workbenchWaitsForCrafting = false;
         }
         if (inventory.shovokCoutn >= StashesPerOpening && inventory.HaveSlotInInventory())
             OpenStashes();
@@ -208,7 +230,7 @@ public sealed class CarefulSpender
         float?[] workbench = [StepsOf(partsPrice, partsIncome, steps), StepsOf(Workbench.MoneyCost(level), flows.money.income, steps)];
         return new EconomyReport(flows, level, Talents.listBigTalant.ToDictionary(talent => talent.Name, talent => talent.lvlhaveUpgreid),
             worn.Count == 0 ? 0f : (float)worn.Average(item => ItemRarity.IndexOf(item.itemRare)),
-            worn.Count == 0 ? 0f : (float)worn.Average(item => item.lvlitem),
+            player.WornLevel(),
             new Dictionary<string, float?>
             {
                 [BigTalentSink] = StepsOf(CheapestBigTalentPrice(), flows.money.income, steps),
@@ -250,8 +272,12 @@ public sealed class CarefulSpender
     }
 
     /// <summary>More premium coins than the nearest premium big-talent level (every tenth) asks, with one to spend.</summary>
-    private bool SparePremiumCoins() =>
-        inventory.premiumCoin > TraderStock.RarityChangePrice + Talents.listBigTalant.Min(talent => (talent.lvlhaveUpgreid / 10 + 1) * 10);
+    private bool SparePremiumCoins() => inventory.premiumCoin > TraderStock.RarityChangePrice + NearestPremiumBigTalentLevel();
+
+    /// <summary>The premium coins kept from the premium trader's unlock: the nearest premium big-talent level's, a stock change's and an auto-farm run's.</summary>
+    private int PremiumCoinsKept() => NearestPremiumBigTalentLevel() + TraderStock.RarityChangePrice + 1;
+
+    private int NearestPremiumBigTalentLevel() => Talents.listBigTalant.Min(talent => (talent.lvlhaveUpgreid / 10 + 1) * 10);
 
     private int WornRarityAbove()
     {
@@ -275,12 +301,18 @@ public sealed class CarefulSpender
 
     /// <summary>
     /// The money kept from big talents: the cheapest offer that beats the gear, or, once they had
-    /// their round since the last workbench level, the workbench's next level when its parts are in
-    /// hand (no sense keeping it before), whichever is more.
+    /// their round since the last workbench level or while the workbench lags the worn gear's level
+    /// by more than <see cref="WorkbenchLagAllowed"/> (crafting builds only up to its level), the
+    /// workbench's next level when its parts are in hand (no sense keeping it before), whichever is more.
     /// </summary>
-    private float Reserve() => MathF.Max(bigTalentsWaitForWorkbench ? WorkbenchReserve() : 0f, CheapestBetterOffer() ?? 0f);
+    private float Reserve() =>
+        MathF.Max(bigTalentsWaitForWorkbench || WorkbenchLags() ? WorkbenchReserve() : 0f, CheapestBetterOffer() ?? 0f);
 
-    private float WorkbenchReserve() => WorkbenchPartsInHand() ? Workbench.MoneyCost(inventory.WorkBanch_lvl) : 0f;
+    private bool WorkbenchLags() => inventory.WorkBanch_lvl + WorkbenchLagAllowed < player.WornLevel();
+
+    private bool WorkbenchWanted() => inventory.WorkBanch_lvl < player.WornLevel() + WorkbenchLead;
+
+    private float WorkbenchReserve() => WorkbenchWanted() && WorkbenchPartsInHand() ? Workbench.MoneyCost(inventory.WorkBanch_lvl) : 0f;
 
     /// <summary>Whether the stocks hold the workbench's next level's parts, the converter counted in.</summary>
     private bool WorkbenchPartsInHand() => WorkbenchPartsPlan() is not null;
@@ -289,14 +321,7 @@ public sealed class CarefulSpender
     /// Converts down, for each rarity the workbench's next level is short of, just enough parts from
     /// the nearest rarer stock that keeps what that level asks of it.
     /// </summary>
-    private void ConvertShortParts()
-    {
-        foreach (var conversion in WorkbenchPartsPlan() ?? [])
-        {
-            inventory.RecucledJunkDowgreid(conversion.Count, conversion.From, conversion.Received, conversion.To);
-            MessagePopup.Close(inventory.meSSage);
-        }
-    }
+    private void ConvertShortParts() => PartsPlan.CarryOut(inventory, WorkbenchPartsPlan() ?? []);
 
     /// <summary>The conversions that give the workbench's next level its parts; null when the stocks cannot.</summary>
     private List<PartsConversion>? WorkbenchPartsPlan() => PartsPlan.Cover(inventory.thisplayer.JunkRarityPlayerCount, WorkbenchPartCost);
@@ -311,6 +336,7 @@ public sealed class CarefulSpender
         {
             inventory.Rules.Workbench.WorkBenchUpdateLvlRun();
             traderWaitsForWorkbench = bigTalentsWaitForWorkbench = false;
+            workbenchWaitsForCrafting = true;
         }
     }
 

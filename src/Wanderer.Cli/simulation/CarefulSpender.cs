@@ -53,6 +53,9 @@ public sealed class CarefulSpender
     /// <summary>Steps between two premium changes of the traders' stock rarity, at most one each.</summary>
     public const int StepsPerStockRarityChange = 250;
 
+    /// <summary>Items built at most in the crafting screen's turn after a workbench level, each worn before the next is chosen.</summary>
+    public const int BuildsPerCraftingTurn = 3;
+
     /// <summary>Steps between two visits to the crafting screen.</summary>
     public const int StepsPerWorkshopVisit = 25;
 
@@ -133,7 +136,8 @@ public sealed class CarefulSpender
         if (++stepsSinceWorkshopVisit >= StepsPerWorkshopVisit)
         {
             stepsSinceWorkshopVisit = 0;
-            crafter.Visit(workbenchWaitsForCrafting || !WorkbenchWanted() ? _ => 0 : WorkbenchPartCost);
+            var turn = workbenchWaitsForCrafting || !WorkbenchWanted();
+            crafter.Visit(turn ? _ => 0 : WorkbenchPartCost, WorkbenchPartCost, turn ? BuildsPerCraftingTurn : 1);
             workbenchWaitsForCrafting = false;
         }
         if (inventory.shovokCoutn >= StashesPerOpening && inventory.HaveSlotInInventory())

@@ -103,7 +103,8 @@ public sealed class CautiousPlayer
         }
     }
 
-    private void WearBestGear()
+    /// <summary>Wears every carried piece of gear that beats the weakest worn one of its type.</summary>
+    public void WearBestGear()
     {
         foreach (var slot in inventory.slots)
         {

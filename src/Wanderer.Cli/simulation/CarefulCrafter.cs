@@ -148,7 +148,8 @@ public sealed class CarefulCrafter(InventoryManager inventory, CautiousPlayer pl
             inventory.aboutItem.SetActive(false);
             return;
         }
-        ledger.Measure(UpgradingSink, () =>
+        // The three builds are the crafting bench's, paid with its parts; the combination is the upgrade bench's.
+        ledger.Measure(CraftingSink, () =>
         {
             for (var copy = 0; copy < MassUpgrade.TripleSize; copy++)
             {
@@ -157,8 +158,8 @@ public sealed class CarefulCrafter(InventoryManager inventory, CautiousPlayer pl
                 inventory.itemIsOpen = inventory.slotIsOpen?.item;
                 inventory.AddUpgradeItem();
             }
-            inventory.UpgradeItem();
         });
+        ledger.Measure(UpgradingSink, inventory.UpgradeItem);
     }
 
     private float Gain(ItemScriptableObject item) => CautiousPlayer.Score(item) - player.WeakestWornScore(item.itemType);

@@ -10,9 +10,10 @@ namespace Wanderer.Cli.Simulation;
 /// among those its parts pay for beyond the ones it keeps (the workbench's next level's), counted
 /// with the converter as the workbench's are (<see cref="PartsPlan"/>): built directly at its rarity
 /// for the panel's price, or built three times one rarity lower and combined on the upgrade bench
-/// (three builds and one part), the cheaper of equal gains. It converts the parts the build needs, builds that one item and
-/// leaves wearing it to the player. Before it builds, it combines three found copies of one item
-/// and rarity in its bag on the upgrade bench when the next rarity beats the worn gear.
+/// (three builds and one part), the cheaper of equal gains counted in common parts. It converts the
+/// parts the build needs, builds the item and wears it before it looks for the next. Before it
+/// builds, it combines three found copies of one item and rarity in its bag on the upgrade bench
+/// when the next rarity beats the worn gear.
 /// </summary>
 public sealed class CarefulCrafter(InventoryManager inventory, CautiousPlayer player, EconomyLedger ledger)
 {

@@ -15,10 +15,11 @@ namespace Wanderer.Cli.Simulation;
 /// <list type="number">
 /// <item>it takes the level rewards it has reached (items and premium coins) and learns the talents its skill points allow, in the tree's order;</item>
 /// <item>it keeps the found-item filter switched to recycle the rarities below its least rare worn item while their parts are wanted, and to sell them once the parts abound (<see cref="FilterGridPolicy"/>);</item>
-/// <item>it raises the workbench whenever its parts, with the rarer ones converted down where a rarity is short, and its money cover the next level;</item>
+/// <item>while the workbench is below the worn gear's average level and <see cref="WorkbenchLead"/> more, it raises it whenever its parts and money cover the next level, the parts counted with the converter (<see cref="PartsPlan"/>: rarer ones converted down, the rarest bought up), and then waits for the next crafting visit before the level after;</item>
 /// <item>at most every <see cref="StepsPerStockRarityChange"/> steps, with premium coins to spare beyond the next premium big-talent level, it pays one to turn the traders' stock one rarity above its worn gear;</item>
+/// <item>once its premium coins pass the premium trader's unlock price and what the nearest premium big-talent level, a stock change and an auto-farm run ask, it unlocks the premium trader, whose offers then count among the traders';</item>
 /// <item>it buys from the traders the piece of gear that beats the weakest worn one of its type by the most, keeping the workbench's next level's money after a purchase until the workbench has risen (the two take turns);</item>
-/// <item>every <see cref="StepsPerWorkshopVisit"/> steps it crafts, or crafts three and combines them, the item that beats its worn gear by the most (<see cref="CarefulCrafter"/>);</item>
+/// <item>every <see cref="StepsPerWorkshopVisit"/> steps it combines found triples that beat its gear and crafts, or crafts three and combines them, the item that beats its worn gear by the most, with the parts beyond the workbench's next level's; the first visit after a workbench level may spend every part, on up to <see cref="BuildsPerCraftingTurn"/> items (<see cref="CarefulCrafter"/>);</item>
 /// <item>once <see cref="StashesPerOpening"/> found stashes wait, it opens them at the stash keeper for one item;</item>
 /// <item>at most every <see cref="StepsPerAutoFarmRun"/> steps, with premium coins to spare (the stock's change first), it recycles the gear in its bag that does not beat what it wears and runs auto-farm for a coin;</item>
 /// <item>it buys the cheapest next big-talent levels it can pay (money, or premium coins at every tenth level) while money stays for the cheapest offer that beats its gear and, after a round of levels until the workbench has risen, for the workbench's next level (once its parts are in hand).</item>
@@ -40,9 +41,6 @@ public sealed class CarefulSpender
     public const string FilterRecyclingSink = "filterRecycling";
     public const string FilterSaleSink = "filterSale";
     public const string PremiumTraderSink = "premiumTrader";
-
-    /// <summary>Levels the workbench may lag behind the worn gear's average level before it comes before the big talents.</summary>
-    public const int WorkbenchLagAllowed = 3;
 
     /// <summary>
     /// Levels the workbench is raised above the worn gear's average level, at most: crafting builds
@@ -305,14 +303,10 @@ public sealed class CarefulSpender
 
     /// <summary>
     /// The money kept from big talents: the cheapest offer that beats the gear, or, once they had
-    /// their round since the last workbench level or while the workbench lags the worn gear's level
-    /// by more than <see cref="WorkbenchLagAllowed"/> (crafting builds only up to its level), the
-    /// workbench's next level when its parts are in hand (no sense keeping it before), whichever is more.
+    /// their round since the last workbench level, the workbench's next level when its parts are in
+    /// hand (no sense keeping it before), whichever is more.
     /// </summary>
-    private float Reserve() =>
-        MathF.Max(bigTalentsWaitForWorkbench || WorkbenchLags() ? WorkbenchReserve() : 0f, CheapestBetterOffer() ?? 0f);
-
-    private bool WorkbenchLags() => inventory.WorkBanch_lvl + WorkbenchLagAllowed < player.WornLevel();
+    private float Reserve() => MathF.Max(bigTalentsWaitForWorkbench ? WorkbenchReserve() : 0f, CheapestBetterOffer() ?? 0f);
 
     private bool WorkbenchWanted() => inventory.WorkBanch_lvl < player.WornLevel() + WorkbenchLead;
 

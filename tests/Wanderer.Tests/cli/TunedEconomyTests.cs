@@ -52,10 +52,10 @@ public sealed class TunedEconomyTests
 
     /// <summary>
     /// The big talents, the level rewards and the two uses of their premium coins (the traders'
-    /// stock rarity change, auto-farm), the workbench with its converter, the traders and the
-    /// upgrade bench are used in every span of 2000 steps of the mid game: no price wall leaves the
+    /// stock rarity change, auto-farm), the workbench with its converter, the traders, crafting and
+    /// the upgrade bench are used in every span of 2000 steps of the mid game: no price wall leaves the
     /// big talents idle for long, the coins do not run out at their premium levels, and the
-    /// workbench's rarest parts (bought up) do not stall it.
+    /// workbench's rarest parts (bought up) do not stall it, so it keeps near the gear that crafting must beat.
     /// </summary>
     [Fact]
     public void TheTunedSinksAreUsedInEverySpanOfTheMidGame()
@@ -64,7 +64,8 @@ public sealed class TunedEconomyTests
         string[] sinks =
         [
             CarefulSpender.BigTalentSink, CarefulSpender.RewardSink, CarefulSpender.StockRaritySink, CarefulSpender.AutoFarmSink,
-            CarefulSpender.WorkbenchSink, CarefulSpender.ConverterSink, CarefulSpender.TraderSink, CarefulCrafter.UpgradingSink,
+            CarefulSpender.WorkbenchSink, CarefulSpender.ConverterSink, CarefulSpender.TraderSink, CarefulCrafter.CraftingSink,
+            CarefulCrafter.UpgradingSink,
         ];
         for (var spanEnd = MidGameFrom + SpanSteps; spanEnd <= Steps; spanEnd += SpanSteps)
         {

@@ -23,6 +23,7 @@ longest_frames() {
     / info pressed / { step = "press " $5; next }
     / info hold / { step = "hold " $5; next }
     / info release/ { step = "release"; next }
+    / info first pictures made in / { printf "%-28s %7.1f ms\n", "window shown, menu pictures", $11 + 0; next }
     / info frames [0-9]+: longest / {
       ms = $7 + 0
       printf "%-28s %7.1f ms\n", (step == "" ? "start (menu)" : step), ms

@@ -40,6 +40,7 @@ internal static class DesktopApp
             platform.Log.Log($"font {fonts.Path}");
             using var sprites = new SpriteLibrary();
             using var canvas = new CanvasTarget(GameHost.Canvas);
+            var warmup = new TextureWarmup(sprites, GameHost.Canvas);
             var window = DesktopWindow.Restore(platform.Services.Preferences, GameHost.Canvas);
             try
             {
@@ -55,7 +56,8 @@ internal static class DesktopApp
                     platform.Dispose();
                 });
                 var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
-                using var session = new DesktopSession(host, platform, canvas, renderer, window, sprites);
+                using var session = new DesktopSession(host, platform, canvas, renderer, window, sprites, warmup);
+                session.MakeFirstPictures();
                 session.RunScript(options.Script);
                 if (!options.ExitsAfterScript)
                     session.RunInteractive();

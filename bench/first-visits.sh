@@ -4,8 +4,10 @@
 # the startup profile that the first run recorded, as a data directory used before has it).
 # Usage: bench/first-visits.sh [PROGRAM.dll]   (needs xvfb-run)
 # The desktop program logs the longest frame of every scripted frames step (wall clock from one
-# frame's start to the next, waiting for the 60 fps pace included); this prints them after the
-# step that led there, and the longest of all but the program's first frames.
+# frame's start to the next, waiting for the 60 fps pace included) and of the frames before the
+# menu is first drawn (its pictures being made); this prints them after the step that led there,
+# the time from the log's first line (the window open, the content not yet loaded) to the menu's
+# first picture, and the longest frame of all but the program's first.
 set -euo pipefail
 program=$(realpath "${1:-$(dirname "$0")/../src/Wanderer.Desktop/bin/Release/net10.0/Wanderer.Desktop.dll}")
 cd "$(dirname "$0")/.."
@@ -20,10 +22,16 @@ tour() {
 
 longest_frames() {
   awk '
+    function seconds(clock, parts) { split(clock, parts, ":"); return parts[1] * 3600 + parts[2] * 60 + parts[3] }
+    NR == 1 { opened = seconds($2) }
     / info pressed / { step = "press " $5; next }
     / info hold / { step = "hold " $5; next }
     / info release/ { step = "release"; next }
-    / info first pictures made in / { printf "%-28s %7.1f ms\n", "window shown, menu pictures", $11 + 0; next }
+    / info first pictures made in / {
+      printf "%-28s %7.1f ms\n", "log opened to menu shown", (seconds($2) - opened) * 1000
+      printf "%-28s %7.1f ms\n", "window shown, menu pictures", $11 + 0
+      next
+    }
     / info frames [0-9]+: longest / {
       ms = $7 + 0
       printf "%-28s %7.1f ms\n", (step == "" ? "start (menu)" : step), ms

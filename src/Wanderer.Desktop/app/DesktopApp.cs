@@ -92,5 +92,10 @@ internal static class DesktopApp
         Raylib.SetTargetFPS(60);
         var smallest = DesktopWindow.SmallestSize(canvas);
         Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
+        // The window shows the game's background at once, while the content loads.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Palette.Background);
+        Raylib.EndDrawing();
+        TextureWarmup.PrepareSmallerCopies();
     }
 }

@@ -37,7 +37,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     private readonly bool scriptPaced = Environment.GetEnvironmentVariable(PacingSetting) != "off";
     private bool paced = true;
 
-    /// <summary>What a frame gives to making the textures of a scene before it is first drawn.</summary>
+    /// <summary>What a frame gives to making the textures of a scene ahead of its drawing (<see cref="TextureWarmup"/>).</summary>
     private static readonly TimeSpan WarmupSlice = TimeSpan.FromMilliseconds(8);
 
     private readonly InputRouter input = RouterFor(window);
@@ -171,7 +171,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
         }
         host.Tick(dt);
         sprites.PrepareAhead(host.Root, host.Loading?.BuiltRoot);
-        warmup.Advance(host.Loading?.BuiltRoot, WarmupSlice);
+        warmup.Advance(host.Loading?.BuiltRoot ?? host.Root, WarmupSlice);
         platform.Audio.Update();
         elapsed += dt;
         if (canvas.Fit(letterbox.Scale))

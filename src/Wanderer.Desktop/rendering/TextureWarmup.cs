@@ -8,11 +8,13 @@ namespace Wanderer.Desktop.Rendering;
 /// <summary>
 /// Makes ahead, a slice of each frame, the textures that drawing a scene will ask for: those of
 /// its shown images at the size they are laid out, smaller copies included, which the software
-/// renderer takes milliseconds each to make. Run before the first scene is drawn and while a
-/// scene built behind a transition waits for the closing fade, so the scene's first frame finds
-/// most of them made. The tree is taken level by level, so the bars that every screen shows come
-/// before the screens' own contents; only pictures already painted (on the painters' threads)
-/// are taken, but for the bars' icons, the others looked at again on the next frames.
+/// renderer takes milliseconds each to make. A scene is taken once: the first scene before it is
+/// first drawn, and a scene built behind a transition from then on, while the closing fade runs
+/// and after it is swapped in, so its first frame finds most of them made and its other screens
+/// (shown in the tree as built, hidden as it starts) are ready when first opened. The tree is
+/// taken level by level, so the bars that every screen shows come before the screens' own
+/// contents; only pictures already painted (on the painters' threads) are taken, but for the
+/// bars' icons, the others looked at again on the next frames.
 /// </summary>
 internal sealed class TextureWarmup(SpriteLibrary sprites, UiRect canvas)
 {
@@ -55,7 +57,7 @@ internal sealed class TextureWarmup(SpriteLibrary sprites, UiRect canvas)
     public bool IsReady(UiObject tree) =>
         ReferenceEquals(tree, root) && (pending.Count == 0 && unpainted.Count == 0 || Stopwatch.GetElapsedTime(begunAt) >= LongestWait);
 
-    /// <summary>Goes on with <paramref name="tree"/>'s textures for at most <paramref name="slice"/>; another tree, or none, starts over.</summary>
+    /// <summary>Goes on with <paramref name="tree"/>'s textures for at most <paramref name="slice"/>; another tree starts over.</summary>
     public void Advance(UiObject? tree, TimeSpan slice)
     {
         if (!ReferenceEquals(tree, root))

@@ -58,7 +58,7 @@ internal sealed class TextureWarmup(SpriteLibrary sprites, UiRect canvas)
         ReferenceEquals(tree, root) && (pending.Count == 0 && unpainted.Count == 0 || Stopwatch.GetElapsedTime(begunAt) >= LongestWait);
 
     /// <summary>Goes on with <paramref name="tree"/>'s textures for at most <paramref name="slice"/>; another tree starts over.</summary>
-    public void Advance(UiObject? tree, TimeSpan slice)
+    public void Advance(UiObject tree, TimeSpan slice)
     {
         if (!ReferenceEquals(tree, root))
         {
@@ -66,8 +66,7 @@ internal sealed class TextureWarmup(SpriteLibrary sprites, UiRect canvas)
             pending.Clear();
             unpainted.Clear();
             begunAt = Stopwatch.GetTimestamp();
-            if (tree is not null)
-                pending.Enqueue((tree, canvas, 0));
+            pending.Enqueue((tree, canvas, 0));
         }
         var begun = Stopwatch.GetTimestamp();
         for (var i = unpainted.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(begun) < slice; i--)

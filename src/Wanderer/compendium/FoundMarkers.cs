@@ -7,8 +7,8 @@ namespace Wanderer.Compendium;
 /// <summary>
 /// What the player has met, for the compendium: each item record (family and rarity) found or
 /// held, each enemy fought, each place stood in. Kept in "found.json" beside the saves and written
-/// when something new is met, which is rare next to the frames; a game that starts without the
-/// file fills it first from what its save holds.
+/// when something new is met, which is rare next to the frames, and again at a save round after a
+/// failed or lost write; a game that starts without the file fills it first from what its save holds.
 /// </summary>
 public sealed class FoundMarkers
 {
@@ -62,15 +62,24 @@ public sealed class FoundMarkers
         WriteWhen(added || !Loaded);
     }
 
+    /// <summary>Writes the markers again when the last write failed or the file was lost; run with the save rounds.</summary>
+    public void SaveIfLost()
+    {
+        if (file.IsLost)
+            Write();
+    }
+
     private void WriteWhen(bool changed)
     {
-        if (!changed)
-            return;
+        if (changed)
+            Write();
+    }
+
+    private void Write() =>
         file.Save(new FoundFile
         {
             Items = [.. items.OrderBy(key => key.Name, StringComparer.Ordinal).ThenBy(key => key.Rarity).Select(ItemKeys.Write)],
             Enemies = [.. enemies.Order(StringComparer.Ordinal)],
             Places = [.. places.Order(StringComparer.Ordinal)],
         });
-    }
 }

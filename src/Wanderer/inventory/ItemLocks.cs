@@ -9,7 +9,8 @@ namespace Wanderer.Inventory;
 /// the found-item filter, the mass upgrade). A slot holds only a reference to a catalogue record
 /// and the saves store each slot by that record, so copies of a record are indistinguishable: a
 /// lock is kept on the record, by family name and rarity, and follows the item through every
-/// move, the stash and restarts. It is kept in "locks.json" beside the saves.
+/// move, the stash and restarts. It is kept in "locks.json" beside the saves, written at each
+/// change and again at a save round after a failed or lost write.
 /// </summary>
 public sealed class ItemLocks
 {
@@ -38,8 +39,19 @@ public sealed class ItemLocks
     public void SetLocked(ItemScriptableObject item, bool isLocked)
     {
         var changed = isLocked ? locked.Add((item.itemName, item.itemRare)) : locked.Remove((item.itemName, item.itemRare));
-        if (!changed)
-            return;
+        if (changed)
+            Write();
+    }
+
+    /// <summary>Writes the locks again when the last write failed or the file was lost; run with the save rounds.</summary>
+    public void SaveIfLost()
+    {
+        if (file.IsLost)
+            Write();
+    }
+
+    private void Write()
+    {
         var entries = locked.OrderBy(key => key.Name, StringComparer.Ordinal).ThenBy(key => key.Rarity)
             .Select(ItemKeys.Write);
         file.Save(new LockedItemsFile { Locked = [.. entries] });

@@ -6,7 +6,8 @@ namespace Wanderer.Journal;
 
 /// <summary>
 /// The statistics in <see cref="FileName"/> beside the journal: read at the start of the game
-/// scene, written by <see cref="Save"/> once they changed. A file that does not load is kept aside as
+/// scene, written by <see cref="Save"/> once they changed, or when the last write failed or the file
+/// was lost (the data directory deleted). A file that does not load is kept aside as
 /// statistics.json.damaged and the totals start again from zero.
 /// </summary>
 public sealed class StatisticsBook
@@ -48,13 +49,11 @@ public sealed class StatisticsBook
         unsaved = true;
     }
 
-    /// <summary>Writes the file when the totals changed since the last write.</summary>
+    /// <summary>Writes the file when the totals changed since the last write, the last write failed or the file was lost.</summary>
     public void Save()
     {
-        if (!unsaved)
-            return;
-        unsaved = false;
-        file.Write(JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));
+        if (unsaved || file.IsLost)
+            unsaved = !file.Write(JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));
     }
 
     private GameStatistics Load()

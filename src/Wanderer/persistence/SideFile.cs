@@ -8,7 +8,8 @@ namespace Wanderer.Persistence;
 /// A small JSON file of the game's own beside the save files, on an <see cref="OwnFile"/>: read as
 /// untrusted input (at most <paramref name="maxLength"/> bytes, checked by <paramref name="isWhole"/>);
 /// one that does not load is kept aside numbered ("NAME.damaged", "NAME.2.damaged"…) and the game
-/// starts without it. Writes replace the file atomically through the storage.
+/// starts without it. Writes replace the file atomically through the storage; <see cref="IsLost"/>
+/// tells the owner's save round that the last write failed or the file is gone.
 /// </summary>
 public sealed class SideFile<T>(IDataStorage storage, IDevLog log, string fileName, int maxLength, JsonTypeInfo<T> type, Func<T, bool> isWhole)
     where T : class
@@ -16,6 +17,9 @@ public sealed class SideFile<T>(IDataStorage storage, IDevLog log, string fileNa
     private readonly OwnFile file = new(storage, log, fileName, maxLength);
 
     public string FileName => file.FileName;
+
+    /// <inheritdoc cref="OwnFile.IsLost"/>
+    public bool IsLost => file.IsLost;
 
     /// <summary>The file's contents, or null when there is none or it did not load.</summary>
     public T? Load()
@@ -37,6 +41,6 @@ public sealed class SideFile<T>(IDataStorage storage, IDevLog log, string fileNa
         return null;
     }
 
-    /// <summary>Writes the contents; false, logged, when the write failed.</summary>
+    /// <summary>Writes the contents; false, logged once, when the write failed.</summary>
     public bool Save(T contents) => file.Write(JsonSerializer.SerializeToUtf8Bytes(contents, type));
 }

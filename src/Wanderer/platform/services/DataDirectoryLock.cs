@@ -4,7 +4,9 @@ namespace Wanderer.Platform.Services;
 /// An exclusive lock on a data directory, held for as long as a program that writes the game's
 /// files runs, so a second copy on the same directory is refused instead of overwriting the
 /// first one's progress. The lock is the operating system's lock on an open file: it goes with
-/// the process, so a lock file that a killed copy left behind never blocks a start.
+/// the process, so a lock file that a killed copy left behind never blocks a start. A lock file
+/// deleted during play (with its directory or alone) would lock nothing, so the storage takes the
+/// lock again before its next write, when it makes a removed directory again.
 /// </summary>
 public sealed class DataDirectoryLock : IDisposable
 {
@@ -14,17 +16,26 @@ public sealed class DataDirectoryLock : IDisposable
     /// <summary>The reason given when another copy holds the lock.</summary>
     public const string AlreadyRunning = "the game is already running there";
 
-    private readonly FileStream handle;
+    private readonly string path;
+    private readonly object gate = new();
+    private FileStream? handle;
 
-    private DataDirectoryLock(FileStream handle) => this.handle = handle;
+    private DataDirectoryLock(string path, FileStream handle)
+    {
+        this.path = path;
+        this.handle = handle;
+    }
 
-    /// <summary>Takes the lock on the storage's directory.</summary>
+    /// <summary>Takes the lock on the storage's directory and has the storage keep it taken.</summary>
     /// <exception cref="DataDirectoryException">Another copy of the game holds it, or the lock file cannot be opened.</exception>
     public static DataDirectoryLock Take(DirectoryDataStorage storage)
     {
+        var path = Path.Combine(storage.Directory, FileName);
         try
         {
-            return new DataDirectoryLock(new FileStream(Path.Combine(storage.Directory, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var taken = new DataDirectoryLock(path, Open(path));
+            storage.KeepHeld(taken);
+            return taken;
         }
         catch (IOException)
         {
@@ -36,5 +47,36 @@ public sealed class DataDirectoryLock : IDisposable
         }
     }
 
-    public void Dispose() => handle.Dispose();
+    /// <summary>
+    /// Takes the lock again when its file is gone; called by the storage before each write, from
+    /// whichever thread writes. A directory that cannot take the file is left to the write to report.
+    /// </summary>
+    internal void TakeAgainIfLost()
+    {
+        lock (gate)
+        {
+            if (handle is null || File.Exists(path))
+                return;
+            handle.Dispose();
+            try
+            {
+                handle = Open(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Tried again before the next write, as long as the file stays missing.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            handle?.Dispose();
+            handle = null;
+        }
+    }
+
+    private static FileStream Open(string path) => new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 }

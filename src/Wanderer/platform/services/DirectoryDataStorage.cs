@@ -16,6 +16,7 @@ public sealed class DirectoryDataStorage : IDataStorage
     private const int WriteCheckLength = 16 * 1024;
 
     private readonly Dictionary<string, FileInfo> checkedFiles = new(StringComparer.Ordinal);
+    private DataDirectoryLock? heldLock;
 
     /// <summary>Uses <paramref name="directory"/>, creating it when it is missing, without checking that files can be written there.</summary>
     public DirectoryDataStorage(string directory)
@@ -81,6 +82,7 @@ public sealed class DirectoryDataStorage : IDataStorage
         {
             // A directory removed during play (by the player or a cleanup tool) is made again, so the game's files are kept.
             System.IO.Directory.CreateDirectory(Directory);
+            heldLock?.TakeAgainIfLost();
             // Whatever a killed write or another program left under the temporary name goes first, and
             // the new file is created exclusively, so a link placed there is never written through.
             File.Delete(temporary);
@@ -98,6 +100,9 @@ public sealed class DirectoryDataStorage : IDataStorage
             throw;
         }
     }
+
+    /// <summary>The lock this program holds on the directory, taken again before a write when its file was lost.</summary>
+    internal void KeepHeld(DataDirectoryLock directoryLock) => heldLock = directoryLock;
 
     public void Move(string name, string newName)
     {

@@ -4,10 +4,11 @@ namespace Wanderer.Persistence.Archive;
 
 /// <summary>
 /// Brings a backup back: the chosen archive is checked whole first, the current game is kept as a
-/// backup of its own, and only then is the chosen game put into the data directory. A backup that
-/// does not load is reported and left where it is.
+/// backup of its own, and only then is the chosen game put into the data directory; then
+/// <paramref name="replaced"/> has what the run holds of the files read again, so the game brought
+/// back wins. A backup that does not load is reported and left where it is.
 /// </summary>
-public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder, string dataDirectory, Func<DateTime> now)
+public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder, string dataDirectory, Func<DateTime> now, Action replaced)
 {
     /// <summary>Where the Backups screen writes the game it exports, in the data directory.</summary>
     public const string ExportName = "export.zip";
@@ -93,6 +94,7 @@ public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder,
             foreach (var format in SaveFileFormat.All.Where(IsDamaged))
                 storage.Move(format.FileName, AsideName.Free(storage, format.FileName, AsideName.DamagedSuffix));
             GameArchiveImport.Apply(dataDirectory, files);
+            replaced();
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

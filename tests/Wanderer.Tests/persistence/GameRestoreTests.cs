@@ -1,10 +1,11 @@
 using Wanderer.Persistence;
 using Wanderer.Persistence.Archive;
 using Wanderer.Platform.Services;
+using Wanderer.Shell.Scenes;
 
 namespace Wanderer.Tests.Persistence;
 
-/// <summary>Bringing a backup or an imported game back, through the menu's Backups screen and across a kill in the middle.</summary>
+/// <summary>Bringing a backup or an imported game back, and exporting one, through the menu's Backups screen.</summary>
 public sealed class GameRestoreTests
 {
     private const string LeaderboardId = "wanderer_kill_power";
@@ -45,5 +46,31 @@ public sealed class GameRestoreTests
         var storage = new DirectoryDataStorage(folder.Path);
         Assert.Equal(3, new StoredKeyValueStore(storage, menu.Log).GetInt(GameBackups.KeptKey));
         Assert.Equal(100, Assert.Single(new LocalLeaderboard(storage, () => PlatformServices.HeadlessDay, menu.Log).Best(LeaderboardId)).Score);
+    }
+
+    /// <summary>A second export from the Backups screen once replaced the first without a word.</summary>
+    [Fact]
+    public void ASecondExportIsNumberedAndLeavesTheFirstAsItWas()
+    {
+        using var folder = new TempFolder();
+        SaveFixtures.CreateFiles(folder.Path);
+        using var menu = TestGame.AtMenu(dataDirectory: folder.Path);
+        menu.Frames(2);
+        menu.Host.Press(MenuSceneBuilder.LanguageButtonNames[2]);
+        menu.Host.Press("MenuBackups");
+        menu.Host.Press("BackupsExport");
+        var first = Path.Combine(folder.Path, GameBackupRestore.ExportName);
+        var exported = File.ReadAllBytes(first);
+        var player = SaveFixtures.Read(folder.Path, GameData.Layout);
+        player.PlayerMoneyCount = 12.5f;
+        SaveFixtures.Write(folder.Path, GameData.Layout, player);
+
+        menu.Host.Press("BackupsExport");
+
+        var second = Path.Combine(folder.Path, "export.2.zip");
+        Assert.Equal(exported, File.ReadAllBytes(first));
+        var files = GameArchive.Read(new MemoryStream(File.ReadAllBytes(second)));
+        Assert.Equal(12.5f, GameData.Layout.Read(files["player.main"]).Record!.PlayerMoneyCount);
+        Assert.StartsWith($"The game is written to {second}", menu.Host.Label("BackupsMessage"));
     }
 }

@@ -63,23 +63,17 @@ public sealed class FoundMarkers
     }
 
     /// <summary>Writes the markers again when the last write failed or the file was lost; run with the save rounds.</summary>
-    public void SaveIfLost()
-    {
-        if (file.IsLost)
-            Write();
-    }
+    public void SaveIfLost() => file.SaveIfLost();
 
     private void WriteWhen(bool changed)
     {
-        if (changed)
-            Write();
-    }
-
-    private void Write() =>
+        if (!changed)
+            return;
         file.Save(new FoundFile
         {
             Items = [.. items.OrderBy(key => key.Name, StringComparer.Ordinal).ThenBy(key => key.Rarity).Select(ItemKeys.Write)],
             Enemies = [.. enemies.Order(StringComparer.Ordinal)],
             Places = [.. places.Order(StringComparer.Ordinal)],
         });
+    }
 }

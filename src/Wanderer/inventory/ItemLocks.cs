@@ -39,21 +39,13 @@ public sealed class ItemLocks
     public void SetLocked(ItemScriptableObject item, bool isLocked)
     {
         var changed = isLocked ? locked.Add((item.itemName, item.itemRare)) : locked.Remove((item.itemName, item.itemRare));
-        if (changed)
-            Write();
-    }
-
-    /// <summary>Writes the locks again when the last write failed or the file was lost; run with the save rounds.</summary>
-    public void SaveIfLost()
-    {
-        if (file.IsLost)
-            Write();
-    }
-
-    private void Write()
-    {
+        if (!changed)
+            return;
         var entries = locked.OrderBy(key => key.Name, StringComparer.Ordinal).ThenBy(key => key.Rarity)
             .Select(ItemKeys.Write);
         file.Save(new LockedItemsFile { Locked = [.. entries] });
     }
+
+    /// <summary>Writes the locks again when the last write failed or the file was lost; run with the save rounds.</summary>
+    public void SaveIfLost() => file.SaveIfLost();
 }

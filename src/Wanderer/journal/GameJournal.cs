@@ -54,11 +54,15 @@ public sealed class GameJournal
         unsaved = true;
     }
 
-    /// <summary>Writes the file when entries were added since the last write, the last write failed or the file was lost.</summary>
+    /// <summary>
+    /// Writes the file when entries were added since the last write; when the last write failed or
+    /// the file was lost, the lines last joined go again as they are.
+    /// </summary>
     public void Save()
     {
-        if (unsaved || file.IsLost)
-            unsaved = !Write();
+        if (!unsaved && !file.IsLost)
+            return;
+        unsaved = !(unsaved || joined.WrittenCount == 0 ? Write() : file.Write(joined.WrittenSpan));
     }
 
     private void Load()

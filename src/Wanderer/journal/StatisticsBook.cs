@@ -20,6 +20,9 @@ public sealed class StatisticsBook
     private readonly OwnFile file;
     private bool unsaved;
 
+    // The bytes last written; null until the first write and after each change.
+    private byte[]? written;
+
     public StatisticsBook(IDataStorage storage, IDevLog log)
     {
         file = new OwnFile(storage, log, FileName, MaxFileLength);
@@ -49,11 +52,19 @@ public sealed class StatisticsBook
         unsaved = true;
     }
 
-    /// <summary>Writes the file when the totals changed since the last write, the last write failed or the file was lost.</summary>
+    /// <summary>
+    /// Writes the file when the totals changed since the last write; when the last write failed or
+    /// the file was lost, writes the bytes last written again as they are, so a write that is only
+    /// slow to land (off the frame thread) costs no new encoding.
+    /// </summary>
     public void Save()
     {
-        if (unsaved || file.IsLost)
-            unsaved = !file.Write(JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));
+        if (unsaved)
+            written = null;
+        else if (!file.IsLost)
+            return;
+        unsaved = false;
+        file.Write(written ??= JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));
     }
 
     private GameStatistics Load()

@@ -42,8 +42,11 @@ public static class GameArchiveImport
             Directory.CreateDirectory(aside);
             foreach (var (name, bytes) in files)
                 WriteFlushed(Path.Combine(staging, Known(name)), bytes);
-            WriteFlushed(Path.Combine(staging, StagedList), Encoding.UTF8.GetBytes(string.Join('\n', files.Keys)));
+            var list = Path.Combine(staging, StagedList);
+            WriteFlushed(list, Encoding.UTF8.GetBytes(string.Join('\n', files.Keys)));
             MoveIn(directory, staging, aside, [.. files.Keys], setAside, movedIn);
+            // Done: from here a start finds nothing to finish, even if the folders cannot be removed and play goes on.
+            File.Delete(list);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -77,7 +80,7 @@ public static class GameArchiveImport
             {
                 if (Directory.Exists(aside) && Directory.EnumerateFileSystemEntries(aside).Any())
                 {
-                    log.Error($"an import was interrupted and the files it replaced are in {AsideFolder}; they are left there for the player");
+                    log.Error($"an earlier import left the files it replaced in {AsideFolder}; they are kept there for the player");
                     return false;
                 }
                 RemoveBoth(staging, aside);
@@ -146,11 +149,12 @@ public static class GameArchiveImport
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // What could not be put back stays in the aside folder, where the player can still find it.
             return false;
         }
     }
 
-    /// <summary>The replaced files go first, then the staging folder with its list, so a kill in between leaves a state the next start finishes.</summary>
+    /// <summary>Removes the replaced files and the staging folder once nothing is left to finish.</summary>
     private static void RemoveBoth(string staging, string aside)
     {
         RemoveQuietly(aside);

@@ -50,14 +50,15 @@ public sealed class DataDirectoryLockTests
         var storage = new DirectoryDataStorage(directory);
         using var held = DataDirectoryLock.Take(storage);
         using var game = TestGame.InGame(dataDirectory: directory, storage: storage);
+        game.Player.PlayerMoneyCount = 9f;
         game.Frames(130);
         game.WaitForBackup();
 
+        // Nothing changes in play after it, so a lock file deleted alone is found by the round's look at the files, not by a write.
         if (withItsDirectory)
             Directory.Delete(directory, recursive: true);
         else
             File.Delete(Path.Combine(directory, DataDirectoryLock.FileName));
-        game.Player.PlayerMoneyCount = 9f;
         game.Frames(121);
 
         var second = ChildProcess.RunDotnet("Wanderer.Cli", ["headless", "--data-dir", directory, "--frames", "1"], Timeout);

@@ -6,7 +6,8 @@ namespace Wanderer.Platform.Services;
 /// first one's progress. The lock is the operating system's lock on an open file: it goes with
 /// the process, so a lock file that a killed copy left behind never blocks a start. A lock file
 /// deleted during play (with its directory or alone) would lock nothing, so the storage takes the
-/// lock again before its next write, when it makes a removed directory again.
+/// lock again whenever it finds the file gone: at every save round, which looks at the files, and
+/// before each write, which makes a removed directory again.
 /// </summary>
 public sealed class DataDirectoryLock : IDisposable
 {
@@ -16,13 +17,13 @@ public sealed class DataDirectoryLock : IDisposable
     /// <summary>The reason given when another copy holds the lock.</summary>
     public const string AlreadyRunning = "the game is already running there";
 
-    private readonly string path;
+    private readonly FileInfo file;
     private readonly object gate = new();
     private FileStream? handle;
 
     private DataDirectoryLock(string path, FileStream handle)
     {
-        this.path = path;
+        file = new FileInfo(path);
         this.handle = handle;
     }
 
@@ -48,19 +49,23 @@ public sealed class DataDirectoryLock : IDisposable
     }
 
     /// <summary>
-    /// Takes the lock again when its file is gone; called by the storage before each write, from
-    /// whichever thread writes. A directory that cannot take the file is left to the write to report.
+    /// Takes the lock again when its file is gone; called by the storage from the frame and from
+    /// its writer, a look that allocates nothing while the file is there. A directory that cannot
+    /// take the file (gone, read-only) is left to the next write to make again and report.
     /// </summary>
     internal void TakeAgainIfLost()
     {
         lock (gate)
         {
-            if (handle is null || File.Exists(path))
+            if (handle is null)
+                return;
+            file.Refresh();
+            if (file.Exists)
                 return;
             handle.Dispose();
             try
             {
-                handle = Open(path);
+                handle = Open(file.FullName);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -64,6 +64,7 @@ public sealed class DirectoryDataStorage : IDataStorage
 
     public bool HoldsFileOfLength(string name, int length)
     {
+        heldLock?.TakeAgainIfLost();
         FileInfo file;
         lock (checkedFiles)
         {
@@ -101,7 +102,7 @@ public sealed class DirectoryDataStorage : IDataStorage
         }
     }
 
-    /// <summary>The lock this program holds on the directory, taken again before a write when its file was lost.</summary>
+    /// <summary>The lock this program holds on the directory, taken again when its file is found lost (the rounds look at the files, the writes make a removed directory again).</summary>
     internal void KeepHeld(DataDirectoryLock directoryLock) => heldLock = directoryLock;
 
     public void Move(string name, string newName)

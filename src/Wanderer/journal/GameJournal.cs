@@ -62,7 +62,8 @@ public sealed class GameJournal
     {
         if (!unsaved && !file.IsLost)
             return;
-        unsaved = !(unsaved || joined.WrittenCount == 0 ? Write() : file.Write(joined.WrittenSpan));
+        var written = unsaved || joined.WrittenCount == 0 ? Write() : file.Write(joined.WrittenSpan);
+        unsaved = !written;
     }
 
     private void Load()

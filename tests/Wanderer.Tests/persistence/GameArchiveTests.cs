@@ -140,13 +140,19 @@ public sealed class GameArchiveTests
         GameArchiveImport.Apply(target.Path, archive);
     }
 
-    [Fact]
-    public void AnImportKilledWhileItsFilesWereStagedHadReplacedNothingAndIsDropped()
+    /// <summary>Killed while its files or their list were written: the list's half must never be taken for the whole, which would set the rest of the game aside.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(GameArchiveImport.StagedList + ".tmp")]
+    [InlineData(GameArchiveImport.StagedList)]
+    public void AnImportKilledWhileItsFilesWereStagedHadReplacedNothingAndIsDropped(string? halfList)
     {
         using var source = GameFolder(money: 12.5f);
         using var target = GameFolder(money: 3f);
         var before = Snapshot(target.Path);
         LeaveHalfImport(target.Path, GameArchive.Read(new MemoryStream(Export(source.Path))), movesDone: null);
+        if (halfList is not null)
+            File.WriteAllText(Path.Combine(target.Path, GameArchiveImport.StagingFolder, halfList), "playerslot.main\nshovok.ma");
 
         Assert.False(GameArchiveImport.FinishInterrupted(target.Path, new RecordingDevLog()));
 

@@ -42,8 +42,10 @@ public static class GameArchiveImport
             Directory.CreateDirectory(aside);
             foreach (var (name, bytes) in files)
                 WriteFlushed(Path.Combine(staging, Known(name)), bytes);
+            // Written under another name and renamed, so a kill never leaves half a list to be taken for the whole.
             var list = Path.Combine(staging, StagedList);
-            WriteFlushed(list, Encoding.UTF8.GetBytes(string.Join('\n', files.Keys)));
+            WriteFlushed(list + DirectoryDataStorage.TemporarySuffix, Encoding.UTF8.GetBytes(string.Join('\n', files.Keys)));
+            File.Move(list + DirectoryDataStorage.TemporarySuffix, list);
             MoveIn(directory, staging, aside, [.. files.Keys], setAside, movedIn);
             // Done: from here a start finds nothing to finish, even if the folders cannot be removed and play goes on.
             File.Delete(list);
@@ -71,9 +73,7 @@ public static class GameArchiveImport
         var aside = Path.Combine(directory, AsideFolder);
         if (!Directory.Exists(staging) && !Directory.Exists(aside))
             return false;
-        var staged = BoundedFile.Read(Path.Combine(staging, StagedList), MaxStagedListLength, out _) is { } list
-            ? Encoding.UTF8.GetString(list).Split('\n').Where(GameArchiveFiles.IsKnown).ToHashSet(StringComparer.Ordinal)
-            : null;
+        var staged = ReadStagedList(staging);
         try
         {
             if (staged is null)
@@ -98,6 +98,17 @@ public static class GameArchiveImport
         RemoveBoth(staging, aside);
         log.Log($"an interrupted import was finished: the data directory holds the game it brought ({staged.Count} files)");
         return true;
+    }
+
+    /// <summary>The names the staged list holds, or null when there is none or it is not one the import wrote.</summary>
+    private static HashSet<string>? ReadStagedList(string staging)
+    {
+        if (BoundedFile.Read(Path.Combine(staging, StagedList), MaxStagedListLength, out _) is not { } bytes)
+            return null;
+        var names = Encoding.UTF8.GetString(bytes).Split('\n');
+        return names.All(GameArchiveFiles.IsKnown) && names.Any(name => GameArchiveFiles.SaveFormatOf(name) is not null)
+            ? names.ToHashSet(StringComparer.Ordinal)
+            : null;
     }
 
     private static string Known(string name) =>

@@ -17,13 +17,15 @@ public sealed class DataDirectoryLock : IDisposable
     /// <summary>The reason given when another copy holds the lock.</summary>
     public const string AlreadyRunning = "the game is already running there";
 
+    private readonly string directory;
     private readonly FileInfo file;
     private readonly object gate = new();
     private FileStream? handle;
 
-    private DataDirectoryLock(string path, FileStream handle)
+    private DataDirectoryLock(string directory, FileStream handle)
     {
-        file = new FileInfo(path);
+        this.directory = directory;
+        file = new FileInfo(Path.Combine(directory, FileName));
         this.handle = handle;
     }
 
@@ -31,10 +33,9 @@ public sealed class DataDirectoryLock : IDisposable
     /// <exception cref="DataDirectoryException">Another copy of the game holds it, or the lock file cannot be opened.</exception>
     public static DataDirectoryLock Take(DirectoryDataStorage storage)
     {
-        var path = Path.Combine(storage.Directory, FileName);
         try
         {
-            var taken = new DataDirectoryLock(path, Open(path));
+            var taken = new DataDirectoryLock(storage.Directory, Open(Path.Combine(storage.Directory, FileName)));
             storage.KeepHeld(taken);
             return taken;
         }
@@ -51,7 +52,7 @@ public sealed class DataDirectoryLock : IDisposable
     /// <summary>
     /// Takes the lock again when its file is gone; called by the storage from the frame and from
     /// its writer, a look that allocates nothing while the file is there. A directory that cannot
-    /// take the file (gone, read-only) is left to the next write to make again and report.
+    /// take the file (read-only) is left to the writes to report.
     /// </summary>
     internal void TakeAgainIfLost()
     {
@@ -60,16 +61,18 @@ public sealed class DataDirectoryLock : IDisposable
             if (handle is null)
                 return;
             file.Refresh();
-            if (file.Exists)
+            // A directory removed with the file is made again by the next write, which looks again.
+            if (file.Exists || !Directory.Exists(directory))
                 return;
-            handle.Dispose();
             try
             {
-                handle = Open(file.FullName);
+                var taken = Open(file.FullName);
+                handle.Dispose();
+                handle = taken;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // Tried again before the next write, as long as the file stays missing.
+                // Tried again at the next look, as long as the file stays missing.
             }
         }
     }

@@ -189,6 +189,28 @@ public sealed class SaveSchedulingTests
     }
 
     [Fact]
+    public void OwnFilesOnlyReadAtStartComeBackAsTheyWereWhenTheDataDirectoryIsRemoved()
+    {
+        using var folder = new TempFolder();
+        var directory = Path.Combine(folder.Path, "data");
+        using (var first = TestGame.InGame(dataDirectory: directory))
+        {
+            first.Inventory.Rules.Journal.MapMark();
+            first.Inventory.Rules.Locks.SetLocked(first.Inventory.atlassItem[0], true);
+            first.Host.Close();
+        }
+        using var game = TestGame.InGame(dataDirectory: directory);
+        game.Frames(130);
+        string[] readOnly = [FoundMarkers.FileName, ItemLocks.FileName];
+        var before = readOnly.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(directory, name)));
+
+        RemoveDataDirectory(game, directory);
+        game.Frames(121);
+
+        Assert.All(readOnly, name => Assert.Equal(before[name], File.ReadAllBytes(Path.Combine(directory, name))));
+    }
+
+    [Fact]
     public void TheLevelRewardFileReadAtStartIsWrittenAgainWhenItIsLost()
     {
         using var folder = new TempFolder();

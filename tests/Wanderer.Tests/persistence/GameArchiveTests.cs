@@ -140,6 +140,25 @@ public sealed class GameArchiveTests
         GameArchiveImport.Apply(target.Path, archive);
     }
 
+    /// <summary>An import whose folders stayed behind once it was done, while play went on, is not done again over what play wrote.</summary>
+    [Fact]
+    public void FoldersLeftByADoneImportAreRemovedAtTheNextStartAndNothingIsMovedAgain()
+    {
+        using var source = GameFolder(money: 12.5f);
+        using var target = GameFolder(money: 3f);
+        File.Delete(Path.Combine(source.Path, ItemLocksFile));
+        LeaveHalfImport(target.Path, GameArchive.Read(new MemoryStream(Export(source.Path))), movesDone: 2 * GameArchiveFiles.Names.Count);
+        var staging = Path.Combine(target.Path, GameArchiveImport.StagingFolder);
+        File.Move(Path.Combine(staging, GameArchiveImport.StagedList), Path.Combine(staging, GameArchiveImport.DoneList));
+        File.WriteAllText(Path.Combine(target.Path, ItemLocksFile), "{\"locked\":[\"written in play\"]}");
+        var played = Snapshot(target.Path);
+
+        Assert.False(GameArchiveImport.FinishInterrupted(target.Path, new RecordingDevLog()));
+
+        Assert.Equal(played, Snapshot(target.Path));
+        AssertNoImportFolders(target.Path);
+    }
+
     /// <summary>Killed while its files or their list were written: the list's half must never be taken for the whole, which would set the rest of the game aside.</summary>
     [Theory]
     [InlineData(null)]

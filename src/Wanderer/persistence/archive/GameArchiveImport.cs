@@ -12,7 +12,8 @@ namespace Wanderer.Persistence.Archive;
 /// next starts (<see cref="FinishInterrupted"/>): every new file was whole on disk before the
 /// first one was moved in, and the game replaced was kept as a backup before that, so finishing
 /// gives the player the game they chose and loses nothing; one stopped before the list was
-/// written had replaced nothing and is dropped.
+/// written had replaced nothing and is dropped. Once every file is in, the list is renamed, so
+/// folders that stay behind are only removed, never moved from again over what play wrote since.
 /// </summary>
 public static class GameArchiveImport
 {
@@ -21,6 +22,9 @@ public static class GameArchiveImport
 
     /// <summary>In the staging folder: the names the archive holds, written once all of them are whole there.</summary>
     public const string StagedList = ".staged";
+
+    /// <summary>The staged list's name once every file is moved in: only the folders are left to remove.</summary>
+    public const string DoneList = ".done";
 
     // The names of the game's files, one a line, take a few hundred bytes.
     private const int MaxStagedListLength = 4096;
@@ -31,6 +35,7 @@ public static class GameArchiveImport
         var directory = Path.GetFullPath(dataDirectory);
         var staging = Path.Combine(directory, StagingFolder);
         var aside = Path.Combine(directory, AsideFolder);
+        var list = Path.Combine(staging, StagedList);
         var setAside = new List<string>();
         var movedIn = new List<string>();
         if (Directory.Exists(aside))
@@ -43,16 +48,16 @@ public static class GameArchiveImport
             foreach (var (name, bytes) in files)
                 WriteFlushed(Path.Combine(staging, Known(name)), bytes);
             // Written under another name and renamed, so a kill never leaves half a list to be taken for the whole.
-            var list = Path.Combine(staging, StagedList);
             WriteFlushed(list + DirectoryDataStorage.TemporarySuffix, Encoding.UTF8.GetBytes(string.Join('\n', files.Keys)));
             File.Move(list + DirectoryDataStorage.TemporarySuffix, list);
             MoveIn(directory, staging, aside, [.. files.Keys], setAside, movedIn);
-            // Done: from here a start finds nothing to finish, even if the folders cannot be removed and play goes on.
-            File.Delete(list);
+            // From here a start only removes the folders, even when they stay behind and play goes on.
+            File.Move(list, Path.Combine(staging, DoneList));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The staged list goes first, so the next start never finishes an import that failed.
+            RemoveQuietly(list);
             RemoveQuietly(staging);
             if (PutBack(directory, aside, setAside, movedIn))
                 RemoveQuietly(aside);
@@ -73,6 +78,11 @@ public static class GameArchiveImport
         var aside = Path.Combine(directory, AsideFolder);
         if (!Directory.Exists(staging) && !Directory.Exists(aside))
             return false;
+        if (File.Exists(Path.Combine(staging, DoneList)))
+        {
+            RemoveBoth(staging, aside);
+            return false;
+        }
         var staged = ReadStagedList(staging);
         try
         {
@@ -172,15 +182,17 @@ public static class GameArchiveImport
         RemoveQuietly(staging);
     }
 
+    /// <summary>Removes a folder with what it holds, or a file.</summary>
     private static void RemoveQuietly(string path)
     {
         try
         {
             RemoveFolder(path);
+            File.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Only an emptied folder is left behind; the next import removes it first.
+            // What is left is removed at the next start or the next import.
         }
     }
 

@@ -52,7 +52,7 @@ public static class GameSceneBuilder
         var talents = scene.Register(new TalantManager(saves, session.Content, services.Log));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var autoFarm = scene.Register(new AutoFarmSettings());
-        var defaultlang = new LanguageGame(services.Preferences, session.Localization);
+        var defaultlang = new LanguageGame(services.Preferences, session.Localization, services.Log);
         // The lookups read the central object's language and open item, and the central object
         // translates through them: they reach it through this variable, set on the next line.
         InventoryManager? central = null;

@@ -75,7 +75,7 @@ public static class MenuSceneBuilder
     private static UiObject CreateLanguageObject(Scene scene, GameSession session)
     {
         var language = new UiObject("Language") { Tag = InventoryManager.KeepAliveTag };
-        var languageGame = language.AddComponent(new LanguageGame(session.Services.Preferences, session.Localization));
+        var languageGame = language.AddComponent(new LanguageGame(session.Services.Preferences, session.Localization, session.Services.Log));
         var keeper = new NotDestroyOnLoad(language, session);
         scene.OnStart(languageGame.Start);
         scene.OnStart(keeper.Start);

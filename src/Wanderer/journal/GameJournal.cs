@@ -60,7 +60,7 @@ public sealed class GameJournal
     /// </summary>
     public void Save()
     {
-        if (!unsaved && !file.IsLost)
+        if (!unsaved && !file.IsLost())
             return;
         var written = unsaved || joined.WrittenCount == 0 ? Write() : file.Write(joined.WrittenSpan);
         unsaved = !written;

@@ -61,7 +61,7 @@ public sealed class StatisticsBook
     {
         if (unsaved)
             written = null;
-        else if (!file.IsLost)
+        else if (!file.IsLost())
             return;
         unsaved = false;
         file.Write(written ??= JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));

@@ -13,9 +13,13 @@ namespace Wanderer.Persistence;
 public sealed class OwnFile(IDataStorage storage, IDevLog log, string fileName, int maxLength)
 {
     private const int NoFile = -1;
+    private const int WriteFailed = -2;
 
-    // The length of the file as last read or written; NoFile while the game keeps none there.
+    // The length of the file as last read or written; NoFile while the game keeps none there, WriteFailed after a failed write.
     private int keptLength = NoFile;
+
+    // From a failed write until the file is seen on disk as written: a write handed off the frame
+    // thread reports its failure only at the next one, so its return alone proves nothing.
     private bool failing;
 
     public string FileName { get; } = fileName;
@@ -23,10 +27,21 @@ public sealed class OwnFile(IDataStorage storage, IDevLog log, string fileName, 
     public int MaxLength { get; } = maxLength;
 
     /// <summary>
-    /// Whether the last write failed, or the file last read or written is no longer there as it was
-    /// left; a look at the file that allocates nothing, cheap enough for every save round.
+    /// Whether the last write failed, or the file last read or written is not (or not yet) there as
+    /// it was left; a look at the file that allocates nothing, cheap enough for every save round.
+    /// The first look that finds a failed file written again says so in the log.
     /// </summary>
-    public bool IsLost => failing || (keptLength != NoFile && !storage.HoldsFileOfLength(FileName, keptLength));
+    public bool IsLost()
+    {
+        if (keptLength == NoFile)
+            return false;
+        if (keptLength == WriteFailed || !storage.HoldsFileOfLength(FileName, keptLength))
+            return true;
+        if (failing)
+            log.Log($"{FileName} is written again");
+        failing = false;
+        return false;
+    }
 
     /// <summary>The file's bytes; null when there is none or it could not be read (then kept aside).</summary>
     public byte[]? Read()
@@ -59,8 +74,8 @@ public sealed class OwnFile(IDataStorage storage, IDevLog log, string fileName, 
     }
 
     /// <summary>
-    /// Replaces the file; false when the write failed, logged once until a write succeeds again
-    /// (the owner keeps its contents unsaved and writes them at its next round).
+    /// Replaces the file; false when the write failed, logged once until the file is seen written
+    /// again (<see cref="IsLost"/> stays true meanwhile, so the owner writes it at its next round).
     /// </summary>
     public bool Write(ReadOnlySpan<byte> contents)
     {
@@ -73,11 +88,9 @@ public sealed class OwnFile(IDataStorage storage, IDevLog log, string fileName, 
             if (!failing)
                 log.Error($"{FileName} could not be written: {e.Message}");
             failing = true;
+            keptLength = WriteFailed;
             return false;
         }
-        if (failing)
-            log.Log($"{FileName} is written again");
-        failing = false;
         keptLength = contents.Length;
         return true;
     }

@@ -49,7 +49,7 @@ public sealed class SideFile<T>(IDataStorage storage, IDevLog log, string fileNa
     /// <summary>Writes the bytes last read or written again when the last write failed or the file was lost; run with the save rounds.</summary>
     public void SaveIfLost()
     {
-        if (kept is not null && file.IsLost)
+        if (kept is not null && file.IsLost())
             file.Write(kept);
     }
 }

@@ -8,17 +8,17 @@ namespace Wanderer.Tests.Persistence;
 /// <summary>Bringing a backup or an imported game back, and exporting one, through the menu's Backups screen.</summary>
 public sealed class GameRestoreTests
 {
-    private const string LeaderboardId = "wanderer_kill_power";
-
     /// <summary>The preferences and the leaderboard that the run held once wrote over the copies a restore had brought back.</summary>
     [Fact]
     public async Task TheRestoredPreferencesAndLeaderboardWinOverTheOnesTheRunHeld()
     {
         using var folder = new TempFolder();
+        string board;
         using (var game = TestGame.InGame(dataDirectory: folder.Path))
         {
+            board = game.Host.Session.Content.Configuration.leaderboardId;
             game.Services.Preferences.SetInt(GameBackups.KeptKey, 3);
-            game.Services.GameServices.ReportScore(100, LeaderboardId, _ => { });
+            game.Services.GameServices.ReportScore(100, board, _ => { });
             game.Frames((int)(GameSaves.LoopInterval / TestGame.FrameTime) + 1);
             var backups = game.Host.Scene.Get<GameBackups>()!;
             await backups.Pending;
@@ -26,14 +26,14 @@ public sealed class GameRestoreTests
                 File.Delete(Path.Combine(backups.Folder.Directory, name));
             await backups.MakeBackup();
             game.Services.Preferences.SetInt(GameBackups.KeptKey, 12);
-            game.Services.GameServices.ReportScore(900, LeaderboardId, _ => { });
+            game.Services.GameServices.ReportScore(900, board, _ => { });
             game.Host.Close();
         }
         using var menu = TestGame.AtMenu(dataDirectory: folder.Path);
         menu.Frames(2);
         var leaderboard = (LocalLeaderboard)menu.Services.GameServices;
         // Held by the run, as the leaderboard screen of the menu holds it once shown.
-        Assert.Equal(900, Assert.Single(leaderboard.Best(LeaderboardId)).Score);
+        Assert.Equal(900, Assert.Single(leaderboard.Best(board)).Score);
 
         menu.Host.Press("MenuBackups");
         menu.Host.Press("BackupRow0");
@@ -42,10 +42,10 @@ public sealed class GameRestoreTests
         menu.Host.Close();
 
         Assert.Equal(3, menu.Services.Preferences.GetInt(GameBackups.KeptKey));
-        Assert.Equal(100, Assert.Single(leaderboard.Best(LeaderboardId)).Score);
+        Assert.Equal(100, Assert.Single(leaderboard.Best(board)).Score);
         var storage = new DirectoryDataStorage(folder.Path);
         Assert.Equal(3, new StoredKeyValueStore(storage, menu.Log).GetInt(GameBackups.KeptKey));
-        Assert.Equal(100, Assert.Single(new LocalLeaderboard(storage, () => PlatformServices.HeadlessDay, menu.Log).Best(LeaderboardId)).Score);
+        Assert.Equal(100, Assert.Single(new LocalLeaderboard(storage, () => PlatformServices.HeadlessDay, menu.Log).Best(board)).Score);
     }
 
     /// <summary>A second export from the Backups screen once replaced the first without a word.</summary>

@@ -39,6 +39,36 @@ public sealed class DataDirectoryLockTests
         Assert.False(File.Exists(Path.Combine(folder.Path, "player.main")));
     }
 
+    /// <summary>A lock file deleted under a running game locked nothing, so a second copy started and wiped the first one's progress.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALockFileDeletedDuringPlayIsTakenAgainAtTheNextSaveSoASecondCopyIsStillRefused(bool withItsDirectory)
+    {
+        using var folder = new TempFolder();
+        var directory = Path.Combine(folder.Path, "data");
+        var storage = new DirectoryDataStorage(directory);
+        using var held = DataDirectoryLock.Take(storage);
+        using var game = TestGame.InGame(dataDirectory: directory, storage: storage);
+        game.Player.PlayerMoneyCount = 9f;
+        game.Frames(130);
+        game.WaitForBackup();
+
+        // Nothing changes in play after it, so a lock file deleted alone is found by the round's look at the files, not by a write.
+        if (withItsDirectory)
+            Directory.Delete(directory, recursive: true);
+        else
+            File.Delete(Path.Combine(directory, DataDirectoryLock.FileName));
+        game.Frames(121);
+
+        var second = ChildProcess.RunDotnet("Wanderer.Cli", ["headless", "--data-dir", directory, "--frames", "1"], Timeout);
+        Assert.True(second.ExitCode == 1, $"exit code {second.ExitCode}\n{second.Errors}");
+        Assert.Contains(DataDirectoryLock.AlreadyRunning, second.Errors);
+        Assert.True(File.Exists(Path.Combine(directory, DataDirectoryLock.FileName)));
+        game.Host.Close();
+        Assert.Equal(9f, Wanderer.Tests.Persistence.SaveFixtures.Read(directory, Wanderer.Persistence.GameData.Layout).PlayerMoneyCount);
+    }
+
     [Fact]
     public void TheLockFileThatAKilledCopyLeftNeverBlocksTheNextStart()
     {

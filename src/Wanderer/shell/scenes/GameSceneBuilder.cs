@@ -61,6 +61,8 @@ public static class GameSceneBuilder
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
         var locks = new ItemLocks(services.Storage, services.Log);
         var found = new FoundMarkers(services.Storage, services.Log);
+        saves.StartLoop(locks.SaveIfLost);
+        saves.StartLoop(found.SaveIfLost);
         settings.foundItemFilter = new FoundItemFilter(inventory, settings, locks, found);
         // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(

@@ -251,9 +251,10 @@ public sealed class GameArchiveTests
     }
 
     /// <summary>Every regular file of the directory by name, with its bytes as text for readable failures.</summary>
+    /// <summary>The directory's files and their bytes, the empty lock file a program leaves behind apart.</summary>
     private static SortedDictionary<string, string> Snapshot(string directory) =>
-        new(Directory.GetFiles(directory).ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path))),
-            StringComparer.Ordinal);
+        new(Directory.GetFiles(directory).Where(path => Path.GetFileName(path) != DataDirectoryLock.FileName)
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path))), StringComparer.Ordinal);
 
     private static byte[] Hostile(string kind)
     {

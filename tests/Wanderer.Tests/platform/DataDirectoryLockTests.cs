@@ -22,14 +22,22 @@ public sealed class DataDirectoryLockTests
         DataDirectoryLock.Take(storage).Dispose();
     }
 
+    /// <summary>An import into a directory a game was running on was written over by the game's next round.</summary>
     [Theory]
-    [InlineData("Wanderer.Cli")]
-    [InlineData("Wanderer.Desktop")]
-    public void ASecondCopyOfEitherProgramIsRefusedWithOneLineAndExitsOne(string program)
+    [InlineData("Wanderer.Cli", "headless")]
+    [InlineData("Wanderer.Cli", "save import")]
+    [InlineData("Wanderer.Desktop", "")]
+    public void ASecondCopyOfEitherProgramIsRefusedWithOneLineAndExitsOne(string program, string verb)
     {
         using var folder = new TempFolder();
         using var running = DataDirectoryLock.Take(new DirectoryDataStorage(folder.Path));
-        string[] arguments = program == "Wanderer.Cli" ? ["headless", "--data-dir", folder.Path, "--frames", "1"] : ["--data-dir", folder.Path, "--frames", "1"];
+        string[] arguments = verb switch
+        {
+            "headless" => ["headless", "--data-dir", folder.Path, "--frames", "1"],
+            // Refused before the archive is read: it is not even one.
+            "save import" => ["save", "import", typeof(DataDirectoryLockTests).Assembly.Location, folder.Path],
+            _ => ["--data-dir", folder.Path, "--frames", "1"],
+        };
 
         var run = ChildProcess.RunDotnet(program, arguments, Timeout);
 

@@ -42,7 +42,7 @@ public static class Program
               archive; exits 1 naming a file that is there but does not load, and writes nothing then
           save import FILE DIR
               checks every file of such an archive and only then replaces the game in DIR with it;
-              exits 1 with one line naming the problem and DIR unchanged
+              exits 1 with one line naming the problem and DIR unchanged (also while a game runs on DIR)
           --help
               prints this text
         """;

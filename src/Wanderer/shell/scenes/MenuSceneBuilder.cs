@@ -54,8 +54,11 @@ public static class MenuSceneBuilder
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(ui, root, localLeaderboard);
         if (services.DataDirectory is { } dataDirectory)
-            BackupsScreen.Build(ui, root, new GameBackupRestore(services.Storage, new BackupFolder(dataDirectory), dataDirectory, services.Now),
-                startGame.GoToGame);
+        {
+            var restore = new GameBackupRestore(services.Storage, new BackupFolder(dataDirectory), dataDirectory, services.Now,
+                services.ReadHeldFilesAgain);
+            BackupsScreen.Build(ui, root, restore, startGame.GoToGame);
+        }
         var keyHelp = KeyHelpOverlay.Build(ui, root);
         scene.Register<IEscapeHandler>(new PopupCloser([], [(keyHelp.Panel, keyHelp.Close)]));
         SceneBuilder.Label(root, "Version", "v" + typeof(GameHost).Assembly.GetName().Version?.ToString(3), Theme.SmallSize,

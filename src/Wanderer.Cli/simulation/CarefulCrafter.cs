@@ -124,6 +124,7 @@ public sealed class CarefulCrafter(InventoryManager inventory, CautiousPlayer pl
             left[conversion.To] += conversion.Received;
             cost += (double)conversion.Count * ConversionRates.Down(1, conversion.From) - (double)conversion.Received * ConversionRates.Down(1, conversion.To);
         }
+        // A workbench part taken is bought back up from the rarity below (Common parts come down, at no loss).
         for (var other = 1; other < left.Length; other++)
         {
             var cut = Math.Min(stocks[other], wanted(other)) - Math.Min(left[other], wanted(other));

@@ -316,8 +316,8 @@ public sealed class CarefulSpender
     private bool WorkbenchPartsInHand() => WorkbenchPartsPlan() is not null;
 
     /// <summary>
-    /// Converts down, for each rarity the workbench's next level is short of, just enough parts from
-    /// the nearest rarer stock that keeps what that level asks of it.
+    /// Converts, for each rarity the workbench's next level is short of, just enough parts from the
+    /// nearest stock that keeps what that level asks of it: a rarer one down, or else a commoner one up.
     /// </summary>
     private void ConvertShortParts() => PartsPlan.CarryOut(inventory, WorkbenchPartsPlan() ?? []);
 

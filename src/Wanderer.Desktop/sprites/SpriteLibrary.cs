@@ -158,7 +158,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             LookOver(node.GetChild(i), shown, hiddenToo, another);
     }
 
-    private bool IsPainted(string sprite) => pictures.TryGetValue(sprite, out var picture) && picture.IsValueCreated;
+    public bool IsPainted(string sprite) => pictures.TryGetValue(sprite, out var picture) && picture.IsValueCreated;
 
     /// <summary>Starts painters on other threads up to <see cref="PaintingThreads"/>.</summary>
     private void StartPainters()

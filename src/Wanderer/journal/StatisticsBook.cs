@@ -7,7 +7,8 @@ namespace Wanderer.Journal;
 
 /// <summary>
 /// The statistics in <see cref="FileName"/> beside the journal: read at the start of the game
-/// scene, written by <see cref="Save"/> once they changed. A file that does not load is kept aside as
+/// scene, written by <see cref="Save"/> once they changed, or when the last write failed or the file
+/// was lost (the data directory deleted). A file that does not load is kept aside as
 /// statistics.json.damaged and the totals start again from zero.
 /// </summary>
 public sealed class StatisticsBook
@@ -19,8 +20,8 @@ public sealed class StatisticsBook
 
     private readonly OwnFile file;
 
-    // The text of each write, in one buffer and writer kept from write to write: during play the
-    // totals change with every step and are written every second.
+    // The bytes last written (none before the first write), in one buffer and writer kept from
+    // write to write: during play the totals change with every step and are written every second.
     private readonly ArrayBufferWriter<byte> written = new();
     private readonly Utf8JsonWriter writer;
     private bool unsaved;
@@ -55,21 +56,26 @@ public sealed class StatisticsBook
         unsaved = true;
     }
 
-    /// <summary>Writes the file when the totals changed since the last write.</summary>
+    /// <summary>
+    /// Writes the file when the totals changed since the last write; when the last write failed or
+    /// the file was lost, writes the bytes last written again as they are, so a write that is only
+    /// slow to land (off the frame thread) costs no new encoding.
+    /// </summary>
     public void Save()
     {
-        if (!unsaved)
+        if (!unsaved && !file.IsLost())
             return;
+        if (unsaved || written.WrittenCount == 0)
+            Serialize();
         unsaved = false;
-        file.Write(Serialized());
+        file.Write(written.WrittenSpan);
     }
 
-    private ReadOnlySpan<byte> Serialized()
+    private void Serialize()
     {
         written.ResetWrittenCount();
         writer.Reset();
         JsonSerializer.Serialize(writer, Totals, JournalJsonContext.Default.GameStatistics);
-        return written.WrittenSpan;
     }
 
     private GameStatistics Load()

@@ -71,7 +71,7 @@ internal sealed class SpritePicture
     {
         var bytes = rgba ?? throw new InvalidOperationException("the painted bytes were dropped before they were packed");
         var output = new MemoryStream(bytes.Length / 4);
-        using (var stream = new DeflateStream(output, CompressionLevel.Fastest))
+        using (var stream = new DeflateStream(output, CompressionLevel.Optimal))
             stream.Write(bytes);
         packed = output.ToArray();
     }

@@ -143,7 +143,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             input.Poll(host, letterbox);
         }
         host.Tick(dt);
-        sprites.PrepareAhead(host.Root, host.Loading?.BuiltRoot);
+        sprites.PrepareAhead(host.Root, host.Loading?.BuiltRoot, dt);
         platform.Audio.Update();
         elapsed += dt;
         if (canvas.Fit(letterbox.Scale))

@@ -20,11 +20,11 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     /// <summary>How often a changing tree is looked over for sprites it names anew.</summary>
     private const double LookInterval = 0.5;
 
-    /// <summary>How long a texture is kept after it was last drawn or on the shown screen.</summary>
-    private static readonly long ReleaseAfter = Stopwatch.Frequency * 2;
+    /// <summary>How long (in seconds of frame time) a texture is kept after it was last drawn or on the shown screen.</summary>
+    private const double ReleaseAfter = 2;
 
-    /// <summary>How often the textures are looked over for ones to release.</summary>
-    private static readonly long ReleaseInterval = Stopwatch.Frequency / 2;
+    /// <summary>How often (in seconds of frame time) the textures are looked over for ones to release.</summary>
+    private const double ReleaseInterval = 0.5;
 
     /// <summary>Frame time, from the start of <see cref="PrepareAhead"/>, after which no more textures are made ahead in that frame.</summary>
     private static readonly long UploadBudget = Stopwatch.Frequency * 3 / 1000;
@@ -57,8 +57,8 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     private int lookedVersion;
     private long lookedAt;
     private int shownLook;
-    private long frameStart;
-    private long releasedAt;
+    private double clock;
+    private double releasedAt;
 
     public float AlphaAt(string sprite, float u, float v) => Picture(sprite).AlphaAt(u, v);
 
@@ -94,10 +94,10 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     /// and makes the textures of sprites painted since, within a small share of the frame; now
     /// and then releases the textures no longer wanted.
     /// </summary>
-    public void PrepareAhead(UiObject root, UiObject? nextRoot)
+    public void PrepareAhead(UiObject root, UiObject? nextRoot, float frameTime)
     {
         var now = Stopwatch.GetTimestamp();
-        frameStart = now;
+        clock += frameTime;
         if (nextRoot is not null && !ReferenceEquals(nextRoot, lookedNextRoot))
         {
             lookedNextRoot = nextRoot;
@@ -123,9 +123,9 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             Interlocked.Exchange(ref garbagePixels, 0);
             _ = Task.Run(ReturnGarbage);
         }
-        if (now - releasedAt >= ReleaseInterval)
+        if (clock - releasedAt >= ReleaseInterval)
         {
-            releasedAt = now;
+            releasedAt = clock;
             ReleaseUnwanted();
         }
     }
@@ -170,7 +170,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
                 (shown ? shownToPaint : hiddenToPaint).Enqueue(sprite);
             if (shown && textures.TryGetValue(sprite, out var made))
             {
-                made.LastWanted = frameStart;
+                made.LastWanted = clock;
                 made.ShownInLook = shownLook;
             }
         }
@@ -191,7 +191,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             }
             textures[sprite] = made;
         }
-        made.LastWanted = frameStart;
+        made.LastWanted = clock;
         if (!made.IsMade)
         {
             made.Texture = Upload(made.Picture);
@@ -215,7 +215,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         foreach (var made in pictureTextures.Values)
         {
             made.Picture.DropPainted();
-            if (!made.IsMade || !made.Picture.IsPacked || made.ShownInLook == shownLook || frameStart - made.LastWanted < ReleaseAfter)
+            if (!made.IsMade || !made.Picture.IsPacked || made.ShownInLook == shownLook || clock - made.LastWanted < ReleaseAfter)
                 continue;
             Raylib.UnloadTexture(made.Texture);
             made.Texture = default;

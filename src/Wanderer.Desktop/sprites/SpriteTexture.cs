@@ -22,8 +22,8 @@ internal sealed class SpriteTexture(SpritePicture picture)
     /// <summary>Whether the picture's bytes are being deflated or are deflated already.</summary>
     public bool PackingStarted { get; set; }
 
-    /// <summary>When it was last drawn or seen on the shown screen (a <see cref="System.Diagnostics.Stopwatch"/> timestamp).</summary>
-    public long LastWanted { get; set; }
+    /// <summary>When it was last drawn or seen on the shown screen (the library's frame clock, in seconds).</summary>
+    public double LastWanted { get; set; }
 
     /// <summary>The number of the last look over the shown screen that found it there.</summary>
     public int ShownInLook { get; set; }

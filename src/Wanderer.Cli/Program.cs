@@ -18,7 +18,18 @@ public static class Program
               plays a careful player through the real rules and prints its progress and fights every 1000 steps;
               skill is the chance that its attacks land on a good box of the timing bar (60 when left out);
               then runs auto-farm RUNS times (each with a premium coin given) and prints each run's yield;
-              --chart draws the run's level and money over the steps and the health each fight cost into FILE.png
+              --spend careful: before each search the player takes its level rewards, learns talents,
+              keeps the found-item filter recycling (while their parts are wanted) or selling the rarities
+              below its least rare worn item, raises the workbench (converting rarer parts down where short),
+              buys trader gear that beats its worn gear, every 25 steps crafts (or crafts three and combines)
+              the item that beats it most, opens 25 found stashes at the stash keeper, and with premium coins
+              to spare turns the traders' stock a rarity up and runs auto-farm (each at most every 250 steps);
+              it buys big-talent levels with the rest, the workbench, the traders and the big talents taking
+              turns for the money; every line then adds the economy: each stock's flows by sink, the uses of
+              each sink, the workbench and big-talent levels, the worn gear and the steps of income the next
+              purchase of each kind costs (docs/CONTENT.md)
+              --chart draws the run's level and money over the steps and the health each fight cost into FILE.png,
+              and with --spend careful the money held, earned and spent and the level into FILE-economy.png
           save dump DIR
               prints the six save files of a data directory as JSON, members by name
           save check DIR
@@ -28,7 +39,7 @@ public static class Program
               archive; exits 1 naming a file that is there but does not load, and writes nothing then
           save import FILE DIR
               checks every file of such an archive and only then replaces the game in DIR with it;
-              exits 1 with one line naming the problem and DIR unchanged
+              exits 1 with one line naming the problem and DIR unchanged (also while a game runs on DIR)
           --help
               prints this text
         """;

@@ -6,9 +6,10 @@ using Wanderer.Shell;
 namespace Wanderer.Cli.Simulation;
 
 /// <summary>
-/// Auto-farm runs through the real panel: each run starts rested and emptied, goes to the deepest place up to the current one
-/// where the character is ready, is given its premium coin, is opened and started from the
-/// location screen, and is played frame by frame until it stops; its tallies are its yield.
+/// Auto-farm runs through the real panel: each run goes to the deepest place up to the current one
+/// where the character is ready, is opened and started from the location screen, and is played
+/// frame by frame until it stops; its tallies are its yield. The runs after a simulation start
+/// rested and emptied and are given their coin; the spending player's own runs are paid from its coins.
 /// </summary>
 public sealed class AutoFarmRuns(GameHost host)
 {
@@ -20,19 +21,30 @@ public sealed class AutoFarmRuns(GameHost host)
     private readonly InventoryManager inventory = host.Scene.Get<InventoryManager>()!;
     private readonly AutoFarmSettings farm = host.Scene.Get<AutoFarmSettings>()!;
 
+    /// <summary>A run that measures the place: rested and emptied first, and given its premium coin.</summary>
     public AutoFarmReport Run(int run)
     {
         Rest();
+        inventory.premiumCoin++;
+        return Farm(run, coinGiven: true);
+    }
+
+    /// <summary>
+    /// A run for the player's own premium coin, as it stands: it starts when the panel offers the
+    /// start and the coin is there, and otherwise spends nothing (a given coin is taken back).
+    /// </summary>
+    public AutoFarmReport Farm(int run, bool coinGiven = false)
+    {
         MoveToDeepestReadyPlace();
         var place = inventory.locationDistributionItemType;
-        inventory.premiumCoin++;
         inventory.gameMenager.Open(ScreenId.Location);
         MessagePopup.Close(inventory.meSSage);
         host.Press("AutoFarmButton");
         var start = host.Find("AutoFarmStart")!;
-        if (!start.ActiveSelf)
+        if (!start.ActiveSelf || inventory.premiumCoin <= 0 || !inventory.HaveSlotInInventory())
         {
-            inventory.premiumCoin--;
+            if (coinGiven)
+                inventory.premiumCoin--;
             host.Press("AutoFarmClose");
             return new AutoFarmReport(run, place.itemName, false, 0f, 0, 0f, 0f, 0, 0, new float[7], 0);
         }

@@ -1,6 +1,7 @@
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Progression;
 using Wanderer.Shell;
 using Wanderer.Trade;
@@ -10,18 +11,22 @@ namespace Wanderer.Cli.Simulation;
 
 /// <summary>
 /// How the careful player spends, before every search, through the game's own operations and
-/// never past their checks: it takes the level rewards it has reached (items and premium coins),
-/// learns the talents its skill points allow in the tree's order, raises the workbench whenever
-/// its parts and money cover the next level, buys from the traders a piece of gear that beats
-/// the weakest one it wears of that type (when the workbench's money is in hand but parts of a
-/// rarity are short, it first converts the nearest rarer stock that can spare them down), and then buys the cheapest next big-talent level it
-/// can pay (money, or premium coins at every tenth level) while money stays for the workbench's
-/// next level (once its parts are in hand) and for the cheapest offer that beats its gear. Every
-/// <see cref="StepsPerStockRarityChange"/> steps, with premium coins to spare beyond the next
-/// premium big-talent level, it pays one to turn the traders' stock one rarity above its worn gear. Gear it would throw away to keep room in its bag it recycles into parts instead.
-/// Every spend is measured in the <see cref="Ledger"/> by its sink.
+/// never past their checks:
+/// <list type="number">
+/// <item>it takes the level rewards it has reached (items and premium coins) and learns the talents its skill points allow, in the tree's order;</item>
+/// <item>it keeps the found-item filter switched to recycle the rarities below its least rare worn item while their parts are wanted, and to sell them once the parts abound (<see cref="FilterGridPolicy"/>);</item>
+/// <item>it raises the workbench whenever its parts, with the rarer ones converted down where a rarity is short, and its money cover the next level;</item>
+/// <item>at most every <see cref="StepsPerStockRarityChange"/> steps, with premium coins to spare beyond the next premium big-talent level, it pays one to turn the traders' stock one rarity above its worn gear;</item>
+/// <item>it buys from the traders the piece of gear that beats the weakest worn one of its type by the most, keeping the workbench's next level's money after a purchase until the workbench has risen (the two take turns);</item>
+/// <item>every <see cref="StepsPerWorkshopVisit"/> steps it crafts, or crafts three and combines them, the item that beats its worn gear by the most (<see cref="CarefulCrafter"/>);</item>
+/// <item>once <see cref="StashesPerOpening"/> found stashes wait, it opens them at the stash keeper for one item;</item>
+/// <item>at most every <see cref="StepsPerAutoFarmRun"/> steps, with premium coins to spare (the stock's change first), it recycles the gear in its bag that does not beat what it wears and runs auto-farm for a coin;</item>
+/// <item>it buys the cheapest next big-talent levels it can pay (money, or premium coins at every tenth level) while money stays for the cheapest offer that beats its gear and, after a round of levels until the workbench has risen, for the workbench's next level (once its parts are in hand).</item>
+/// </list>
+/// Gear it would throw away to keep room in its bag it recycles into parts instead. Every spend is
+/// measured in the <see cref="Ledger"/> by its sink, and so are the finds the filter recycled or sold.
 /// </summary>
-public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer player)
+public sealed class CarefulSpender
 {
     public const string BigTalentSink = "bigTalent";
     public const string WorkbenchSink = "workbench";
@@ -30,16 +35,61 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
     public const string RewardSink = "levelReward";
     public const string ConverterSink = "converter";
     public const string StockRaritySink = "stockRarity";
+    public const string StashKeeperSink = "stashKeeper";
+    public const string AutoFarmSink = "autoFarm";
+    public const string FilterRecyclingSink = "filterRecycling";
+    public const string FilterSaleSink = "filterSale";
 
     /// <summary>Steps between two premium changes of the traders' stock rarity, at most one each.</summary>
-    private const int StepsPerStockRarityChange = 250;
+    public const int StepsPerStockRarityChange = 250;
 
-    private int stepsSinceStockChange;
+    /// <summary>Steps between two visits to the crafting screen.</summary>
+    public const int StepsPerWorkshopVisit = 25;
+
+    /// <summary>Steps between two auto-farm runs, at most one each.</summary>
+    public const int StepsPerAutoFarmRun = 250;
+
+    /// <summary>Found stashes opened at once, for the stash keeper's offer of that many.</summary>
+    public const int StashesPerOpening = 25;
 
     /// <summary>Big-talent levels bought before one search, at most: the rest waits for the next step.</summary>
     private const int BigTalentLevelsPerStep = 5;
 
-    public EconomyLedger Ledger { get; } = new(inventory);
+    private readonly InventoryManager inventory;
+    private readonly CautiousPlayer player;
+    private readonly FilterGridPolicy filter;
+    private readonly CarefulCrafter crafter;
+    private readonly TainickKepper stashKeeper;
+    private readonly AutoFarmRuns autoFarm;
+    private int stepsSinceWorkshopVisit;
+    private int stepsSinceStockChange;
+    private int stepsSinceAutoFarm;
+
+    /// <summary>Auto-farm runs the player paid for.</summary>
+    private int autoFarmRunsPaid;
+
+    /// <summary>
+    /// Set by a purchase from the traders and by a round of big-talent levels, cleared by a
+    /// workbench level: after each workbench level the traders and the big talents may each spend
+    /// once from the money kept for the next, so that the workbench and they take turns and none starves.
+    /// </summary>
+    private bool traderWaitsForWorkbench;
+
+    private bool bigTalentsWaitForWorkbench;
+
+    public CarefulSpender(GameHost host, CautiousPlayer player)
+    {
+        inventory = host.Scene.Get<InventoryManager>()!;
+        this.player = player;
+        Ledger = new EconomyLedger(inventory);
+        filter = new FilterGridPolicy(host, player);
+        crafter = new CarefulCrafter(inventory, player, Ledger);
+        stashKeeper = host.Scene.Get<TainickKepper>()!;
+        autoFarm = new AutoFarmRuns(host);
+    }
+
+    public EconomyLedger Ledger { get; }
+
 
     private TalantManager Talents => inventory.talantManager;
 
@@ -49,6 +99,7 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
     {
         TakeLevelRewards();
         LearnTalents();
+        filter.Follow(WorkbenchPartCost);
         if (Workbench.MoneyCost(inventory.WorkBanch_lvl) <= Money)
             Ledger.Measure(ConverterSink, ConvertShortParts);
         Ledger.Measure(WorkbenchSink, RaiseWorkbench);
@@ -58,8 +109,90 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
             Ledger.Measure(StockRaritySink, () => inventory.RefreshShopToRare(WornRarityAbove()));
         }
         BuyBetterGear();
-        for (var bought = 0; bought < BigTalentLevelsPerStep && NextBigTalent() is { } talent; bought++)
+        if (++stepsSinceWorkshopVisit >= StepsPerWorkshopVisit)
+        {
+            stepsSinceWorkshopVisit = 0;
+            crafter.Visit(WorkbenchPartCost);
+        }
+        if (inventory.shovokCoutn >= StashesPerOpening && inventory.HaveSlotInInventory())
+            OpenStashes();
+        if (++stepsSinceAutoFarm >= StepsPerAutoFarmRun && SparePremiumCoins())
+        {
+            stepsSinceAutoFarm = 0;
+            RunAutoFarm();
+        }
+        var levels = 0;
+        for (; levels < BigTalentLevelsPerStep && NextBigTalent() is { } talent; levels++)
             Ledger.Measure(BigTalentSink, talent.UpgridTalant);
+        bigTalentsWaitForWorkbench |= levels > 0;
+    }
+
+    private void OpenStashes()
+    {
+        var offer = Array.FindLastIndex(TainickKepper.Offers, offer => offer.Stashes <= StashesPerOpening);
+        Ledger.Measure(StashKeeperSink, () => stashKeeper.OpenThisShovok(offer));
+        inventory.aboutItem.SetActive(false);
+    }
+
+    /// <summary>Makes room for the run's finds by recycling the bag's gear that does not beat the worn gear, then runs it.</summary>
+    private void RunAutoFarm()
+    {
+        foreach (var slot in inventory.slots)
+        {
+            if (slot.item is { } item && CautiousPlayer.IsWearable(item.itemType) && item.itemJunkAmount > 0f
+                && CautiousPlayer.Score(item) <= player.WeakestWornScore(item.itemType))
+                Recycle(slot);
+        }
+        Ledger.Measure(AutoFarmSink, () =>
+        {
+            if (autoFarm.Farm(autoFarmRunsPaid + 1).ready)
+                autoFarmRunsPaid++;
+        });
+    }
+
+    /// <summary>
+    /// Plays the fight and books what its loot brought when the found-item filter sold or recycled
+    /// it: a fight that does not kill pays nothing else, so the money or parts it added are the
+    /// loot's (a death's losses are the rules' own and are not booked).
+    /// </summary>
+    public void PlayFight(CarefulFighter fighter)
+    {
+        var money = Money;
+        var parts = inventory.thisplayer.JunkRarityPlayerCount.ToArray();
+        var deaths = fighter.Tally.died;
+        fighter.Play();
+        if (fighter.Tally.died != deaths)
+            return;
+        var stocks = inventory.thisplayer.JunkRarityPlayerCount;
+        var recycled = Enumerable.Range(0, parts.Length).FirstOrDefault(rarity => stocks[rarity] > parts[rarity], -1);
+        if (Money > money)
+            Ledger.Gave(FilterSaleSink, (double)Money - money, 0, 0);
+        else if (recycled >= 0)
+            Ledger.Gave(FilterRecyclingSink, 0, recycled, (double)stocks[recycled] - parts[recycled]);
+    }
+
+    /// <summary>
+    /// The find of a search step, read from the journal's entries since <paramref name="journalVersion"/>;
+    /// null when the step found none. When the found-item filter recycled or sold it at once, this books
+    /// a sale's money, or the parts a recycling gives before the talent's doubling (a doubling counts as income from play).
+    /// </summary>
+    public ItemScriptableObject? BookFilteredFind(int journalVersion)
+    {
+        var entries = inventory.Rules.Journal.Journal.Entries;
+        var added = entries.Skip(Math.Max(0, entries.Count - (inventory.Rules.Journal.Journal.Version - journalVersion))).ToList();
+        if (added.Find(entry => entry.Kind == JournalKind.Find) is not { } find
+            || inventory.atlassItem.Skip(1).Concat(inventory.atlassItemNotFoundInMap)
+                .FirstOrDefault(item => item.itemName == find.Subject && item.itemRare == find.Rarity) is not { } found)
+            return null;
+        // The filter places every find first: one it kept is still in the slot it was placed in.
+        if (ReferenceEquals(inventory.slotIsOpen?.item, found))
+            return found;
+        var rarity = ItemRarity.IndexOf(found.itemRare);
+        if (added.Exists(entry => entry.Kind == JournalKind.Trade && entry.Outcome == (int)TradeDirection.Sold && entry.Subject == find.Subject))
+            Ledger.Gave(FilterSaleSink, found.itemPrice * (Talents.TalantPriceItemSoldUp + 100) / 100f, rarity, 0);
+        else
+            Ledger.Gave(FilterRecyclingSink, 0, rarity, (int)found.itemJunkAmount);
+        return found;
     }
 
     /// <summary>The economy of the <paramref name="steps"/> since the last report; the ledger's window then starts afresh.</summary>
@@ -82,6 +215,8 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
                 // The slowest of its parts and money; never, when one of them never comes.
                 [WorkbenchSink] = workbench.Contains(null) ? null : workbench.Max(),
                 [TraderSink] = CheapestBetterOffer() is { } offer ? StepsOf(offer, flows.money.income, steps) : null,
+                [StashKeeperSink] = StepsOf(StashesPerOpening, flows.stashes.income, steps),
+                [AutoFarmSink] = StepsOf(1, flows.premiumCoins.income, steps),
             });
     }
 
@@ -99,7 +234,7 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
         Ledger.Measure(RecyclingSink, inventory.AgreedRecucledItem);
     }
 
-    /// <summary>The cheapest next big-talent level the player can pay while keeping the workbench's next level in hand; null when none.</summary>
+    /// <summary>The cheapest next big-talent level the player can pay while keeping its <see cref="Reserve"/>; null when none.</summary>
     public BigTalant? NextBigTalent()
     {
         BigTalant? cheapest = null;
@@ -139,24 +274,16 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
     }
 
     /// <summary>
-    /// The money kept from big talents: the workbench's next level once its parts are in hand (no
-    /// sense keeping it before), or the cheapest offer that beats the gear, whichever is more.
+    /// The money kept from big talents: the cheapest offer that beats the gear, or, once they had
+    /// their round since the last workbench level, the workbench's next level when its parts are in
+    /// hand (no sense keeping it before), whichever is more.
     /// </summary>
-    private float Reserve() => MathF.Max(WorkbenchReserve(), CheapestBetterOffer() ?? 0f);
+    private float Reserve() => MathF.Max(bigTalentsWaitForWorkbench ? WorkbenchReserve() : 0f, CheapestBetterOffer() ?? 0f);
 
     private float WorkbenchReserve() => WorkbenchPartsInHand() ? Workbench.MoneyCost(inventory.WorkBanch_lvl) : 0f;
 
-    private bool WorkbenchPartsInHand()
-    {
-        var k = inventory.Rules.Workbench.LessPriceUpgreidWprkbanch();
-        var stocks = inventory.thisplayer.JunkRarityPlayerCount;
-        for (var rarity = 0; rarity < EconomyLedger.PartKinds; rarity++)
-        {
-            if (Workbench.PartCost(rarity, inventory.WorkBanch_lvl, k) > stocks[rarity])
-                return false;
-        }
-        return true;
-    }
+    /// <summary>Whether the stocks hold the workbench's next level's parts, the converter counted in.</summary>
+    private bool WorkbenchPartsInHand() => WorkbenchPartsPlan() is not null;
 
     /// <summary>
     /// Converts down, for each rarity the workbench's next level is short of, just enough parts from
@@ -164,29 +291,27 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
     /// </summary>
     private void ConvertShortParts()
     {
-        var k = inventory.Rules.Workbench.LessPriceUpgreidWprkbanch();
-        var stocks = inventory.thisplayer.JunkRarityPlayerCount;
-        var level = inventory.WorkBanch_lvl;
-        for (var rarity = 0; rarity < EconomyLedger.PartKinds; rarity++)
+        foreach (var conversion in WorkbenchPartsPlan() ?? [])
         {
-            var shortfall = Workbench.PartCost(rarity, level, k) - (long)stocks[rarity];
-            for (var from = rarity + 1; shortfall > 0 && from < EconomyLedger.PartKinds; from++)
-            {
-                var each = ConversionRates.Down(1, from - rarity);
-                var count = (shortfall + each - 1) / each;
-                if (stocks[from] - count < Workbench.PartCost(from, level, k))
-                    continue;
-                inventory.RecucledJunkDowgreid(count, from, ConversionRates.Down(count, from - rarity), rarity);
-                MessagePopup.Close(inventory.meSSage);
-                shortfall = 0;
-            }
+            inventory.RecucledJunkDowgreid(conversion.Count, conversion.From, conversion.Received, conversion.To);
+            MessagePopup.Close(inventory.meSSage);
         }
     }
 
+    /// <summary>The conversions that give the workbench's next level its parts; null when the stocks cannot.</summary>
+    private List<PartsConversion>? WorkbenchPartsPlan() => PartsPlan.Cover(inventory.thisplayer.JunkRarityPlayerCount, WorkbenchPartCost);
+
+    /// <summary>The parts of rarity index <paramref name="rarity"/> the workbench's next level asks.</summary>
+    private long WorkbenchPartCost(int rarity) =>
+        Workbench.PartCost(rarity, inventory.WorkBanch_lvl, inventory.Rules.Workbench.LessPriceUpgreidWprkbanch());
+
     private void RaiseWorkbench()
     {
-        if (WorkbenchPartsInHand() && Workbench.MoneyCost(inventory.WorkBanch_lvl) <= Money)
+        if (WorkbenchPartsPlan() is [] && Workbench.MoneyCost(inventory.WorkBanch_lvl) <= Money)
+        {
             inventory.Rules.Workbench.WorkBenchUpdateLvlRun();
+            traderWaitsForWorkbench = bigTalentsWaitForWorkbench = false;
+        }
     }
 
     private void TakeLevelRewards()
@@ -222,9 +347,10 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
             return;
         ShopSlot? best = null;
         var bestGain = 0f;
+        var reserve = traderWaitsForWorkbench ? WorkbenchReserve() : 0f;
         foreach (var offer in Offers())
         {
-            if (offer.item is not { } item || !CautiousPlayer.IsWearable(item.itemType) || !CanPay(item))
+            if (offer.item is not { } item || !CautiousPlayer.IsWearable(item.itemType) || !CanPay(item, reserve))
                 continue;
             var gain = CautiousPlayer.Score(item) - player.WeakestWornScore(item.itemType);
             if (gain > bestGain)
@@ -238,6 +364,7 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
         inventory.AboutItemInShopToBuy(best);
         Ledger.Measure(TraderSink, inventory.BuyItemFromShop);
         inventory.aboutItem.SetActive(false);
+        traderWaitsForWorkbench = true;
     }
 
     /// <summary>The money of the cheapest offer that beats what is worn; null when none does.</summary>
@@ -259,11 +386,11 @@ public sealed class CarefulSpender(InventoryManager inventory, CautiousPlayer pl
         inventory.slotShopListBoroda.Concat(inventory.slotShopListFrog).Concat(inventory.slotShopListTremor)
             .Concat(inventory.slotShopListSuc).Concat(inventory.slotShopListFox).Concat(inventory.slotShopListCyber);
 
-    private bool CanPay(ItemScriptableObject item)
+    private bool CanPay(ItemScriptableObject item, float reserve)
     {
         var price = TradePrices.Of(item, 1, Talents);
         var rarity = ItemRarity.IndexOf(item.itemRare);
-        return price.Money <= Money - WorkbenchReserve() && price.Premium <= 0f
+        return price.Money <= Money - reserve && price.Premium <= 0f
             && (price.Parts <= 0 || price.Parts <= inventory.thisplayer.JunkRarityPlayerCount[rarity]);
     }
 }

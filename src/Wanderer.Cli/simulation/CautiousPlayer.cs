@@ -13,7 +13,8 @@ namespace Wanderer.Cli.Simulation;
 /// at the highest location its level allows whose anomalies its protection covers, and fights the
 /// enemies it meets as a <see cref="CarefulFighter"/>. Eating and healing are the game's own
 /// automatic use, switched on as a new game has them. With a <see cref="CarefulSpender"/> it also
-/// spends what it earns, and recycles the gear it makes room from instead of throwing it away.
+/// spends what it earns, recycles the gear it makes room from instead of throwing it away, and has
+/// the finds and fight loot that the found-item filter recycled or sold booked by their sinks.
 /// </summary>
 public sealed class CautiousPlayer
 {
@@ -38,7 +39,7 @@ public sealed class CautiousPlayer
         search = host.Scene.Get<SearchLocationTer>()!;
         Fighter = new CarefulFighter(inventory, skill, new Random(seed), FrameAndDied);
         if (spending == SpendingPolicy.Careful)
-            Spender = new CarefulSpender(inventory, this);
+            Spender = new CarefulSpender(host, this);
     }
 
     public CarefulFighter Fighter { get; }
@@ -62,13 +63,18 @@ public sealed class CautiousPlayer
         MakeRoom();
         MoveToBestLocation();
         var before = inventory.CheckCountOfItemsininventory();
+        var journal = inventory.Rules.Journal.Journal.Version;
         search.SearchLocationTeretory();
-        if (inventory.CheckCountOfItemsininventory() > before && inventory.itemIsOpen is { } found)
+        // A find the filter recycled or sold never stays in the bag (nor does one that came as food was eaten): the journal tells of it.
+        var found = inventory.CheckCountOfItemsininventory() > before ? inventory.itemIsOpen : Spender?.BookFilteredFind(journal);
+        if (found is not null)
             LootByRarity[Math.Clamp(ItemRarity.IndexOf(found.itemRare), 0, 6)]++;
-        if (!inventory.canheal)
+        if (inventory.canheal)
+            FrameAndDied();
+        else if (Spender is null)
             Fighter.Play();
         else
-            FrameAndDied();
+            Spender.PlayFight(Fighter);
     }
 
     /// <summary>One frame of the game; true when the character died in it (the notice is then closed, as the player would).</summary>

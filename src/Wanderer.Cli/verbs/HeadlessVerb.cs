@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Wanderer.Core;
+using Wanderer.Persistence.Archive;
 using Wanderer.Platform.Services;
 using Wanderer.Shell.Scenes;
 
@@ -30,6 +31,8 @@ public static class HeadlessVerb
 
         var directory = DirectoryDataStorage.Open(dataDirectory);
         using var directoryLock = DataDirectoryLock.Take(directory);
+        // The game's own services carry no data directory here, so an interrupted import is finished before they read anything.
+        GameArchiveImport.FinishInterrupted(directory.Directory, log);
         using var storage = new BackgroundDataStorage(directory, log);
         var host = GameHost.StartInGame(new GameHostOptions(content, PlatformServices.Headless(storage, seed, log), GameScenes.Standard));
         var clock = Stopwatch.StartNew();

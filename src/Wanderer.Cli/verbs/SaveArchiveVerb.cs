@@ -52,6 +52,8 @@ public static class SaveArchiveVerb
     private static int Import(string file, string directoryArgument)
     {
         var directory = ExistingDirectory(directoryArgument);
+        // A game running on the directory would write its own files over the imported ones at its next round.
+        using var directoryLock = DataDirectoryLock.Take(DirectoryDataStorage.Open(directory));
         if (!File.Exists(file))
             throw new UsageException($"no file '{file}'");
         SortedDictionary<string, byte[]> files;

@@ -11,7 +11,8 @@ namespace Wanderer.Cli.Verbs;
 /// with the fights of those steps; then, when asked, runs auto-farm where the player stands and
 /// reports each run's yield. With <c>--spend careful</c> the player spends what it earns and each
 /// line adds its economy. With --chart FILE.png the run's level, money and the health each fight
-/// cost are drawn into that file.
+/// cost are drawn into that file, and a spending player's money held, earned and spent and its
+/// level into FILE-economy.png beside it.
 /// </summary>
 public static class SimulateVerb
 {
@@ -55,13 +56,17 @@ public static class SimulateVerb
             var host = GameHost.StartInGame(new GameHostOptions(content, PlatformServices.Headless(dataDirectory, seed), GameScenes.Standard));
             host.Tick(1f / 60f);
             var player = new CautiousPlayer(host, skill / 100f, seed, spending);
+            var economyChart = chart is not null && player.Spender is not null ? new EconomyChart() : null;
             var fightsBefore = new FightTally();
             var lastReport = 0;
             for (var step = 1; step <= steps; step++)
             {
                 player.Step();
                 if (step % ChartEvery == 0 || step == steps)
+                {
                     chart?.Sample(step, host.Scene.Get<InventoryManager>()!);
+                    economyChart?.Sample(step, host.Scene.Get<InventoryManager>()!, player.Spender!.Ledger);
+                }
                 if (step % ReportEvery != 0 && step != steps)
                     continue;
                 var fights = player.Fighter.Tally.Copy();
@@ -72,7 +77,9 @@ public static class SimulateVerb
                 fightsBefore = fights;
             }
             if (chart is not null)
-                WriteChart(chart, chartPath!, host.Scene.Get<InventoryManager>()!);
+                WriteChart(chartPath!, path => chart.Write(path, host.Scene.Get<InventoryManager>()!));
+            if (economyChart is not null)
+                WriteChart(EconomyChart.PathBeside(chartPath!), economyChart.Write);
             var autoFarm = new AutoFarmRuns(host);
             for (var run = 1; run <= autoFarmRuns; run++)
                 Console.WriteLine(JsonSerializer.Serialize(autoFarm.Run(run), CliJsonContext.Readable.AutoFarmReport));
@@ -84,11 +91,11 @@ public static class SimulateVerb
         }
     }
 
-    private static void WriteChart(SimulationChart chart, string path, InventoryManager inventory)
+    private static void WriteChart(string path, Action<string> write)
     {
         try
         {
-            chart.Write(path, inventory);
+            write(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

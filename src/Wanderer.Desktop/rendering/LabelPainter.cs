@@ -31,7 +31,7 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
     /// </summary>
     public void Draw(UiLabel label, UiRect rect, UiRect clip, UiRect? part = null)
     {
-        var layout = layouts.Get(label, rect.Width);
+        var layout = layouts.Get(label, rect.Width, rect.Height);
         var top = Top(label, rect, layout);
         // The glyphs sit in the middle of each line's height.
         var glyphTop = (layout.LineHeight - layout.PixelSize) * 0.5f;
@@ -71,7 +71,7 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
     /// </summary>
     public UiRect InkBounds(UiLabel label, UiRect rect)
     {
-        var layout = layouts.Get(label, rect.Width);
+        var layout = layouts.Get(label, rect.Width, rect.Height);
         if (layout.Lines.Count == 0)
             return rect with { Width = 0f, Height = 0f };
         var left = float.MaxValue;

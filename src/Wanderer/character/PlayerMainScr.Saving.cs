@@ -41,24 +41,40 @@ public sealed partial class PlayerMainScr : ISaveRecordSource<GameData>
             return;
         }
         var repair = inventory.saves.RepairOf(inventory.saves.Player.File.FileName);
-        CopyInto(JunkRarityPlayerCount, record.JunkRarityPlayerCount, nameof(JunkRarityPlayerCount), (name, value, _) => repair.NonNegative(name, value));
+        CopyInto(JunkRarityPlayerCount, record.JunkRarityPlayerCount, GameData.JunkMembers, (name, value, _) => repair.NonNegative(name, value));
         // A maximum that is not above 0 would kill the character at every start: the starting maximum stands in.
-        CopyInto(MainHeroCharacterMaxAllTime, record.MainHeroCharacterMaxAllTime, nameof(MainHeroCharacterMaxAllTime), repair.Positive);
-        CopyInto(MainHeroCharacter, record.MainHeroCharacter, nameof(MainHeroCharacter), (name, value, _) => repair.NonNegative(name, value));
-        LvlHero = repair.Within(nameof(LvlHero), record.LvlHero, 1, int.MaxValue);
-        SkillPoint = repair.Within(nameof(SkillPoint), record.SkillPoint, 0, int.MaxValue);
+        CopyInto(MainHeroCharacterMaxAllTime, record.MainHeroCharacterMaxAllTime, GameData.MaximumMembers, repair.Positive);
+        CopyInto(MainHeroCharacter, record.MainHeroCharacter, GameData.VitalMembers, (name, value, _) => repair.NonNegative(name, value));
+        // Level 0 is where the reset code leaves the character; until the record is applied, the level is the starting one.
+        LvlHero = repair.Level(nameof(LvlHero), record.LvlHero, LevelTop(), LvlHero);
+        SkillPoint = repair.Count(nameof(SkillPoint), record.SkillPoint);
         Expereance = repair.NonNegative(nameof(Expereance), record.Expereance);
-        ExpereanceToLvlUp = repair.NonNegative(nameof(ExpereanceToLvlUp), record.ExpereanceToLvlUp);
+        // Not above 0, the next level would come at once and leave the experience negative: the level's own requirement stands in.
+        ExpereanceToLvlUp = repair.Positive(nameof(ExpereanceToLvlUp), record.ExpereanceToLvlUp, RequirementOf(LvlHero));
         PlayerMoneyCount = repair.NonNegative(nameof(PlayerMoneyCount), record.PlayerMoneyCount);
+    }
+
+    /// <summary>
+    /// The highest level play can reach: the first whose experience to the next level is no longer
+    /// a finite number, as no experience passes it.
+    /// </summary>
+    public int LevelTop()
+    {
+        if (!(LvlUpMultply > 1f))
+            return SavedValueRepair.CountTop;
+        var level = 1;
+        while (level < SavedValueRepair.CountTop && float.IsFinite(RequirementOf(level)))
+            level++;
+        return level;
     }
 
     /// <summary>Copies as many values as both arrays hold.</summary>
     private static void CopyInto(float[] into, float[] from) => Array.Copy(from, into, Math.Min(from.Length, into.Length));
 
-    /// <summary>Copies as many values as both arrays hold, each through <paramref name="repair"/> (its name as the file numbers it, the value, the value it replaces).</summary>
-    private static void CopyInto(float[] into, float[] from, string name, Func<string, float, float, float> repair)
+    /// <summary>Copies as many values as both arrays hold, each through <paramref name="repair"/> (its member name in the file, the value, the value it replaces).</summary>
+    private static void CopyInto(float[] into, float[] from, string[] names, Func<string, float, float, float> repair)
     {
         for (var i = 0; i < Math.Min(from.Length, into.Length); i++)
-            into[i] = repair(name + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), from[i], into[i]);
+            into[i] = repair(names[i], from[i], into[i]);
     }
 }

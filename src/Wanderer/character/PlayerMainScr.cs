@@ -171,8 +171,11 @@ public sealed partial class PlayerMainScr
     {
         if (LvlHero == 0)
             LvlHero = 1;
-        ExpereanceToLvlUp = MathF.Pow(LvlUpMultply, LvlHero - 1) * 300f;
+        ExpereanceToLvlUp = RequirementOf(LvlHero);
     }
+
+    /// <summary>The experience from <paramref name="level"/> to the next: 300 × m^(level − 1).</summary>
+    public float RequirementOf(int level) => MathF.Pow(LvlUpMultply, level - 1) * 300f;
 
     public void DropLvlTalant() => SkillPoint = LvlHero - 1;
 

@@ -7,8 +7,8 @@ namespace Wanderer.Compendium;
 /// <summary>
 /// What the player has met, for the compendium: each item record (family and rarity) found or
 /// held, each enemy fought, each place stood in. Kept in "found.json" beside the saves and written
-/// when something new is met, which is rare next to the frames; a game that starts without the
-/// file fills it first from what its save holds.
+/// when something new is met, which is rare next to the frames, and again at a save round after a
+/// failed or lost write; a game that starts without the file fills it first from what its save holds.
 /// </summary>
 public sealed class FoundMarkers
 {
@@ -61,6 +61,9 @@ public sealed class FoundMarkers
             added |= items.Add((item.itemName, item.itemRare));
         WriteWhen(added || !Loaded);
     }
+
+    /// <summary>Writes the markers again when the last write failed or the file was lost; run with the save rounds.</summary>
+    public void SaveIfLost() => file.SaveIfLost();
 
     private void WriteWhen(bool changed)
     {

@@ -1,6 +1,7 @@
 using Wanderer.Core.Content;
 using Wanderer.Localization;
 using Wanderer.Persistence;
+using Wanderer.Persistence.Archive;
 using Wanderer.Platform.Services;
 using Wanderer.Platform.Ui;
 
@@ -18,6 +19,8 @@ public sealed class GameSession
         Content = content;
         Tables = tables;
         Localization = new Localization.Localization(textAssets, services.Log);
+        if (services.DataDirectory is { } dataDirectory && GameArchiveImport.FinishInterrupted(dataDirectory, services.Log))
+            services.ReadHeldFilesAgain();
         GameSaves.RemoveUnfinishedWrites(services.Storage, services.Log);
     }
 

@@ -69,12 +69,13 @@ public sealed partial class InventoryManager : ISaveRecordSource<SlotheroData>, 
             return;
         }
         var repair = saves.RepairOf(saves.SlotHero.File.FileName);
-        shovokCoutn = repair.Within(nameof(record.shovokCount), record.shovokCount, 0, int.MaxValue);
+        shovokCoutn = repair.Count(nameof(record.shovokCount), record.shovokCount);
         Podyyyyyy = record.Podyyyyyy;
-        promocodeTimeOut = record.timetoPromocode;
-        killEnemyPower = record.killEnemyPower;
-        WorkBanch_lvl = record.WorkBanch_lvl;
-        premiumCoin = repair.Within(nameof(record.premiumCoin), record.premiumCoin, 0, int.MaxValue);
+        promocodeTimeOut = repair.NonNegative(nameof(record.timetoPromocode), record.timetoPromocode);
+        killEnemyPower = repair.Count(nameof(record.killEnemyPower), record.killEnemyPower);
+        // Level 0 is where the reset code leaves the workbench.
+        WorkBanch_lvl = repair.Level(nameof(record.WorkBanch_lvl), record.WorkBanch_lvl, Workshop.Workbench.TopLevel, session.Content.StartingCharacter.WorkBanch_lvl);
+        premiumCoin = repair.Count(nameof(record.premiumCoin), record.premiumCoin);
         CyberisBuy = record.CyberisBuy;
         // Every location of that name is taken in turn, so the last one wins; with none the
         // starting location stays. A game saved during a mark's fight stands in its event location.

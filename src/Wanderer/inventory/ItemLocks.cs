@@ -9,7 +9,8 @@ namespace Wanderer.Inventory;
 /// the found-item filter, the mass upgrade). A slot holds only a reference to a catalogue record
 /// and the saves store each slot by that record, so copies of a record are indistinguishable: a
 /// lock is kept on the record, by family name and rarity, and follows the item through every
-/// move, the stash and restarts. It is kept in "locks.json" beside the saves.
+/// move, the stash and restarts. It is kept in "locks.json" beside the saves, written at each
+/// change and again at a save round after a failed or lost write.
 /// </summary>
 public sealed class ItemLocks
 {
@@ -44,4 +45,7 @@ public sealed class ItemLocks
             .Select(ItemKeys.Write);
         file.Save(new LockedItemsFile { Locked = [.. entries] });
     }
+
+    /// <summary>Writes the locks again when the last write failed or the file was lost; run with the save rounds.</summary>
+    public void SaveIfLost() => file.SaveIfLost();
 }

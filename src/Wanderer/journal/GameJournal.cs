@@ -8,7 +8,8 @@ namespace Wanderer.Journal;
 /// <summary>
 /// The journal of the whole game in <see cref="FileName"/> beside the saves, one JSON line per
 /// event, oldest first. It is read back when the game scene starts and written again (atomically,
-/// off the frame thread on the desktop) by <see cref="Save"/> once entries were added; each entry
+/// off the frame thread on the desktop) by <see cref="Save"/> once entries were added, or when the
+/// last write failed or the file was lost (the data directory deleted); each entry
 /// keeps its encoded line, so a write only joins the lines. Past <see cref="MaxEntries"/> entries or <see cref="MaxBytes"/>
 /// bytes the oldest tenth goes. A file that does not load (too long, unreadable, a line that is
 /// not the journal's) is kept aside as journal.jsonl.damaged and the lines that did read start the new one.
@@ -53,13 +54,16 @@ public sealed class GameJournal
         unsaved = true;
     }
 
-    /// <summary>Writes the file when entries were added since the last write.</summary>
+    /// <summary>
+    /// Writes the file when entries were added since the last write; when the last write failed or
+    /// the file was lost, the lines last joined go again as they are.
+    /// </summary>
     public void Save()
     {
-        if (!unsaved)
+        if (!unsaved && !file.IsLost())
             return;
-        unsaved = false;
-        Write();
+        var written = unsaved || joined.WrittenCount == 0 ? Write() : file.Write(joined.WrittenSpan);
+        unsaved = !written;
     }
 
     private void Load()
@@ -85,10 +89,10 @@ public sealed class GameJournal
         {
             file.SetAside("a line is not one of the journal's");
             if (entries.Count > 0)
-                Write();
+                unsaved = !Write();
         }
         else if (trimmed)
-            Write();
+            unsaved = !Write();
     }
 
     private byte[] Encode(JournalEntry entry)
@@ -120,11 +124,11 @@ public sealed class GameJournal
         return true;
     }
 
-    private void Write()
+    private bool Write()
     {
         joined.ResetWrittenCount();
         foreach (var encoded in lines)
             joined.Write(encoded);
-        file.Write(joined.WrittenSpan);
+        return file.Write(joined.WrittenSpan);
     }
 }

@@ -5,9 +5,9 @@ namespace Wanderer.Journal;
 /// <summary>
 /// Where the rules report what happened: each report becomes a journal entry with the play time
 /// and the place, and counts in the statistics. Reports come from the player's actions only, never
-/// from a settled frame, and cost no disk work: <see cref="Flush"/> writes what changed, every
-/// <see cref="FlushInterval"/> seconds and when the game closes or leaves the scene. Built once per
-/// game scene by the composition root.
+/// from a settled frame, and cost no disk work: <see cref="Flush"/> writes what changed, and a file
+/// whose last write failed or that was lost, every <see cref="FlushInterval"/> seconds and when the
+/// game closes or leaves the scene. Built once per game scene by the composition root.
 /// </summary>
 public sealed class JournalRecorder
 {
@@ -160,7 +160,7 @@ public sealed class JournalRecorder
     }
 
     /// <summary>
-    /// Writes the journal and the statistics that changed; <paramref name="closing"/> writes the
+    /// Writes the journal and the statistics that changed or were lost; <paramref name="closing"/> writes the
     /// statistics in any case, so the time played since the last event is kept.
     /// </summary>
     public void Flush(bool closing = false)

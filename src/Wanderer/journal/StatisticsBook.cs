@@ -6,7 +6,8 @@ namespace Wanderer.Journal;
 
 /// <summary>
 /// The statistics in <see cref="FileName"/> beside the journal: read at the start of the game
-/// scene, written by <see cref="Save"/> once they changed. A file that does not load is kept aside as
+/// scene, written by <see cref="Save"/> once they changed, or when the last write failed or the file
+/// was lost (the data directory deleted). A file that does not load is kept aside as
 /// statistics.json.damaged and the totals start again from zero.
 /// </summary>
 public sealed class StatisticsBook
@@ -18,6 +19,9 @@ public sealed class StatisticsBook
 
     private readonly OwnFile file;
     private bool unsaved;
+
+    // The bytes last written; null until the first write and after each change.
+    private byte[]? written;
 
     public StatisticsBook(IDataStorage storage, IDevLog log)
     {
@@ -48,13 +52,19 @@ public sealed class StatisticsBook
         unsaved = true;
     }
 
-    /// <summary>Writes the file when the totals changed since the last write.</summary>
+    /// <summary>
+    /// Writes the file when the totals changed since the last write; when the last write failed or
+    /// the file was lost, writes the bytes last written again as they are, so a write that is only
+    /// slow to land (off the frame thread) costs no new encoding.
+    /// </summary>
     public void Save()
     {
-        if (!unsaved)
+        if (unsaved)
+            written = null;
+        else if (!file.IsLost())
             return;
         unsaved = false;
-        file.Write(JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));
+        file.Write(written ??= JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));
     }
 
     private GameStatistics Load()

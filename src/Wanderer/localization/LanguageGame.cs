@@ -6,17 +6,26 @@ namespace Wanderer.Localization;
 /// Holds the chosen language (0 Ukrainian, 1 Russian, 2 English), remembers it under "LangId"
 /// and keeps the label dictionary in step.
 /// </summary>
-public sealed class LanguageGame(IKeyValueStore preferences, Localization localization)
+public sealed class LanguageGame(IKeyValueStore preferences, Localization localization, IDevLog log)
 {
     public const string PreferenceKey = "LangId";
     public const int UkrainianId = 0;
+    public const int LanguageCount = 3;
 
     public int LandId;
 
-    /// <summary>Applies the stored choice (Ukrainian when nothing is stored).</summary>
+    /// <summary>
+    /// Applies the stored choice (Ukrainian when nothing is stored); a stored id that names none of
+    /// the three languages (an edited file) is logged and taken as Ukrainian, and stored so.
+    /// </summary>
     public void Start()
     {
         LandId = preferences.GetInt(PreferenceKey, UkrainianId);
+        if (LandId is < 0 or >= LanguageCount)
+        {
+            log.Error($"preferences.json: {PreferenceKey} {LandId} is out of range, taken as {UkrainianId}");
+            LandId = UkrainianId;
+        }
         setLanguageGame();
     }
 

@@ -14,10 +14,15 @@ public sealed class GameData
     public float ExpereanceToLvlUp;
     public float PlayerMoneyCount;
 
+    /// <summary>The members of the arrays, element by element, as the file names them.</summary>
+    public static readonly string[] JunkMembers = ["JunkRarityPlayerCount", .. Numbered("JunkRarityPlayerCount", 2, 7)];
+    public static readonly string[] VitalMembers = Numbered("MainHeroCharacter", 1, 4);
+    public static readonly string[] MaximumMembers = Numbered("MainHeroCharacterMaxAllTime", 1, 4);
+
     public static readonly SaveRecordLayout<GameData> Layout = new SaveRecordLayout<GameData>(FileName, nameof(GameData), () => new())
-        .Singles(["JunkRarityPlayerCount", .. Numbered("JunkRarityPlayerCount", 2, 7)], record => record.JunkRarityPlayerCount)
-        .Singles(Numbered("MainHeroCharacter", 1, 4), record => record.MainHeroCharacter)
-        .Singles(Numbered("MainHeroCharacterMaxAllTime", 1, 4), record => record.MainHeroCharacterMaxAllTime)
+        .Singles(JunkMembers, record => record.JunkRarityPlayerCount)
+        .Singles(VitalMembers, record => record.MainHeroCharacter)
+        .Singles(MaximumMembers, record => record.MainHeroCharacterMaxAllTime)
         .Int32(nameof(LvlHero), record => record.LvlHero, (record, value) => record.LvlHero = value)
         .Int32(nameof(SkillPoint), record => record.SkillPoint, (record, value) => record.SkillPoint = value)
         .Single(nameof(Expereance), record => record.Expereance, (record, value) => record.Expereance = value)

@@ -34,8 +34,12 @@ public sealed class LvlRewardManager
         saves.StartLoop(saves.LvlReward.SaveIfKept);
         if (!saves.LvlReward.File.Exists || saves.LvlReward.LoadLvlRewardManager() is not { } record)
             return;
-        savebitisTakeLvl = record.savebitisTakeLvl;
+        var flags = saves.RepairOf(saves.LvlReward.File.FileName).Flags(nameof(record.savebitisTakeLvl), record.savebitisTakeLvl, lvlRewardsList.Count);
+        savebitisTakeLvl = flags;
         ConvertStringToActiveRewards();
+        // The repaired flags are written at once, as a taken reward's are.
+        if (!ReferenceEquals(flags, record.savebitisTakeLvl))
+            ConverlvlRewardsListTosavebitisTakeLvl();
     }
 
     /// <summary>Builds the flags from the entries and writes them at once.</summary>

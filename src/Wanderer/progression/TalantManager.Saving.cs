@@ -49,12 +49,12 @@ public sealed partial class TalantManager : ISaveRecordSource<TalantsData>
             SaveDataTalants();
             return;
         }
-        talantStatus = record.status ?? "";
+        var repair = saves.RepairOf(saves.Talants.File.FileName);
+        talantStatus = repair.Flags(nameof(record.status), record.status, listTalant.Count);
         int[] levels = [record.DamageTalantLvl, record.ArmorTalantLvl, record.LuckTalantLvl, record.HealthTalantLvl,
             record.EnergyTalantLvl, record.ExpereanceProcentTalantLvl];
         string[] names = [nameof(record.DamageTalantLvl), nameof(record.ArmorTalantLvl), nameof(record.LuckTalantLvl), nameof(record.HealthTalantLvl),
             nameof(record.EnergyTalantLvl), nameof(record.ExpereanceProcentTalantLvl)];
-        var repair = saves.RepairOf(saves.Talants.File.FileName);
         for (var i = 0; i < listBigTalant.Count; i++)
             listBigTalant[i].lvlhaveUpgreid = repair.Within(names[i], levels[i], 0, listBigTalant[i].TopLevel());
         FromOneStringToStatusisUpgreidForAllTalant(talantStatus);

@@ -31,7 +31,21 @@ public sealed class Workbench(InventoryManager inventory)
         return level > above ? (int)(k * ((slope * level - offset) * StepFactor(level))) : 0;
     }
 
+    /// <summary>
+    /// The highest level whose upgrade part costs are still whole numbers the game can count (past
+    /// it the dearest part cost no longer fits an int); the upgrade itself sets no top.
+    /// </summary>
+    public static int TopLevel { get; } = HighestCountableLevel();
+
     public static float MoneyCost(int level) => MoneyPerLevelSquared * level * level;
+
+    private static int HighestCountableLevel()
+    {
+        var level = 0;
+        while (PartRows.All(row => (row.Slope * (long)(level + 1) - row.Offset) * StepFactor(level + 1) <= int.MaxValue))
+            level++;
+        return level;
+    }
 
     /// <summary>The discount factor k from the talent's percent, kept within 0 and 1 so no talent value can pay parts out.</summary>
     public float LessPriceUpgreidWprkbanch() =>

@@ -1,6 +1,13 @@
 using System.Text.Json;
 using Wanderer.Cli.Simulation;
 using Wanderer.Cli.Verbs;
+using Wanderer.Core.Content;
+using Wanderer.Exploration;
+using Wanderer.Inventory;
+using Wanderer.Journal;
+using Wanderer.Progression;
+using Wanderer.Shell;
+using Wanderer.Trade;
 using Wanderer.Workshop;
 
 namespace Wanderer.Tests.Cli;
@@ -22,15 +29,19 @@ public sealed class CarefulSpenderTests
         using var game = TestGame.InGame(seed);
         var inventory = game.Inventory;
         var player = new CautiousPlayer(game.Host, 0.6f, seed);
-        var spender = new CarefulSpender(inventory, player);
+        var spender = new CarefulSpender(game.Host, player);
         for (var step = 0; step < 2500; step++)
         {
             var items = ItemsHeld(game);
+            var recycled = spender.Ledger.Uses.GetValueOrDefault(CarefulSpender.RecyclingSink);
+            // What the search before left on show (a warning about empty vitals) is not the spending's.
+            MessagePopup.Close(inventory.meSSage);
             spender.Spend();
+            recycled = spender.Ledger.Uses.GetValueOrDefault(CarefulSpender.RecyclingSink) - recycled;
             Assert.True(game.Player.PlayerMoneyCount >= 0f, $"money {game.Player.PlayerMoneyCount} at step {step}");
             Assert.All(game.Player.JunkRarityPlayerCount, stock => Assert.True(stock >= 0f, $"parts {stock} at step {step}"));
             Assert.True(inventory.premiumCoin >= 0, $"premium coins {inventory.premiumCoin} at step {step}");
-            Assert.True(ItemsHeld(game) >= items, $"items {items} became {ItemsHeld(game)} at step {step}");
+            Assert.True(ItemsHeld(game) + recycled >= items, $"items {items} became {ItemsHeld(game)} with {recycled} recycled at step {step}");
             Assert.False(inventory.meSSage.ActiveSelf, $"refused at step {step}: {game.MessageText}");
             player.Step();
         }
@@ -39,13 +50,69 @@ public sealed class CarefulSpenderTests
         Assert.Contains(CarefulSpender.BigTalentSink, spent.Keys);
     }
 
+    /// <summary>
+    /// The rules' refusals that a sink of the spending player could meet: none may ever be journaled.
+    /// (A full bag is left out: an auto-farm run ends when its finds fill the bag, and its last search says so.)
+    /// </summary>
+    private static readonly string[] SinkRefusals =
+    [
+        WorkshopMessages.NotEnoughParts, WorkshopMessages.PointlessConversion, WorkshopMessages.NotOneType, WorkshopMessages.UniqueCombination,
+        WorkshopMessages.BenchNotEmpty, WorkshopMessages.StockFullLabel, ItemPurchase.NotEnoughMoneyMessage, ItemPurchase.NotEnoughPartsMessage,
+        BigTalant.NoMoneyMessage, TraderStock.NotEnoughPremiumCoinsMessage, TainickKepper.NotEnoughStashesMessage, AutoFarmRun.NoPremiumCoinsMessage,
+    ];
+
+    /// <summary>
+    /// Each sink of the careful player, played through the real game with a fixed seed until the
+    /// ledger counts its first use: on every step no stock goes below zero, no item but food and
+    /// medical kits leaves without being recycled, and the journal records none of the refusals a
+    /// sink could meet.
+    /// </summary>
+    [Theory]
+    [InlineData(CarefulSpender.WorkbenchSink, 3, 1000)]
+    [InlineData(CarefulSpender.BigTalentSink, 3, 1000)]
+    [InlineData(CarefulSpender.TraderSink, 3, 1000)]
+    [InlineData(CarefulSpender.RewardSink, 3, 1000)]
+    [InlineData(CarefulSpender.RecyclingSink, 3, 1000)]
+    [InlineData(CarefulSpender.StockRaritySink, 3, 1000)]
+    [InlineData(CarefulSpender.ConverterSink, 11, 12000)]
+    [InlineData(CarefulCrafter.CraftingSink, 3, 1000)]
+    [InlineData(CarefulCrafter.UpgradingSink, 11, 2000)]
+    [InlineData(CarefulSpender.FilterRecyclingSink, 3, 1000)]
+    [InlineData(CarefulSpender.FilterSaleSink, 11, 6000)]
+    [InlineData(CarefulSpender.StashKeeperSink, 3, 3000)]
+    [InlineData(CarefulSpender.AutoFarmSink, 3, 2000)]
+    public void EverySinkIsUsedWithinItsStocksLosingNoItemAndMeetingNoRefusal(string sink, int seed, int steps)
+    {
+        using var game = TestGame.InGame(seed);
+        var inventory = game.Inventory;
+        var journal = inventory.Rules.Journal.Journal;
+        var player = new CautiousPlayer(game.Host, 0.6f, seed, SpendingPolicy.Careful);
+        var ledger = player.Spender!.Ledger;
+        for (var step = 0; step < steps && ledger.Uses.GetValueOrDefault(sink) == 0; step++)
+        {
+            var items = ItemsHeld(game);
+            var recycled = ledger.Uses.GetValueOrDefault(CarefulSpender.RecyclingSink);
+            var entries = journal.Version;
+            player.Step();
+            Assert.True(game.Player.PlayerMoneyCount >= 0f, $"money {game.Player.PlayerMoneyCount} at step {step}");
+            Assert.All(game.Player.JunkRarityPlayerCount, stock => Assert.True(stock >= 0f, $"parts {stock} at step {step}"));
+            Assert.True(inventory.premiumCoin >= 0 && inventory.shovokCoutn >= 0, $"premium coins {inventory.premiumCoin}, stashes {inventory.shovokCoutn} at step {step}");
+            recycled = ledger.Uses.GetValueOrDefault(CarefulSpender.RecyclingSink) - recycled;
+            Assert.True(ItemsHeld(game) + recycled >= items, $"items {items} became {ItemsHeld(game)} with {recycled} recycled at step {step}");
+            var refusals = journal.Entries.Skip(journal.Entries.Count - (journal.Version - entries))
+                .Where(entry => entry.Kind == JournalKind.Refusal && SinkRefusals.Contains(entry.Message)).Select(entry => entry.Message);
+            Assert.Empty(refusals);
+        }
+        Assert.True(ledger.Uses.GetValueOrDefault(sink) > 0, $"{sink} unused in {steps} steps: {string.Join(", ", ledger.Uses)}");
+    }
+
     /// <summary>With nothing to spend, a round of spending changes nothing and shows nothing; with the workbench's price in hand, it pays exactly that.</summary>
     [Fact]
     public void WithoutMoneyNothingIsBoughtAndWithTheWorkbenchPriceExactlyThatIsPaid()
     {
         using var game = TestGame.InGame();
         var inventory = game.Inventory;
-        var spender = new CarefulSpender(inventory, new CautiousPlayer(game.Host, 0.6f, 1));
+        var spender = new CarefulSpender(game.Host, new CautiousPlayer(game.Host, 0.6f, 1));
         game.Player.PlayerMoneyCount = 0f;
         game.Player.SkillPoint = 0;
         var levels = inventory.talantManager.listBigTalant.Select(talent => talent.lvlhaveUpgreid).ToList();
@@ -133,7 +200,8 @@ public sealed class CarefulSpenderTests
         Assert.InRange(reports[^1].GetProperty("deaths").GetInt32(), 0, 2);
     }
 
-    /// <summary>Items in the bag and worn.</summary>
+    /// <summary>Items in the bag, worn, stashed or on the bench, but food and medical kits, which an auto-farm run eats.</summary>
     private static int ItemsHeld(TestGame game) =>
-        game.Inventory.slots.Concat(game.Inventory.slotsUsing).Count(slot => slot.item is not null);
+        game.Inventory.slots.Concat(game.Inventory.slotsUsing).Concat(game.Inventory.slotForShovok).Concat(game.Inventory.slotUpgreidItem)
+            .Count(slot => slot.item is { itemType: not (ItemType.Food or ItemType.MedKit) });
 }

@@ -74,19 +74,32 @@ public sealed class SimulateVerbTests
         }
     }
 
-    /// <summary>The run's charts in one picture: three plots of the level, the money and the health each fight cost.</summary>
-    [Fact]
-    public void TheChartOfARunIsWrittenAsAPicture()
+    /// <summary>
+    /// The run's charts in one picture: three plots of the level, the money and the health each
+    /// fight cost; a spending player's run adds its economy picture beside it (money held, earned
+    /// and spent, and the level), a run that spends nothing does not.
+    /// </summary>
+    [Theory]
+    [InlineData("none")]
+    [InlineData("careful")]
+    public void TheChartOfARunIsWrittenAsAPicture(string spend)
     {
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "run.png");
+        var economyPath = Path.Combine(folder.Path, "run-economy.png");
 
-        var result = ChildProcess.RunDotnet("Wanderer.Cli", ["simulate", "--steps", "300", "--seed", "1", "--chart", path], Timeout);
+        var result = ChildProcess.RunDotnet("Wanderer.Cli", ["simulate", "--steps", "300", "--seed", "1", "--spend", spend, "--chart", path], Timeout);
 
         Assert.True(result.ExitCode == 0, result.Errors);
         var picture = Desktop.Window.PngPicture.Load(path);
         Assert.Equal((900, 1200), (picture.Width, picture.Height));
         Assert.True(picture.DistinctColours() > 16, "the chart looks blank");
+        Assert.Equal(spend == "careful", File.Exists(economyPath));
+        if (spend != "careful")
+            return;
+        var economy = Desktop.Window.PngPicture.Load(economyPath);
+        Assert.Equal((900, 800), (economy.Width, economy.Height));
+        Assert.True(economy.DistinctColours() > 16, "the economy chart looks blank");
     }
 
     [Theory]

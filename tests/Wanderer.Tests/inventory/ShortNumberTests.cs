@@ -18,6 +18,13 @@ public sealed class ShortNumberTests
     [InlineData(2.5f, 2, "2")]
     [InlineData(-0.4f, 2, "0")]
     [InlineData(-3f, 2, "-3")]
+    [InlineData(999_999_936f, 0, "999.999млн")]
+    [InlineData(999_999_500f, 2, "999.999m")]
+    [InlineData(1e9f, 0, "1000.000млн")]
+    [InlineData(1_000_000_064f, 0, "1.000млрд")]
+    [InlineData(999_999_960_000f, 2, "999.999bil")]
+    [InlineData(999_999_950_000_000f, 1, "999.999трлн")]
+    [InlineData(float.MaxValue, 2, "340282346638529000000000.000quad")]
     public void ConvertstringIsPlainUpToAMillionAndShortAboveHalvesToEven(float count, int language, string expected)
     {
         using var game = TestGame.InGame();

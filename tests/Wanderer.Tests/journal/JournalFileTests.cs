@@ -3,6 +3,7 @@ using Wanderer.Core.Content;
 using Wanderer.Journal;
 using Wanderer.Platform.Services;
 using Wanderer.Tests.Exploration;
+using Wanderer.Tests.Persistence;
 
 namespace Wanderer.Tests.Journal;
 
@@ -128,19 +129,19 @@ public sealed class JournalFileTests
     [Fact]
     public void EventsAreWrittenWithinASecondAndAQuietGameWritesNothing()
     {
-        using var game = TestGame.InGame();
+        using var folder = new TempFolder();
+        var storage = new RecordingStorage(new DirectoryDataStorage(folder.Path));
+        using var game = TestGame.InGame(dataDirectory: folder.Path, storage: storage);
         var journalFile = Path.Combine(game.DataDirectory, GameJournal.FileName);
-        var statisticsFile = Path.Combine(game.DataDirectory, StatisticsBook.FileName);
+        int OwnWrites() => storage.Writes.Count(name => name is GameJournal.FileName or StatisticsBook.FileName);
 
         game.Inventory.Rules.Journal.MapMark();
         Assert.False(File.Exists(journalFile));
         game.Frames((int)(JournalRecorder.FlushInterval / TestGame.FrameTime) + 2);
 
         Assert.Equal(JournalKind.MapMark, JournalLine.Read(File.ReadAllBytes(journalFile).AsSpan()[..^1])!.Kind);
-        var written = (File.GetLastWriteTimeUtc(journalFile), File.GetLastWriteTimeUtc(statisticsFile));
-        File.Delete(statisticsFile);
+        var written = OwnWrites();
         game.Frames(200);
-        Assert.False(File.Exists(statisticsFile));
-        Assert.Equal(written.Item1, File.GetLastWriteTimeUtc(journalFile));
+        Assert.Equal(written, OwnWrites());
     }
 }

@@ -19,7 +19,7 @@ public sealed class LanguageChoiceTests : IDisposable
     {
         var store = OpenStore();
         labels.language = LocalizationLanguage.English;
-        var game = new LanguageGame(store, labels);
+        var game = new LanguageGame(store, labels, new RecordingDevLog());
 
         game.Start();
 
@@ -35,7 +35,7 @@ public sealed class LanguageChoiceTests : IDisposable
     [InlineData(2, LocalizationLanguage.English)]
     public void ChosenLanguageIsAppliedStoredAndRestoredOnTheNextRun(int landId, LocalizationLanguage expected)
     {
-        var game = new LanguageGame(OpenStore(), labels);
+        var game = new LanguageGame(OpenStore(), labels, new RecordingDevLog());
         game.Start();
         game.setLanguageId((landId + 1) % 3);
 
@@ -45,7 +45,7 @@ public sealed class LanguageChoiceTests : IDisposable
         Assert.Equal(landId, OpenStore().GetInt("LangId", -1));
 
         var nextRunLabels = new LabelDictionary(new FakeTextAssets(null), new RecordingDevLog()) { language = (LocalizationLanguage)(-1) };
-        var nextRun = new LanguageGame(OpenStore(), nextRunLabels);
+        var nextRun = new LanguageGame(OpenStore(), nextRunLabels, new RecordingDevLog());
         nextRun.Start();
         Assert.Equal(landId, nextRun.LandId);
         Assert.Equal(expected, nextRunLabels.language);
@@ -58,7 +58,7 @@ public sealed class LanguageChoiceTests : IDisposable
     public void IdOutsideTheThreeLanguagesChangesNothingButPicksEnglish(int landId)
     {
         var store = OpenStore();
-        var game = new LanguageGame(store, labels);
+        var game = new LanguageGame(store, labels, new RecordingDevLog());
         game.Start();
         game.setLanguageId(1);
 

@@ -97,6 +97,140 @@ public sealed class GameArchiveTests
         Assert.Equal(before, Snapshot(target.Path));
     }
 
+    /// <summary>Every point where a kill can stop an import once its new files are all staged: from none replaced to all replaced but not cleaned up.</summary>
+    public static TheoryData<int> InterruptedMoves => [.. Enumerable.Range(0, 2 * GameArchiveFiles.Names.Count + 1)];
+
+    /// <summary>A kill in the middle of an import once left a mixed game and a folder that refused every later import.</summary>
+    [Theory]
+    [MemberData(nameof(InterruptedMoves))]
+    public void AnImportKilledHalfwayIsFinishedAtTheNextStart(int movesDone)
+    {
+        using var source = GameFolder(money: 12.5f);
+        using var target = GameFolder(money: 3f);
+        File.WriteAllText(Path.Combine(target.Path, ItemLocksFile), "{\"locked\":[]}");
+        File.Delete(Path.Combine(source.Path, ItemLocksFile));
+        var log = new RecordingDevLog();
+        LeaveHalfImport(target.Path, GameArchive.Read(new MemoryStream(Export(source.Path))), movesDone);
+
+        Assert.True(GameArchiveImport.FinishInterrupted(target.Path, log));
+
+        Assert.Equal(Snapshot(source.Path), Snapshot(target.Path));
+        AssertNoImportFolders(target.Path);
+        Assert.Contains(log.Lines, line => line.StartsWith("an interrupted import was finished", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AGameStartedAfterAKilledImportPlaysTheImportedGameAndTheNextImportIsTaken()
+    {
+        using var source = new TempFolder();
+        using (var played = TestGame.InGame(dataDirectory: source.Path))
+        {
+            played.Player.PlayerMoneyCount = 12.5f;
+            played.Host.Close();
+        }
+        using var target = GameFolder(money: 3f);
+        var archive = GameArchive.Read(new MemoryStream(Export(source.Path)));
+        // The inventory and the stash are in, the character's file set aside and its new one still staged.
+        LeaveHalfImport(target.Path, archive, movesDone: 5);
+
+        using (var game = TestGame.InGame(dataDirectory: target.Path))
+            Assert.Equal(12.5f, game.Player.PlayerMoneyCount);
+
+        AssertNoImportFolders(target.Path);
+        GameArchiveImport.Apply(target.Path, archive);
+    }
+
+    /// <summary>An import whose folders stayed behind once it was done, while play went on, is not done again over what play wrote.</summary>
+    [Fact]
+    public void FoldersLeftByADoneImportAreRemovedAtTheNextStartAndNothingIsMovedAgain()
+    {
+        using var source = GameFolder(money: 12.5f);
+        using var target = GameFolder(money: 3f);
+        File.Delete(Path.Combine(source.Path, ItemLocksFile));
+        LeaveHalfImport(target.Path, GameArchive.Read(new MemoryStream(Export(source.Path))), movesDone: 2 * GameArchiveFiles.Names.Count);
+        var staging = Path.Combine(target.Path, GameArchiveImport.StagingFolder);
+        File.Move(Path.Combine(staging, GameArchiveImport.StagedList), Path.Combine(staging, GameArchiveImport.DoneList));
+        File.WriteAllText(Path.Combine(target.Path, ItemLocksFile), "{\"locked\":[\"written in play\"]}");
+        var played = Snapshot(target.Path);
+
+        Assert.False(GameArchiveImport.FinishInterrupted(target.Path, new RecordingDevLog()));
+
+        Assert.Equal(played, Snapshot(target.Path));
+        AssertNoImportFolders(target.Path);
+    }
+
+    /// <summary>Killed while its files or their list were written: the list's half must never be taken for the whole, which would set the rest of the game aside.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(GameArchiveImport.StagedList + ".tmp")]
+    [InlineData(GameArchiveImport.StagedList)]
+    public void AnImportKilledWhileItsFilesWereStagedHadReplacedNothingAndIsDropped(string? halfList)
+    {
+        using var source = GameFolder(money: 12.5f);
+        using var target = GameFolder(money: 3f);
+        var before = Snapshot(target.Path);
+        LeaveHalfImport(target.Path, GameArchive.Read(new MemoryStream(Export(source.Path))), movesDone: null);
+        if (halfList is not null)
+            File.WriteAllText(Path.Combine(target.Path, GameArchiveImport.StagingFolder, halfList), "playerslot.main\nshovok.ma");
+
+        Assert.False(GameArchiveImport.FinishInterrupted(target.Path, new RecordingDevLog()));
+
+        Assert.Equal(before, Snapshot(target.Path));
+        AssertNoImportFolders(target.Path);
+    }
+
+    [Fact]
+    public void AnImportThatFailedAndPutEverythingBackIsNotFinishedAtTheNextStart()
+    {
+        using var source = GameFolder(money: 12.5f);
+        using var target = GameFolder(money: 3f);
+        Directory.CreateDirectory(Path.Combine(target.Path, GameArchiveFiles.Names[^1]));
+        var before = Snapshot(target.Path);
+        Assert.Throws<GameArchiveException>(() => GameArchiveImport.Apply(target.Path, GameArchive.Read(new MemoryStream(Export(source.Path)))));
+
+        Assert.False(GameArchiveImport.FinishInterrupted(target.Path, new RecordingDevLog()));
+
+        Assert.Equal(before, Snapshot(target.Path));
+        AssertNoImportFolders(target.Path);
+    }
+
+    private const string ItemLocksFile = "locks.json";
+
+    /// <summary>
+    /// The data directory as an import leaves it when killed: its new files staged, then (with
+    /// <paramref name="movesDone"/>) the list of them written and that many of its moves made, in
+    /// the order the import makes them; null stops it before the list.
+    /// </summary>
+    private static void LeaveHalfImport(string directory, IReadOnlyDictionary<string, byte[]> files, int? movesDone)
+    {
+        var staging = Directory.CreateDirectory(Path.Combine(directory, GameArchiveImport.StagingFolder)).FullName;
+        var aside = Directory.CreateDirectory(Path.Combine(directory, GameArchiveImport.AsideFolder)).FullName;
+        foreach (var (name, bytes) in files)
+            File.WriteAllBytes(Path.Combine(staging, name), bytes);
+        if (movesDone is not { } stop)
+            return;
+        File.WriteAllText(Path.Combine(staging, GameArchiveImport.StagedList), string.Join('\n', files.Keys));
+        var moves = 0;
+        foreach (var name in GameArchiveFiles.Names)
+        {
+            var path = Path.Combine(directory, name);
+            if (File.Exists(path) && moves++ < stop)
+                File.Move(path, Path.Combine(aside, name));
+            else if (File.Exists(path))
+                return;
+            if (files.ContainsKey(name) && moves++ < stop)
+                File.Move(Path.Combine(staging, name), path);
+            else if (files.ContainsKey(name))
+                return;
+        }
+    }
+
+    private static void AssertNoImportFolders(string directory)
+    {
+        Assert.False(Directory.Exists(Path.Combine(directory, GameArchiveImport.StagingFolder)));
+        Assert.False(Directory.Exists(Path.Combine(directory, GameArchiveImport.AsideFolder)));
+    }
+
     private static TempFolder GameFolder(float money)
     {
         var folder = new TempFolder();
@@ -117,9 +251,10 @@ public sealed class GameArchiveTests
     }
 
     /// <summary>Every regular file of the directory by name, with its bytes as text for readable failures.</summary>
+    /// <summary>The directory's files and their bytes, the empty lock file a program leaves behind apart.</summary>
     private static SortedDictionary<string, string> Snapshot(string directory) =>
-        new(Directory.GetFiles(directory).ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path))),
-            StringComparer.Ordinal);
+        new(Directory.GetFiles(directory).Where(path => Path.GetFileName(path) != DataDirectoryLock.FileName)
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path))), StringComparer.Ordinal);
 
     private static byte[] Hostile(string kind)
     {

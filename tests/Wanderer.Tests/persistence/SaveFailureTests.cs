@@ -1,4 +1,6 @@
 using Wanderer.Core;
+using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
 using Wanderer.Shell;
@@ -50,6 +52,45 @@ public sealed class SaveFailureTests
         game.Frames(120);
         storage.WaitForWrites();
         Assert.Equal(20f, SaveFixtures.Read(disk.Path, GameData.Layout).PlayerMoneyCount);
+    }
+
+    /// <summary>The journal and the locks changed while nothing could be written were once written only at their next change.</summary>
+    [SmallFilesystemTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void OwnFilesChangedWhileTheDiskTakesNoWriteAreWrittenOnceItDoesWithoutAnotherChange(bool readOnly, bool byClosing)
+    {
+        using var disk = new SmallFilesystem(kilobytes: 512);
+        using var storage = new BackgroundDataStorage(new DirectoryDataStorage(disk.Path), new RecordingDevLog());
+        using var game = TestGame.InGame(dataDirectory: disk.Path, storage: storage);
+        var rules = game.Inventory.Rules;
+        var locked = game.Inventory.atlassItem[0];
+        game.Frames(130);
+        game.WaitForBackup();
+        storage.WaitForWrites();
+        Action refuse = readOnly ? () => disk.SetReadOnly(true) : disk.Fill;
+        Action allow = readOnly ? () => disk.SetReadOnly(false) : disk.Free;
+
+        refuse();
+        rules.Journal.MapMark();
+        rules.Locks.SetLocked(locked, true);
+        game.Frames(240);
+        storage.WaitForWrites();
+        Assert.False(File.Exists(Path.Combine(disk.Path, ItemLocks.FileName)));
+        allow();
+        if (byClosing)
+            game.Host.Close();
+        else
+            game.Frames(240);
+        storage.WaitForWrites();
+
+        var directory = new DirectoryDataStorage(disk.Path);
+        Assert.Single(new GameJournal(directory, new RecordingDevLog()).Entries, entry => entry.Kind == JournalKind.MapMark);
+        Assert.True(new ItemLocks(directory, new RecordingDevLog()).IsLocked(locked));
+        foreach (var name in new[] { GameJournal.FileName, StatisticsBook.FileName, ItemLocks.FileName })
+            Assert.Single(game.Log.Lines, line => line.StartsWith($"error: {name} could not be written", StringComparison.Ordinal));
     }
 
     [Fact]

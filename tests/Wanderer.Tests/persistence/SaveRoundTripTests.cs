@@ -2,14 +2,14 @@ using Wanderer.Character;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
+using Wanderer.Persistence;
+using Wanderer.Progression;
 using Wanderer.Shell;
 
 namespace Wanderer.Tests.Persistence;
 
 public sealed class SaveRoundTripTests
 {
-    private const string UkrainianLetters = "абвгґдеєжзиіїйклмнопрстуфхцчшщьюяЄЇІҐ01";
-
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
 
     [Theory]
@@ -23,7 +23,9 @@ public sealed class SaveRoundTripTests
         using (var game = TestGame.InGame(dataDirectory: folder.Path))
         {
             Randomise(game.Inventory, random);
-            flags = RandomText(random, random.Next(0, 40));
+            // Taken flags a load keeps as they are: a "1" or "0" for some of the rewards.
+            var rewards = game.Host.Scene.Get<LvlRewardManager>()!.lvlRewardsList.Count;
+            flags = string.Concat(Enumerable.Range(0, random.Next(rewards + 1)).Select(_ => random.Next(2) == 0 ? '0' : '1'));
             SaveEverything(game.Inventory, flags);
             saved = SavedState.Lines(game.Inventory);
         }
@@ -96,12 +98,12 @@ public sealed class SaveRoundTripTests
             FillOrEmpty(slot, catalogue, random);
         var locations = inventory.AllLocation.Where(location => inventory.AllLocation.FindLast(other => other.itemName == location.itemName) == location).ToArray();
         inventory.locationDistributionItemType = locations[random.Next(locations.Length)];
-        inventory.promocodeTimeOut = RandomFloat(random);
-        inventory.killEnemyPower = random.Next(int.MinValue, int.MaxValue);
+        inventory.promocodeTimeOut = Math.Abs(RandomFloat(random));
+        inventory.killEnemyPower = random.Next(SavedValueRepair.CountTop + 1);
         inventory.Podyyyyyy = random.Next(2) == 0;
-        inventory.shovokCoutn = random.Next();
+        inventory.shovokCoutn = random.Next(SavedValueRepair.CountTop + 1);
         inventory.WorkBanch_lvl = random.Next(1, 200);
-        inventory.premiumCoin = random.Next();
+        inventory.premiumCoin = random.Next(SavedValueRepair.CountTop + 1);
         inventory.CyberisBuy = random.Next(2) == 0;
 
         var player = inventory.thisplayer!;
@@ -113,10 +115,10 @@ public sealed class SaveRoundTripTests
         }
         for (var i = 0; i < player.MainHeroCharacterMaxAllTime.Length; i++)
             player.MainHeroCharacterMaxAllTime[i] = Math.Abs(RandomFloat(random)) is > 0 and var maximum ? maximum : 1f;
-        player.LvlHero = random.Next(1, int.MaxValue);
-        player.SkillPoint = random.Next();
+        player.LvlHero = random.Next(1, player.LevelTop() + 1);
+        player.SkillPoint = random.Next(SavedValueRepair.CountTop + 1);
         player.Expereance = Math.Abs(RandomFloat(random));
-        player.ExpereanceToLvlUp = Math.Abs(RandomFloat(random));
+        player.ExpereanceToLvlUp = Math.Abs(RandomFloat(random)) is > 0 and var requirement ? requirement : 1f;
         player.PlayerMoneyCount = Math.Abs(RandomFloat(random));
 
         var talants = inventory.talantManager!;
@@ -169,7 +171,4 @@ public sealed class SaveRoundTripTests
                 return value;
         }
     }
-
-    private static string RandomText(Random random, int length) =>
-        string.Concat(Enumerable.Range(0, length).Select(_ => UkrainianLetters[random.Next(UkrainianLetters.Length)]));
 }

@@ -1,4 +1,7 @@
+using Wanderer.Compendium;
 using Wanderer.Core;
+using Wanderer.Inventory;
+using Wanderer.Journal;
 using Wanderer.Localization;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
@@ -9,6 +12,9 @@ namespace Wanderer.Tests.Persistence;
 public sealed class SaveSchedulingTests
 {
     private static readonly string[] LoopedFiles = ["/playerslot.main", "/shovok.main", "/player.main", "/playertalantdata.main", "/settings.main"];
+
+    // The first round of a fresh game writes these beside the saves (the compendium from the save, the journal and statistics from the start's events).
+    private static readonly string[] OwnFilesWrittenAtStart = [FoundMarkers.FileName, GameJournal.FileName, StatisticsBook.FileName];
 
     [Fact]
     public void AFirstStartWritesTheFiveLoopedFilesInTheOwnersOrderAndNoLevelRewardFile()
@@ -123,7 +129,8 @@ public sealed class SaveSchedulingTests
         RemoveDataDirectory(game, directory);
         game.Frames(121);
 
-        Assert.Equal(LoopedFiles.Append("/preferences.json").Order(), Directory.GetFiles(directory).Select(file => "/" + Path.GetFileName(file)).Order());
+        Assert.Equal(LoopedFiles.Append("/preferences.json").Append("/" + FoundMarkers.FileName).Order(),
+            Directory.GetFiles(directory).Select(file => "/" + Path.GetFileName(file)).Order());
         Assert.Equal(8f, SaveFixtures.Read(directory, GameData.Layout).PlayerMoneyCount);
     }
 
@@ -148,6 +155,59 @@ public sealed class SaveSchedulingTests
 
         Assert.Equal("0101", SaveFixtures.Read(directory, LvlRewardManagerData.Layout).savebitisTakeLvl);
         Assert.Equal(2, new StoredKeyValueStore(new DirectoryDataStorage(directory), new RecordingDevLog()).GetInt(LanguageGame.PreferenceKey));
+    }
+
+    /// <summary>The journal, the statistics, the found markers and the locks were written again only at their next change.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGamesOwnFilesComeBackAfterTheDataDirectoryIsRemovedWithoutANewEvent(bool byClosing)
+    {
+        using var folder = new TempFolder();
+        var directory = Path.Combine(folder.Path, "data");
+        using var game = TestGame.InGame(dataDirectory: directory);
+        var rules = game.Inventory.Rules;
+        rules.Journal.MapMark();
+        rules.Locks.SetLocked(game.Inventory.atlassItem[0], true);
+        game.Frames(130);
+        string[] ownFiles = [GameJournal.FileName, StatisticsBook.FileName, FoundMarkers.FileName, ItemLocks.FileName];
+        var before = ownFiles.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(directory, name)));
+
+        RemoveDataDirectory(game, directory);
+        if (byClosing)
+            game.Host.Close();
+        else
+            game.Frames(121);
+
+        foreach (var name in ownFiles.Except(byClosing ? [StatisticsBook.FileName] : []))
+            Assert.Equal(before[name], File.ReadAllBytes(Path.Combine(directory, name)));
+        var storage = new DirectoryDataStorage(directory);
+        Assert.Single(new GameJournal(storage, game.Log).Entries, entry => entry.Kind == JournalKind.MapMark);
+        if (byClosing)
+            Assert.InRange(new StatisticsBook(storage, game.Log).Totals.SecondsPlayed, 2.0, 3.0);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("could not be written"));
+    }
+
+    [Fact]
+    public void OwnFilesOnlyReadAtStartComeBackAsTheyWereWhenTheDataDirectoryIsRemoved()
+    {
+        using var folder = new TempFolder();
+        var directory = Path.Combine(folder.Path, "data");
+        using (var first = TestGame.InGame(dataDirectory: directory))
+        {
+            first.Inventory.Rules.Journal.MapMark();
+            first.Inventory.Rules.Locks.SetLocked(first.Inventory.atlassItem[0], true);
+            first.Host.Close();
+        }
+        using var game = TestGame.InGame(dataDirectory: directory);
+        game.Frames(130);
+        string[] readOnly = [FoundMarkers.FileName, ItemLocks.FileName];
+        var before = readOnly.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(directory, name)));
+
+        RemoveDataDirectory(game, directory);
+        game.Frames(121);
+
+        Assert.All(readOnly, name => Assert.Equal(before[name], File.ReadAllBytes(Path.Combine(directory, name))));
     }
 
     [Fact]
@@ -208,9 +268,11 @@ public sealed class SaveSchedulingTests
         host.RunFrames(600);
 
         Assert.Equal(5, log.Lines.Count(line => line.Contains("could not be saved: No space left on device")));
+        Assert.All(OwnFilesWrittenAtStart, name => Assert.Single(log.Lines, line => line == $"error: {name} could not be written: No space left on device"));
         storage.FailWrites = false;
         host.RunFrames(120);
-        Assert.Equal(LoopedFiles.Order(), storage.Writes.Order());
+        // The game's own files are written again at the next round as the saves are, not only at their next event.
+        Assert.Equal(LoopedFiles.Concat(OwnFilesWrittenAtStart).Order(), storage.Writes.Order());
     }
 
     [Fact]

@@ -22,14 +22,22 @@ public sealed class DataDirectoryLockTests
         DataDirectoryLock.Take(storage).Dispose();
     }
 
+    /// <summary>An import into a directory a game was running on was written over by the game's next round.</summary>
     [Theory]
-    [InlineData("Wanderer.Cli")]
-    [InlineData("Wanderer.Desktop")]
-    public void ASecondCopyOfEitherProgramIsRefusedWithOneLineAndExitsOne(string program)
+    [InlineData("Wanderer.Cli", "headless")]
+    [InlineData("Wanderer.Cli", "save import")]
+    [InlineData("Wanderer.Desktop", "")]
+    public void ASecondCopyOfEitherProgramIsRefusedWithOneLineAndExitsOne(string program, string verb)
     {
         using var folder = new TempFolder();
         using var running = DataDirectoryLock.Take(new DirectoryDataStorage(folder.Path));
-        string[] arguments = program == "Wanderer.Cli" ? ["headless", "--data-dir", folder.Path, "--frames", "1"] : ["--data-dir", folder.Path, "--frames", "1"];
+        string[] arguments = verb switch
+        {
+            "headless" => ["headless", "--data-dir", folder.Path, "--frames", "1"],
+            // Refused before the archive is read: it is not even one.
+            "save import" => ["save", "import", typeof(DataDirectoryLockTests).Assembly.Location, folder.Path],
+            _ => ["--data-dir", folder.Path, "--frames", "1"],
+        };
 
         var run = ChildProcess.RunDotnet(program, arguments, Timeout);
 
@@ -37,6 +45,36 @@ public sealed class DataDirectoryLockTests
         var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.EndsWith($"the data directory {Path.GetFullPath(folder.Path)} cannot be used: {DataDirectoryLock.AlreadyRunning}", line);
         Assert.False(File.Exists(Path.Combine(folder.Path, "player.main")));
+    }
+
+    /// <summary>A lock file deleted under a running game locked nothing, so a second copy started and wiped the first one's progress.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALockFileDeletedDuringPlayIsTakenAgainAtTheNextSaveSoASecondCopyIsStillRefused(bool withItsDirectory)
+    {
+        using var folder = new TempFolder();
+        var directory = Path.Combine(folder.Path, "data");
+        var storage = new DirectoryDataStorage(directory);
+        using var held = DataDirectoryLock.Take(storage);
+        using var game = TestGame.InGame(dataDirectory: directory, storage: storage);
+        game.Player.PlayerMoneyCount = 9f;
+        game.Frames(130);
+        game.WaitForBackup();
+
+        // Nothing changes in play after it, so a lock file deleted alone is found by the round's look at the files, not by a write.
+        if (withItsDirectory)
+            Directory.Delete(directory, recursive: true);
+        else
+            File.Delete(Path.Combine(directory, DataDirectoryLock.FileName));
+        game.Frames(121);
+
+        var second = ChildProcess.RunDotnet("Wanderer.Cli", ["headless", "--data-dir", directory, "--frames", "1"], Timeout);
+        Assert.True(second.ExitCode == 1, $"exit code {second.ExitCode}\n{second.Errors}");
+        Assert.Contains(DataDirectoryLock.AlreadyRunning, second.Errors);
+        Assert.True(File.Exists(Path.Combine(directory, DataDirectoryLock.FileName)));
+        game.Host.Close();
+        Assert.Equal(9f, Wanderer.Tests.Persistence.SaveFixtures.Read(directory, Wanderer.Persistence.GameData.Layout).PlayerMoneyCount);
     }
 
     [Fact]

@@ -30,8 +30,8 @@ public sealed class BigTalentTests
     }
 
     [Theory]
-    [InlineData(389f, false)]
-    [InlineData(390f, true)]
+    [InlineData(324f, false)]
+    [InlineData(325f, true)]
     public void BuyingALevelTakesTheWholePriceOrNothing(float money, bool bought)
     {
         using var game = TestGame.InGame();
@@ -43,7 +43,7 @@ public sealed class BigTalentTests
         game.OpenTalents();
         game.Host.Press("BigTalent0");
         game.Frames(1);
-        Assert.Equal("390", game.Host.Label("BigTalentDetailCashPrice"));
+        Assert.Equal("325", game.Host.Label("BigTalentDetailCashPrice"));
 
         game.Host.Press("BigTalentDetailAction");
         game.Frames(1);

@@ -4,20 +4,25 @@ namespace Wanderer.Persistence.Archive;
 
 /// <summary>
 /// Brings a backup back: the chosen archive is checked whole first, the current game is kept as a
-/// backup of its own, and only then is the chosen game put into the data directory. A backup that
-/// does not load is reported and left where it is.
+/// backup of its own, and only then is the chosen game put into the data directory; then
+/// <paramref name="replaced"/> has what the run holds of the files read again, so the game brought
+/// back wins. A backup that does not load is reported and left where it is.
 /// </summary>
-public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder, string dataDirectory, Func<DateTime> now)
+public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder, string dataDirectory, Func<DateTime> now, Action replaced)
 {
-    /// <summary>Where the Backups screen writes the game it exports, in the data directory.</summary>
-    public const string ExportName = "export.zip";
+    /// <summary>Where the Backups screen writes the game it exports, in the data directory; a later export is numbered ("export.2.zip"…) rather than replace it.</summary>
+    public const string ExportName = ExportStem + ExportSuffix;
+
+    private const string ExportStem = "export";
+    private const string ExportSuffix = ".zip";
 
     /// <summary>Where the Backups screen takes a game to import from, in the data directory.</summary>
     public const string ImportName = "import.zip";
 
     public BackupFolder Folder => folder;
 
-    public string ExportPath => Path.Combine(dataDirectory, ExportName);
+    /// <summary>The file the last export wrote; <see cref="ExportName"/> before the first.</summary>
+    public string ExportPath { get; private set; } = Path.Combine(dataDirectory, ExportName);
 
     public string ImportPath => Path.Combine(dataDirectory, ImportName);
 
@@ -65,7 +70,11 @@ public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder,
         }
     }
 
-    /// <summary>Writes the game as it is now into <see cref="ExportName"/>; null when written, or the reason it was not.</summary>
+    /// <summary>
+    /// Writes the game as it is now into <see cref="ExportName"/>, or the first free numbered name
+    /// when an earlier export is still there, so none is overwritten; null when written (to
+    /// <see cref="ExportPath"/>), or the reason it was not.
+    /// </summary>
     public string? Export()
     {
         var files = GameArchive.Collect(storage, []);
@@ -75,7 +84,12 @@ public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder,
         {
             using var archive = new MemoryStream();
             GameArchive.Write(archive, files, now());
-            new DirectoryDataStorage(dataDirectory).Write(ExportName, archive.ToArray());
+            var directory = new DirectoryDataStorage(dataDirectory);
+            var name = AsideName.Free(directory, ExportStem, ExportSuffix);
+            if (directory.Exists(name))
+                return $"{name} and every export name before it are taken; move earlier exports away";
+            directory.Write(name, archive.ToArray());
+            ExportPath = Path.Combine(dataDirectory, name);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -93,6 +107,7 @@ public sealed class GameBackupRestore(IDataStorage storage, BackupFolder folder,
             foreach (var format in SaveFileFormat.All.Where(IsDamaged))
                 storage.Move(format.FileName, AsideName.Free(storage, format.FileName, AsideName.DamagedSuffix));
             GameArchiveImport.Apply(dataDirectory, files);
+            replaced();
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

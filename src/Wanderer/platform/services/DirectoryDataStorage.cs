@@ -16,6 +16,7 @@ public sealed class DirectoryDataStorage : IDataStorage
     private const int WriteCheckLength = 16 * 1024;
 
     private readonly Dictionary<string, FileInfo> checkedFiles = new(StringComparer.Ordinal);
+    private DataDirectoryLock? heldLock;
 
     /// <summary>Uses <paramref name="directory"/>, creating it when it is missing, without checking that files can be written there.</summary>
     public DirectoryDataStorage(string directory)
@@ -63,6 +64,7 @@ public sealed class DirectoryDataStorage : IDataStorage
 
     public bool HoldsFileOfLength(string name, int length)
     {
+        heldLock?.TakeAgainIfLost();
         FileInfo file;
         lock (checkedFiles)
         {
@@ -81,6 +83,7 @@ public sealed class DirectoryDataStorage : IDataStorage
         {
             // A directory removed during play (by the player or a cleanup tool) is made again, so the game's files are kept.
             System.IO.Directory.CreateDirectory(Directory);
+            heldLock?.TakeAgainIfLost();
             // Whatever a killed write or another program left under the temporary name goes first, and
             // the new file is created exclusively, so a link placed there is never written through.
             File.Delete(temporary);
@@ -98,6 +101,9 @@ public sealed class DirectoryDataStorage : IDataStorage
             throw;
         }
     }
+
+    /// <summary>The lock this program holds on the directory, taken again when its file is found lost (the rounds look at the files, the writes make a removed directory again).</summary>
+    internal void KeepHeld(DataDirectoryLock directoryLock) => heldLock = directoryLock;
 
     public void Move(string name, string newName)
     {

@@ -71,6 +71,13 @@ public sealed class LocalLeaderboard(IDataStorage storage, Func<DateTime> now, I
             Write(entries);
     }
 
+    /// <summary>Drops the totals held, so the file is read again when next needed: after a restore or an import replaced it.</summary>
+    public void ReadAgain()
+    {
+        entries = null;
+        writtenLength = 0;
+    }
+
     public void ShowLeaderboard(string leaderboardId) => RequestedLeaderboard = leaderboardId;
 
     /// <summary>Takes the pending screen request (null when there is none).</summary>

@@ -24,6 +24,17 @@ public sealed record PlatformServices(
     public string? DataDirectory { get; init; }
 
     /// <summary>
+    /// Reads the files the services hold for the whole run (the preferences, the local leaderboard)
+    /// again, after a restore or an import put another game's copies in their place, so the copies
+    /// brought back win over the ones held.
+    /// </summary>
+    public void ReadHeldFilesAgain()
+    {
+        (Preferences as StoredKeyValueStore)?.ReadAgain();
+        (GameServices as LocalLeaderboard)?.ReadAgain();
+    }
+
+    /// <summary>
     /// Services for a run without a window: seeded random, files in <paramref name="dataDirectory"/>,
     /// silent audio, and the local advertisement and leaderboard stand-ins.
     /// </summary>

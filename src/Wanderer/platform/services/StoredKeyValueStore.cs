@@ -16,7 +16,7 @@ public sealed class StoredKeyValueStore : IKeyValueStore
     private readonly IDataStorage storage;
     private readonly IDevLog log;
     private readonly string fileName;
-    private readonly Dictionary<string, int> values;
+    private readonly Dictionary<string, int> values = [];
 
     // The length of the file as last read or written; -1 after a failed write.
     private int writtenLength;
@@ -26,18 +26,7 @@ public sealed class StoredKeyValueStore : IKeyValueStore
         this.storage = storage;
         this.log = log;
         this.fileName = fileName;
-        storage.RemoveUnfinishedWrite(fileName);
-        if (!storage.Exists(fileName))
-        {
-            values = [];
-            return;
-        }
-        var bytes = storage.Read(fileName, MaxFileLength, out var problem);
-        var loaded = bytes is null ? null : Load(bytes);
-        if (loaded is null)
-            KeepAside(problem ?? "it holds no JSON object");
-        values = loaded ?? [];
-        writtenLength = bytes?.Length ?? 0;
+        ReadFile();
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -60,6 +49,33 @@ public sealed class StoredKeyValueStore : IKeyValueStore
     {
         if (values.Count > 0 && (writtenLength < 0 || !storage.HoldsFileOfLength(fileName, writtenLength)))
             Write();
+    }
+
+    /// <summary>
+    /// Drops the values held and takes those of the file: after a restore or an import replaced it,
+    /// so the values of the run do not write over the game brought back.
+    /// </summary>
+    public void ReadAgain()
+    {
+        values.Clear();
+        ReadFile();
+    }
+
+    private void ReadFile()
+    {
+        storage.RemoveUnfinishedWrite(fileName);
+        writtenLength = 0;
+        if (!storage.Exists(fileName))
+            return;
+        var bytes = storage.Read(fileName, MaxFileLength, out var problem);
+        if ((bytes is null ? null : Load(bytes)) is { } loaded)
+        {
+            foreach (var (key, value) in loaded)
+                values[key] = value;
+        }
+        else
+            KeepAside(problem ?? "it holds no JSON object");
+        writtenLength = bytes?.Length ?? 0;
     }
 
     private void Write()

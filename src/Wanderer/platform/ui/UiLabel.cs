@@ -29,6 +29,7 @@ public sealed class UiLabel : UiPart
     private UiColor? outline;
     private bool autoOutline;
     private bool backTags;
+    private float minFontSize;
 
     public UiLabel(string text = "", float fontSize = 18f)
     {
@@ -114,6 +115,18 @@ public sealed class UiLabel : UiPart
         set => Change(ref backTags, value);
     }
 
+    /// <summary>
+    /// When above 0, the text keeps to its rectangle, however large the numbers in it grow: where it
+    /// would run past the rectangle's width or height, it is drawn smaller, down to this size, and
+    /// where even that does not fit, on the lines the rectangle holds, each cut short with "…".
+    /// It never wraps over the row below.
+    /// </summary>
+    public float MinFontSize
+    {
+        get => minFontSize;
+        set => Change(ref minFontSize, value);
+    }
+
     /// <summary>The ring drawn around a run of <paramref name="runColour"/>, or null for none.</summary>
     public UiColor? OutlineOf(UiColor runColour) => outline ?? (autoOutline ? ColourContrast.RingFor(runColour) : null);
 
@@ -193,5 +206,6 @@ public sealed class UiLabel : UiPart
         Outline = Outline,
         AutoOutline = AutoOutline,
         BackTags = BackTags,
+        MinFontSize = MinFontSize,
     };
 }

@@ -24,10 +24,10 @@ public static class BuyingView
 
         // Child 1: one copy's price, on a backing that also closes off the details above.
         var prices = SceneBuilder.Panel(block, "BuyPrice").At(40, PriceTop, 460, 176);
-        SceneBuilder.Label(prices, "BuyPriceMoney", "").At(174, 10, 88, 28);
+        SceneBuilder.Label(prices, "BuyPriceMoney", "").At(174, 10, 88, 28).Fitting();
         SceneBuilder.Image(prices, "BuyPricePartsSymbol", "ui/parts").At(270, 13, 22, 22);
-        SceneBuilder.Label(prices, "BuyPriceParts", "").At(296, 10, 60, 28);
-        SceneBuilder.Label(prices, "BuyPricePremium", "").At(388, 10, 66, 28);
+        SceneBuilder.Label(prices, "BuyPriceParts", "").At(296, 10, 60, 28).Fitting();
+        SceneBuilder.Label(prices, "BuyPricePremium", "").At(388, 10, 66, 28).Fitting();
         Currencies(prices, "BuyPrice", 148, 13, parts: false);
         game.Ui.LocalizedLabel(prices, "BuyPriceCaption", "buy_price", Theme.SmallSize, TextAlign.Left, Theme.MutedText).At(10, 10, 136, 28);
 
@@ -38,7 +38,7 @@ public static class BuyingView
         var track = quantity.Add(new UiObject("BuySlider")).At(174, QuantityTop, 250, 32);
         track.Slider = slider.slider;
         slider.quantityText = SceneBuilder.Label(quantity, "BuyQuantityText", "1", Theme.HeaderSize, TextAlign.Center)
-            .At(430, QuantityTop, 60, 32).Label;
+            .At(430, QuantityTop, 60, 32).Fitting().Label;
         game.Ui.LocalizedLabel(quantity, "BuyTotalCaption", "buy_total", Theme.SmallSize, TextAlign.Left, Theme.MutedText)
             .At(50, TotalTop, 120, 32);
         var symbols = Currencies(quantity, "BuyTotal", 188, TotalTop + 5, parts: true);
@@ -66,7 +66,7 @@ public static class BuyingView
     /// <summary>A total label whose symbol shows only while the total is shown (a currency the item does not cost has none).</summary>
     private static UiLabel Total(GameSceneContext game, UiObject parent, string name, float x, float width, UiObject symbol)
     {
-        var total = SceneBuilder.Label(parent, name, "").At(x, TotalTop, width, 32).Label;
+        var total = SceneBuilder.Label(parent, name, "").At(x, TotalTop, width, 32).Fitting().Label;
         game.Widgets.Add(() => symbol.SetActive(total.Text.Length > 0));
         return total;
     }

@@ -107,7 +107,7 @@ public static class CharacterScreen
     private static UiLabel StatRow(GameSceneContext game, UiObject panel, string name, string captionKey, string? infoKey, float x, float y)
     {
         game.Ui.LocalizedLabel(panel, name + "Caption", captionKey).At(x, y, 124, StatHeight);
-        var value = SceneBuilder.Label(panel, name + "Value", "", Theme.BodySize, TextAlign.Right).At(x + 124, y, 86, StatHeight);
+        var value = SceneBuilder.Label(panel, name + "Value", "", Theme.BodySize, TextAlign.Right).At(x + 124, y, 86, StatHeight).Fitting();
         if (infoKey is not null)
             InfoButton(game, panel, name + "Info", infoKey, x + 216, y + 1);
         return value.Label;

@@ -35,9 +35,9 @@ public sealed class ChartView
         middle = Axis(parent, name + "Middle", at.X, plotTop + plotHeight / 2 - AxisHeight / 2, TextAlign.Right);
         Axis(parent, name + "Zero", at.X, plotTop + plotHeight - AxisHeight, TextAlign.Right).Text = "0";
         first = SceneBuilder.Label(parent, name + "First", "", Theme.SmallSize, TextAlign.Left, Theme.MutedText)
-            .At(at.X + AxisWidth, plotTop + plotHeight + 2, 160, AxisHeight).Label;
+            .At(at.X + AxisWidth, plotTop + plotHeight + 2, 160, AxisHeight).Fitting().Label;
         last = SceneBuilder.Label(parent, name + "Last", "", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
-            .At(at.Right - 160, plotTop + plotHeight + 2, 160, AxisHeight).Label;
+            .At(at.Right - 160, plotTop + plotHeight + 2, 160, AxisHeight).Fitting().Label;
     }
 
     public UiObject Plot => plot;
@@ -118,5 +118,5 @@ public sealed class ChartView
     }
 
     private static UiLabel Axis(UiObject parent, string name, float x, float y, TextAlign align) =>
-        SceneBuilder.Label(parent, name, "", Theme.SmallSize, align, Theme.MutedText).At(x, y, AxisWidth - 6, AxisHeight).Label;
+        SceneBuilder.Label(parent, name, "", Theme.SmallSize, align, Theme.MutedText).At(x, y, AxisWidth - 6, AxisHeight).Fitting().Label;
 }

@@ -35,7 +35,7 @@ public static class CraftScreen
         BuildSelector(game, page);
         ScreenParts.MirroredJunkStocks(game, page, "CraftStock", 14, 188);
         ScreenParts.Hint(game, page, "CraftBenchCaption", "craft_bench_level").At(300, 230, 150, 24).Label.Align = TextAlign.Right;
-        var level = SceneBuilder.Label(page, "CraftBenchLevel", "", Theme.BodySize, TextAlign.Right).At(450, 226, 76, 30);
+        var level = SceneBuilder.Label(page, "CraftBenchLevel", "", Theme.BodySize, TextAlign.Right).At(450, 226, 76, 30).Fitting();
         game.Widgets.Add(new Copytext(level.Label, inventory.WorkBanch_lvl_Text!).Update);
 
         var view = SceneBuilder.Group(page, "CraftScroll").At(8, ListTop, 524, 722 - ListTop);

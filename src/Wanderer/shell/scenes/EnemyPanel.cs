@@ -32,6 +32,6 @@ public static class EnemyPanel
     private static UiLabel Figure(SceneBuilder ui, UiObject body, string name, string captionKey, float y)
     {
         ui.LocalizedLabel(body, name + "Caption", captionKey, Theme.SmallSize, colour: Theme.MutedText).At(170, y, 150, 24);
-        return SceneBuilder.Label(body, name, "", Theme.BodySize, TextAlign.Right).At(320, y, 124, 24).Label;
+        return SceneBuilder.Label(body, name, "", Theme.BodySize, TextAlign.Right).At(320, y, 124, 24).Fitting().Label;
     }
 }

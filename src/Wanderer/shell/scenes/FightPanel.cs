@@ -57,7 +57,7 @@ public static class FightPanel
 
         var hit = fight.criticalDamageScr;
         hit.shown = SceneBuilder.Panel(frame, "HitLabel", HitBacking).At(-38, 96, PictureSize + 76, 72);
-        hit.CritText = SceneBuilder.Label(hit.shown, "HitText", "", Theme.TitleSize * 0.75f, TextAlign.Center).Stretch(6, 2, 6, 2).Label;
+        hit.CritText = SceneBuilder.Label(hit.shown, "HitText", "", Theme.TitleSize * 0.75f, TextAlign.Center).Stretch(6, 2, 6, 2).Fitting().Label;
 
         enemy.Damage = Figure(game, panel, "EnemyDamage", "fight_damage", Margin, 334, Theme.Warning);
         enemy.HealtPoint = Figure(game, panel, "EnemyHealthPoints", "fight_health", 540 / 2 + ButtonGap, 334, Theme.Text);
@@ -71,7 +71,7 @@ public static class FightPanel
         const float column = 540 / 2 - Margin - ButtonGap;
         game.Ui.LocalizedLabel(panel, name + "Caption", captionKey, Theme.BodySize, TextAlign.Left, Theme.MutedText)
             .At(x, y, column * 0.65f, 30);
-        return SceneBuilder.Label(panel, name, "", Theme.HeaderSize, TextAlign.Right, colour).At(x + column * 0.65f, y, column * 0.35f, 30).Label;
+        return SceneBuilder.Label(panel, name, "", Theme.HeaderSize, TextAlign.Right, colour).At(x + column * 0.65f, y, column * 0.35f, 30).Fitting().Label;
     }
 
     /// <summary>The boxes are laid out as the sight's reading counts them: each the bar's width divided by their number, in whole layout units.</summary>

@@ -52,7 +52,7 @@ public static class GameSceneBuilder
         var talents = scene.Register(new TalantManager(saves, session.Content, services.Log));
         var settings = scene.Register(new SettingsControl(services.Audio, services.Log, saves));
         var autoFarm = scene.Register(new AutoFarmSettings());
-        var defaultlang = new LanguageGame(services.Preferences, session.Localization);
+        var defaultlang = new LanguageGame(services.Preferences, session.Localization, services.Log);
         // The lookups read the central object's language and open item, and the central object
         // translates through them: they reach it through this variable, set on the next line.
         InventoryManager? central = null;
@@ -61,6 +61,8 @@ public static class GameSceneBuilder
         var inventory = central = scene.Register(new InventoryManager(session, localizator, defaultlang, saves, talents, settings, autoFarm));
         var locks = new ItemLocks(services.Storage, services.Log);
         var found = new FoundMarkers(services.Storage, services.Log);
+        saves.StartLoop(locks.SaveIfLost);
+        saves.StartLoop(found.SaveIfLost);
         settings.foundItemFilter = new FoundItemFilter(inventory, settings, locks, found);
         // Built on the central object, and set on it (or on the settings) at once (the cycles are told at their fields).
         var player = inventory.thisplayer = scene.Register(

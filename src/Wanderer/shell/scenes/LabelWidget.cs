@@ -6,4 +6,11 @@ namespace Wanderer.Shell.Scenes;
 public sealed class LabelWidget(UiObject uiObject, UiLabel label) : Widget<LabelWidget>(uiObject)
 {
     public UiLabel Label { get; } = label;
+
+    /// <summary>Keeps the text to the rectangle however large its numbers grow: smaller down to the smallest legible size, then cut short.</summary>
+    public LabelWidget Fitting()
+    {
+        Label.MinFontSize = Theme.SmallSize;
+        return this;
+    }
 }

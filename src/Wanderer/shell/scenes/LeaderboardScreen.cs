@@ -16,8 +16,8 @@ public static class LeaderboardScreen
     // The columns: the place, the power of the enemies defeated that day, the day.
     private static readonly (string Name, string Heading, float X, float Width, TextAlign Align)[] Columns =
     [
-        ("LeaderboardRank", "leaderboard_rank", 0f, 70f, TextAlign.Left),
-        ("LeaderboardScore", "leaderboard_score", 70f, 150f, TextAlign.Right),
+        ("LeaderboardRank", "leaderboard_rank", 0f, 50f, TextAlign.Left),
+        ("LeaderboardScore", "leaderboard_score", 50f, 190f, TextAlign.Right),
         ("LeaderboardDay", "leaderboard_day", 250f, 150f, TextAlign.Right),
     ];
 
@@ -34,7 +34,7 @@ public static class LeaderboardScreen
             var row = SceneBuilder.Group(card, "LeaderboardRow" + i).At(30, RowsTop + i * RowPitch, 400, 34);
             for (var c = 0; c < Columns.Length; c++)
                 cells[i, c] = SceneBuilder.Label(row, Columns[c].Name + i, "", Theme.BodySize, Columns[c].Align)
-                    .At(Columns[c].X, 0, Columns[c].Width, 34).Label;
+                    .At(Columns[c].X, 0, Columns[c].Width, 34).Fitting().Label;
         }
         var empty = ui.LocalizedLabel(card, "LeaderboardEmpty", "leaderboard_empty", Theme.BodySize, TextAlign.Center).At(30, 56, 400, 80);
         ui.LocalizedButton(card, "LeaderboardClose", "popup_close", () => panel.SetActive(false)).At(150, 560, 160, 46);

@@ -54,8 +54,11 @@ public static class MenuSceneBuilder
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(ui, root, localLeaderboard);
         if (services.DataDirectory is { } dataDirectory)
-            BackupsScreen.Build(ui, root, new GameBackupRestore(services.Storage, new BackupFolder(dataDirectory), dataDirectory, services.Now),
-                startGame.GoToGame);
+        {
+            var restore = new GameBackupRestore(services.Storage, new BackupFolder(dataDirectory), dataDirectory, services.Now,
+                services.ReadHeldFilesAgain);
+            BackupsScreen.Build(ui, root, restore, startGame.GoToGame);
+        }
         var keyHelp = KeyHelpOverlay.Build(ui, root);
         scene.Register<IEscapeHandler>(new PopupCloser([], [(keyHelp.Panel, keyHelp.Close)]));
         SceneBuilder.Label(root, "Version", "v" + typeof(GameHost).Assembly.GetName().Version?.ToString(3), Theme.SmallSize,
@@ -72,7 +75,7 @@ public static class MenuSceneBuilder
     private static UiObject CreateLanguageObject(Scene scene, GameSession session)
     {
         var language = new UiObject("Language") { Tag = InventoryManager.KeepAliveTag };
-        var languageGame = language.AddComponent(new LanguageGame(session.Services.Preferences, session.Localization));
+        var languageGame = language.AddComponent(new LanguageGame(session.Services.Preferences, session.Localization, session.Services.Log));
         var keeper = new NotDestroyOnLoad(language, session);
         scene.OnStart(languageGame.Start);
         scene.OnStart(keeper.Start);

@@ -96,7 +96,7 @@ public static class ScreenParts
     {
         var cell = SceneBuilder.Image(parent, name, null, Theme.Well);
         cell.Image.Border = border ?? colour;
-        var figure = new UiLabel("0", size) { Align = TextAlign.Center, Color = colour };
+        var figure = new UiLabel("0", size) { Align = TextAlign.Center, Color = colour, MinFontSize = Theme.SmallSize };
         cell.Object.Label = figure;
         return new LabelWidget(cell, figure);
     }
@@ -140,7 +140,7 @@ public static class ScreenParts
     {
         var track = SceneBuilder.Image(parent, name + "Bar", "ui/bar", Theme.Background);
         var fill = SceneBuilder.Image(track, name + "Fill", "ui/bar", colour).Stretch();
-        var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch().Label;
+        var text = SceneBuilder.Label(track, name + "Text", "", Theme.SmallSize, TextAlign.Center).Stretch().Fitting().Label;
         text.AutoOutline = true;
         return (track, fill.Image, text);
     }

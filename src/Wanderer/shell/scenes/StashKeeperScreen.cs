@@ -26,7 +26,7 @@ public static class StashKeeperScreen
         ui.Localized(title, "stash_keeper_title");
         ui.LocalizedLabel(card, "StashKeeperHint", "stash_keeper_hint", Theme.SmallSize, TextAlign.Center, Theme.MutedText).At(16, 50, 428, 44);
         ui.LocalizedLabel(card, "StashKeeperFoundCaption", "stash_keeper_found", Theme.BodySize, TextAlign.Right).At(16, 100, 300, 34);
-        var found = SceneBuilder.Label(card, "StashKeeperFound", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(324, 100, 120, 34);
+        var found = SceneBuilder.Label(card, "StashKeeperFound", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent).At(324, 100, 120, 34).Fitting();
         game.Widgets.Add(new Copytext(found.Label, keeper.texttainickCount).Update);
         for (var i = 0; i < TainickKepper.Offers.Length; i++)
         {

@@ -29,7 +29,7 @@ public static class StashScreen
         game.Ui.LocalizedLabel(panel, "StashFoundCaption", "stash_keeper_found", Theme.SmallSize, TextAlign.Right, Theme.MutedText)
             .At(14, KeeperRowTop, 200, 38);
         keeper.texttainickCount = SceneBuilder.Label(panel, "StashFound", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent)
-            .At(222, KeeperRowTop, 90, 38).Label;
+            .At(222, KeeperRowTop, 90, 38).Fitting().Label;
         game.Ui.LocalizedButton(panel, "StashKeeperOpen", "stash_keeper_open", keeper.OpenShovokPanel).At(318, KeeperRowTop, 208, 38);
         return panel;
     }

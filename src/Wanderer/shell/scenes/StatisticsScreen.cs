@@ -55,11 +55,11 @@ public sealed class StatisticsScreen
             var x = 14 + i % 2 * 250;
             var y = 48 + i / 2 * RowPitch;
             ui.LocalizedLabel(card, "Statistics" + i + "Caption", Captions[i], Theme.SmallSize).At(x, y, 150, RowPitch - 4);
-            values[i] = SceneBuilder.Label(card, "Statistics" + i + "Value", "", Theme.BodySize, TextAlign.Right).At(x + 150, y, 90, RowPitch - 4).Label;
+            values[i] = SceneBuilder.Label(card, "Statistics" + i + "Value", "", Theme.BodySize, TextAlign.Right).At(x + 150, y, 90, RowPitch - 4).Fitting().Label;
         }
         var placesY = 48 + Captions.Length / 2 * RowPitch;
         ui.LocalizedLabel(card, "StatisticsPlacesCaption", "stats_places", Theme.SmallSize).At(14, placesY, 300, RowPitch - 4);
-        places = SceneBuilder.Label(card, "StatisticsPlacesValue", "", Theme.BodySize, TextAlign.Right).At(404, placesY, 100, RowPitch - 4).Label;
+        places = SceneBuilder.Label(card, "StatisticsPlacesValue", "", Theme.BodySize, TextAlign.Right).At(404, placesY, 100, RowPitch - 4).Fitting().Label;
         ui.LocalizedLabel(card, "StatisticsFoundCaption", "stats_found", Theme.SmallSize).At(14, placesY + RowPitch, 490, 22);
         found = ScreenParts.JunkStocks(card, "StatisticsFound", 8, placesY + RowPitch + 24);
         level = new ChartView(ui, card, "StatisticsLevelChart", "stats_chart_level", new UiRect(10, 352, 512, 156));

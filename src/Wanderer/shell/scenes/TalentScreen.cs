@@ -36,7 +36,7 @@ public static class TalentScreen
         ui.LocalizedLabel(panel, "SkillPointsCaption", "talent_skill_points", Theme.BodySize, TextAlign.Right, Theme.MutedText)
             .At(250, 44, 220, 28);
         talents.skillPointText = SceneBuilder.Label(panel, "SkillPoints", "", Theme.BodySize, TextAlign.Left, Theme.Warning)
-            .At(476, 44, 56, 28).Label;
+            .At(476, 44, 56, 28).Fitting().Label;
 
         var tree = SceneBuilder.Group(panel, "TalentTree");
         foreach (var talent in talents.listTalant)
@@ -128,8 +128,8 @@ public static class TalentScreen
     {
         const string name = "BigTalentDetail";
         var (detail, body) = DetailPanel(game, parent, name, "talent_buy", talents.UpgreidBigTalant);
-        var cash = SceneBuilder.Label(body, name + "CashPrice", "", Theme.BodySize, TextAlign.Left, Theme.Warning).At(60, 306, 160, 30);
-        var premium = SceneBuilder.Label(body, name + "PcoinPrice", "", Theme.BodySize, TextAlign.Left, Theme.Accent).At(290, 306, 160, 30);
+        var cash = SceneBuilder.Label(body, name + "CashPrice", "", Theme.BodySize, TextAlign.Left, Theme.Warning).At(60, 306, 160, 30).Fitting();
+        var premium = SceneBuilder.Label(body, name + "PcoinPrice", "", Theme.BodySize, TextAlign.Left, Theme.Accent).At(290, 306, 160, 30).Fitting();
         SceneBuilder.Image(body, name + "CashIcon", "ui/coin", Theme.Warning).At(28, 310, 22, 22);
         SceneBuilder.Image(body, name + "PcoinIcon", "ui/gem", Theme.Accent).At(258, 310, 22, 22);
         return new BigTalentPanel(detail.Panel, detail.Picture, detail.Name, detail.Power, detail.Description, cash.Label, premium.Label);

@@ -42,7 +42,7 @@ public static class TopBar
         }
 
         var level = SceneBuilder.Button(bar, "LevelButton", "", game.OpenScreen(ScreenId.Rewards), Theme.BodySize).At(8, RowTop, 118, RowHeight);
-        player.Lvlherotext = level.Caption.At(74, 0, 40, RowHeight).Label;
+        player.Lvlherotext = level.Caption.At(74, 0, 40, RowHeight).Fitting().Label;
         ui.LocalizedLabel(level, "LevelCaption", "top_level", Theme.SmallSize).At(8, 0, 66, RowHeight);
         ui.LocalizedTip(level, "screen_rewards");
         screenButtons.Add(level.Button, ScreenId.Rewards);
@@ -55,10 +55,10 @@ public static class TopBar
 
         var money = Named(game, bar, "Money", "char_money").At(298, RowTop, 100, RowHeight);
         SceneBuilder.Image(money, "MoneyIcon", "ui/coin", Theme.Warning).At(0, 3, IconSize, IconSize);
-        player.PlayerMoneyCountText = SceneBuilder.Label(money, "MoneyText", "", Theme.SmallSize).At(IconSize + 4, 0, 74, RowHeight).Label;
+        player.PlayerMoneyCountText = SceneBuilder.Label(money, "MoneyText", "", Theme.SmallSize).At(IconSize + 4, 0, 74, RowHeight).Fitting().Label;
         var premium = Named(game, bar, "Premium", "char_premium").At(402, RowTop, 92, RowHeight);
         SceneBuilder.Image(premium, "PremiumIcon", "ui/gem", Theme.Accent).At(0, 3, IconSize, IconSize);
-        game.Inventory.premiumCoinText = SceneBuilder.Label(premium, "PremiumText", "", Theme.SmallSize).At(IconSize + 4, 0, 66, RowHeight).Label;
+        game.Inventory.premiumCoinText = SceneBuilder.Label(premium, "PremiumText", "", Theme.SmallSize).At(IconSize + 4, 0, 66, RowHeight).Fitting().Label;
 
         var character = SceneBuilder.Button(bar, "CharacterButton", "", game.OpenScreen(ScreenId.Character)).At(500, RowTop, 32, RowHeight);
         SceneBuilder.Image(character, "CharacterIcon", "ui/person", Theme.Text).At(6, 4, 20, 20);

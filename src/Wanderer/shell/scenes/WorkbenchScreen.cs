@@ -23,7 +23,7 @@ public static class WorkbenchScreen
         var inventory = game.Inventory;
         var page = inventory.upgreiPanelMaisternya = ScreenParts.Page(game, parent, "WorkbenchPage", "screen_workbench");
         ui.LocalizedLabel(page, "WorkbenchLevelCaption", "workbench_level").At(14, 48, 250, 32);
-        var level = SceneBuilder.Label(page, "WorkbenchPageLevel", "", Theme.HeaderSize, TextAlign.Right, Theme.Accent).At(270, 46, 256, 34);
+        var level = SceneBuilder.Label(page, "WorkbenchPageLevel", "", Theme.HeaderSize, TextAlign.Right, Theme.Accent).At(270, 46, 256, 34).Fitting();
         game.Widgets.Add(new Copytext(level.Label, inventory.WorkBanch_lvl_Text!).Update);
         ScreenParts.Hint(game, page, "WorkbenchCostCaption", "workbench_cost").At(14, 92, 280, 44);
         ScreenParts.Hint(game, page, "WorkbenchNeed", "workbench_need").At(NeedX, 116, FigureWidth, 22).Label.Align = TextAlign.Center;

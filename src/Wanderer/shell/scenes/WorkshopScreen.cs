@@ -23,7 +23,7 @@ public static class WorkshopScreen
         var panel = ScreenParts.TitledPanel(game, parent, "WorkshopPanel", "screen_workshop");
         ScreenParts.Hint(game, panel, "WorkbenchLevelCaption", "workbench_level").At(14, 48, 250, 22);
         inventory.WorkBanch_lvl_Text = SceneBuilder.Label(panel, "WorkbenchLevel", "", Theme.HeaderSize, TextAlign.Left, Theme.Accent)
-            .At(14, 70, 250, 34).Label;
+            .At(14, 70, 250, 34).Fitting().Label;
         ScreenParts.Hint(game, panel, "WorkshopPartsCaption", "char_parts").At(14, 116, 300, 22);
         ScreenParts.MirroredJunkStocks(game, panel, "WorkshopStock", 14, 140);
 

@@ -15,6 +15,9 @@ internal static class DesktopApp
 {
     public const string Title = "Wanderer";
 
+    /// <summary>What a frame gives to building the next scene behind a transition, so the fade keeps moving.</summary>
+    private static readonly TimeSpan SceneBuildSlice = TimeSpan.FromMilliseconds(10);
+
     /// <summary>Runs the game; the exit code is 0 when it ends normally and 1 when the game stopped on an error.</summary>
     /// <exception cref="DataDirectoryException">The data directory cannot take the game's files.</exception>
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
@@ -25,6 +28,7 @@ internal static class DesktopApp
         // start is one line of error and exit code 1.
         var dataDirectory = DirectoryDataStorage.Open(DataDirectory.ForThisSystem(options.DataDirectory));
         using var directoryLock = DataDirectoryLock.Take(dataDirectory);
+        StartupProfile.Start(dataDirectory.Directory);
         DisplayCheck.ThrowIfUnavailable();
         var fontPath = FontLocator.ForThisSystem().Locate();
         OpenWindow();
@@ -36,12 +40,14 @@ internal static class DesktopApp
             platform.Log.Log($"font {fonts.Path}");
             using var sprites = new SpriteLibrary();
             using var canvas = new CanvasTarget(GameHost.Canvas);
+            var warmup = new TextureWarmup(sprites, GameHost.Canvas);
             var window = DesktopWindow.Restore(platform.Services.Preferences, GameHost.Canvas);
             try
             {
                 var contentDirectory = options.ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content");
                 var services = platform.Services with { Window = window };
-                var host = GameHost.Start(new GameHostOptions(Path.GetFullPath(contentDirectory), services, GameScenes.Standard));
+                var host = GameHost.Start(
+                    new GameHostOptions(Path.GetFullPath(contentDirectory), services, GameScenes.Standard) { SceneBuildSlice = SceneBuildSlice });
                 host.Input.AlphaSource = sprites;
                 DisplayLoss.CloseOnLoss(() =>
                 {
@@ -50,7 +56,8 @@ internal static class DesktopApp
                     platform.Dispose();
                 });
                 var renderer = new UiRenderer(fonts, new TextLayoutCache(fonts), sprites, GameHost.Canvas);
-                using var session = new DesktopSession(host, platform, canvas, renderer, window, sprites);
+                using var session = new DesktopSession(host, platform, canvas, renderer, window, sprites, warmup);
+                session.MakeFirstPictures();
                 session.RunScript(options.Script);
                 if (!options.ExitsAfterScript)
                     session.RunInteractive();
@@ -85,5 +92,10 @@ internal static class DesktopApp
         Raylib.SetTargetFPS(60);
         var smallest = DesktopWindow.SmallestSize(canvas);
         Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
+        // The window shows the game's background at once, while the content loads.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Palette.Background);
+        Raylib.EndDrawing();
+        TextureWarmup.PrepareSmallerCopies();
     }
 }

@@ -13,7 +13,8 @@ namespace Wanderer.Desktop.App;
 /// when something on it changed) at the window's scale and presented. Runs interactively or as a
 /// script of frames, screenshots and pointer steps.
 /// </summary>
-internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer, DesktopWindow window, SpriteLibrary sprites)
+internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, CanvasTarget canvas, UiRenderer renderer, DesktopWindow window,
+    SpriteLibrary sprites, TextureWarmup warmup)
     : IDisposable
 {
     private const float ScriptedFrameTime = 1f / 60f;
@@ -36,6 +37,9 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     private readonly bool scriptPaced = Environment.GetEnvironmentVariable(PacingSetting) != "off";
     private bool paced = true;
 
+    /// <summary>What a frame gives to making the textures of a scene ahead of its drawing (<see cref="TextureWarmup"/>).</summary>
+    private static readonly TimeSpan WarmupSlice = TimeSpan.FromMilliseconds(8);
+
     private readonly InputRouter input = RouterFor(window);
     private readonly CanvasChanges changes = new(renderer);
     private readonly CanvasChanges exportChanges = new(renderer);
@@ -48,6 +52,29 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
         var router = new InputRouter();
         router.FullScreenKey += window.ToggleFullScreen;
         return router;
+    }
+
+    /// <summary>
+    /// Before the first scene is drawn: the window shows its background while the textures of the
+    /// scene's shown pictures are made, a slice a frame, so that its first frame finds them made.
+    /// The game does not run meanwhile.
+    /// </summary>
+    public void MakeFirstPictures()
+    {
+        var frames = 0;
+        var longest = 0.0;
+        while (!Closing && !warmup.IsReady(host.Root))
+        {
+            var begun = Raylib.GetTime();
+            sprites.PrepareAhead(host.Root, null, frameTime: 0f);
+            warmup.Advance(host.Root, WarmupSlice);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Palette.Background);
+            Raylib.EndDrawing();
+            frames++;
+            longest = Math.Max(longest, Raylib.GetTime() - begun);
+        }
+        platform.Log.Log($"first pictures made in {frames} frames: longest {longest * 1000:F1} ms");
     }
 
     /// <summary>Runs the steps in order; a closed window or a request to quit ends the script where it is.</summary>
@@ -144,6 +171,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
         }
         host.Tick(dt);
         sprites.PrepareAhead(host.Root, host.Loading?.BuiltRoot, dt);
+        warmup.Advance(host.Loading?.BuiltRoot ?? host.Root, WarmupSlice);
         platform.Audio.Update();
         elapsed += dt;
         if (canvas.Fit(letterbox.Scale))

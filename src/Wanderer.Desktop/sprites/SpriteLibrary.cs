@@ -12,8 +12,8 @@ namespace Wanderer.Desktop.Sprites;
 /// that opening a screen finds its pictures ready; a sprite asked for before that is painted on
 /// the spot. Once its texture is made a picture keeps only its bytes deflated, and its alpha once
 /// a hit test asks; pictures alike pixel for pixel share one texture. The textures of pictures
-/// neither drawn nor on the shown screen for <see cref="ReleaseAfter"/> are released, and made
-/// again from the deflated bytes when drawn next.
+/// neither drawn nor on the shown screen for <see cref="ReleaseAfter"/> are released once they
+/// were drawn, and made again from the deflated bytes when drawn next.
 /// </summary>
 internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
 {
@@ -65,17 +65,23 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     /// <summary>The width of the sprite's unstretched border when it is drawn nine-sliced; 0 when drawn whole.</summary>
     public int SliceBorder(string sprite) => Picture(sprite).SliceBorder;
 
-    /// <summary>The sprite's texture (needs an open window; frame thread only).</summary>
-    public Texture2D Texture(string sprite) => Made(sprite).Texture;
-
     /// <summary>
     /// The sprite's texture for drawing at the given size: its smaller copies (a third more
     /// memory) are made only once it is drawn smaller than it is, where sampling blends them;
     /// drawn at its size or larger it is sampled from the full picture alone either way.
     /// </summary>
-    public Texture2D Texture(string sprite, float drawnWidth, float drawnHeight)
+    public Texture2D Texture(string sprite, float drawnWidth, float drawnHeight) => Sized(sprite, drawnWidth, drawnHeight, drawing: true);
+
+    /// <summary>
+    /// Makes ahead the texture that drawing the sprite at this size will ask for. A texture made
+    /// ahead is not released before the sprite is first drawn, so that a screen opened long after
+    /// finds it made.
+    /// </summary>
+    public void MakeAhead(string sprite, float drawnWidth, float drawnHeight) => Sized(sprite, drawnWidth, drawnHeight, drawing: false);
+
+    private Texture2D Sized(string sprite, float drawnWidth, float drawnHeight, bool drawing)
     {
-        var made = Made(sprite);
+        var made = Made(sprite, drawing);
         var texture = made.Texture;
         if ((drawnWidth < texture.Width || drawnHeight < texture.Height) && !made.Mipmapped)
         {
@@ -117,7 +123,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         if (!shownToPaint.IsEmpty || !hiddenToPaint.IsEmpty)
             StartPainters();
         while (Stopwatch.GetTimestamp() - now < UploadBudget && painted.TryDequeue(out var sprite))
-            Texture(sprite);
+            Made(sprite, drawing: false);
         if (Volatile.Read(ref painters) == 0 && painted.IsEmpty && Interlocked.Read(ref garbagePixels) >= GarbagePixelsToCollect)
         {
             Interlocked.Exchange(ref garbagePixels, 0);
@@ -178,8 +184,10 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             LookOver(node.GetChild(i), shown, hiddenToo, another);
     }
 
-    /// <summary>The sprite's texture entry, its texture made (again) when it is not.</summary>
-    private SpriteTexture Made(string sprite)
+    public bool IsPainted(string sprite) => pictures.TryGetValue(sprite, out var picture) && picture.IsValueCreated;
+
+    /// <summary>The sprite's texture entry, its texture made (again) when it is not (needs an open window; frame thread only).</summary>
+    private SpriteTexture Made(string sprite, bool drawing)
     {
         if (!textures.TryGetValue(sprite, out var made))
         {
@@ -192,6 +200,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             textures[sprite] = made;
         }
         made.LastWanted = clock;
+        made.Drawn |= drawing;
         if (!made.IsMade)
         {
             made.Texture = Upload(made.Picture);
@@ -206,7 +215,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
 
     /// <summary>
     /// Releases the textures neither drawn nor on the shown screen for <see cref="ReleaseAfter"/>
-    /// (those whose bytes are deflated), drops the painted bytes of pictures deflated since, and
+    /// (those drawn once and whose bytes are deflated), drops the painted bytes of pictures deflated since, and
     /// hands the freed native memory back when a texture went.
     /// </summary>
     private void ReleaseUnwanted()
@@ -215,7 +224,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         foreach (var made in pictureTextures.Values)
         {
             made.Picture.DropPainted();
-            if (!made.IsMade || !made.Picture.IsPacked || made.ShownInLook == shownLook || clock - made.LastWanted < ReleaseAfter)
+            if (!made.IsMade || !made.Drawn || !made.Picture.IsPacked || made.ShownInLook == shownLook || clock - made.LastWanted < ReleaseAfter)
                 continue;
             Raylib.UnloadTexture(made.Texture);
             made.Texture = default;
@@ -225,8 +234,6 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         if (released)
             _ = Task.Run(NativeHeap.ReturnFreed);
     }
-
-    private bool IsPainted(string sprite) => pictures.TryGetValue(sprite, out var picture) && picture.IsValueCreated;
 
     /// <summary>Starts painters on other threads up to <see cref="PaintingThreads"/>.</summary>
     private void StartPainters()

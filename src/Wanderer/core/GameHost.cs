@@ -23,13 +23,16 @@ public sealed class GameHost
 
     private readonly IReadOnlyDictionary<string, Func<GameHost, Scene>> scenes;
     private Scene scene;
+    private readonly TimeSpan? buildSlice;
     private SceneLoadOperation? loading;
 
     private GameHost(GameHostOptions options, string firstScene)
     {
         Session = CreateSession(options);
         scenes = options.Scenes;
+        buildSlice = options.SceneBuildSlice;
         scene = BuildScene(firstScene);
+        scene.FinishBuilding();
         Input = new UiEventSystem(() => scene.Root, Canvas);
         Activate(scene);
     }
@@ -62,7 +65,7 @@ public sealed class GameHost
         Input.Update(deltaTime);
         if (loading is null)
             return;
-        if (loading.Result is null)
+        if (!loading.IsBuilt)
             loading.Build();
         else if (loading.allowSceneActivation)
             FinishLoading(loading);
@@ -74,10 +77,13 @@ public sealed class GameHost
             Tick(deltaTime);
     }
 
-    /// <summary>Begins building <paramref name="sceneName"/> in the background, one step per frame.</summary>
+    /// <summary>
+    /// Begins building <paramref name="sceneName"/> in the background: at once in the next frame,
+    /// or over the next frames within the options' <see cref="GameHostOptions.SceneBuildSlice"/>.
+    /// </summary>
     public SceneLoadOperation LoadSceneAsync(string sceneName)
     {
-        loading = new SceneLoadOperation(sceneName, () => BuildScene(sceneName));
+        loading = new SceneLoadOperation(sceneName, () => BuildScene(sceneName), buildSlice);
         return loading;
     }
 

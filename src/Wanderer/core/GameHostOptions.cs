@@ -12,6 +12,12 @@ public sealed record GameHostOptions(
     PlatformServices Services,
     IReadOnlyDictionary<string, Func<GameHost, Scene>> Scenes)
 {
+    /// <summary>
+    /// The time a frame may give to building a scene that a transition loads (its steps, see
+    /// <see cref="Scene.BuildInSteps"/>); none builds it whole in one frame, as headless runs do.
+    /// </summary>
+    public TimeSpan? SceneBuildSlice { get; init; }
+
     /// <summary>The content folder shipped next to the program, or the repository's when run from a build tree.</summary>
     public static string FindContentDirectory()
     {

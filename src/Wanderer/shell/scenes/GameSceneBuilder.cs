@@ -20,18 +20,29 @@ namespace Wanderer.Shell.Scenes;
 /// <summary>
 /// Builds the game scene "Game" in four parts: makes the managers, builds the tree from them
 /// (each screen a class of its own, built from one <see cref="GameSceneContext"/> and the
-/// managers only it uses), then sets the start order and the frame order.
+/// managers only it uses), then sets the start order and the frame order. The parts are steps of
+/// the scene's build (<see cref="Scene.BuildInSteps"/>), the tree a few screens a step, so that
+/// a window loading the scene behind its transition builds it over several frames.
 /// </summary>
 public static class GameSceneBuilder
 {
     public static Scene Build(GameHost host)
     {
         var scene = new Scene(GameHost.GameSceneName);
-        var parts = BuildManagers(host.Session, scene);
-        var tree = BuildTree(host, scene, parts);
-        SetStartOrder(scene, parts, tree);
-        SetFrameOrder(scene.Scheduler, parts, tree);
+        scene.BuildInSteps(Steps(host, scene));
         return scene;
+    }
+
+    /// <summary>The build: the managers, the tree a few screens at a time, then the start and frame orders.</summary>
+    private static System.Collections.IEnumerable Steps(GameHost host, Scene scene)
+    {
+        var parts = BuildManagers(host.Session, scene);
+        yield return null;
+        Tree? tree = null;
+        foreach (var step in BuildTree(host, scene, parts, built => tree = built))
+            yield return step;
+        SetStartOrder(scene, parts, tree!);
+        SetFrameOrder(scene.Scheduler, parts, tree!);
     }
 
     /// <summary>Construction: every manager of the scene, registered with it, and the late wiring of the cycles.</summary>
@@ -103,8 +114,8 @@ public static class GameSceneBuilder
         };
     }
 
-    /// <summary>The tree, back to front, then the panel switcher over the finished panels.</summary>
-    private static Tree BuildTree(GameHost host, Scene scene, GameSceneParts parts)
+    /// <summary>The tree, back to front, then the panel switcher over the finished panels, handed to <paramref name="built"/>.</summary>
+    private static System.Collections.IEnumerable BuildTree(GameHost host, Scene scene, GameSceneParts parts, Action<Tree> built)
     {
         var services = host.Session.Services;
         var inventory = parts.Inventory;
@@ -114,21 +125,29 @@ public static class GameSceneBuilder
         var root = scene.Root;
         SceneBuilder.Panel(root, "Background", Theme.Background, border: false);
         TopBar.Build(game, root, screenButtons);
-        var screens = ScreenArea.Build(game, root, parts.Settings, parts.Search, parts.SearchBar, parts.Fight, parts.StashKeeper,
-            parts.Converter, parts.Talents, parts.Rewards);
+        yield return null;
+        GameScreens? screens = null;
+        foreach (var step in ScreenArea.Build(game, root, parts.Settings, parts.Search, parts.SearchBar, parts.Fight, parts.StashKeeper,
+            parts.Converter, parts.Talents, parts.Rewards, area => screens = area))
+            yield return step;
+        yield return null;
         NavigationBar.Build(game, root, screenButtons);
         DragLayer.Build(game, root);
         StatusEffectBar.Build(game, root, parts.Effects);
-        AutoFarmScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], parts.AutoFarmRun);
+        AutoFarmScreen.Build(game, root, screens!.HeadPart[HeadPanel.Location], parts.AutoFarmRun);
         var rewarded = RewardedBonusScreen.Build(game, root, screens.HeadPart[HeadPanel.Location], parts.Bonus);
         if (services.RewardedAds is LocalRewardedAds localAds)
             AdvertisementScreen.Build(game, root, localAds);
         if (services.GameServices is LocalLeaderboard localLeaderboard)
             LeaderboardScreen.Build(game.Ui, root, localLeaderboard);
+        yield return null;
         var journalText = new JournalText(inventory.localizator, host.Session.Localization);
         game.Journal = scene.Register(JournalScreen.Build(game, root, inventory.Rules.Journal.Journal, journalText));
+        yield return null;
         game.Statistics = scene.Register(StatisticsScreen.Build(game, root, inventory.Rules.Journal, () => host.Input, game.OpenJournal));
+        yield return null;
         CompendiumScreen.Build(game, root, [screens.HeadPart[HeadPanel.Equipment], screens.MainContent[MainPanel.Character]], CompendiumCatalogue.For(inventory));
+        yield return null;
         var closer = Popups.Build(game, root, parts.StashKeeper, parts.Slider);
         // Over the pop-ups, so F1 while a message or the item panel is open shows the keys on top.
         var keyHelp = KeyHelpOverlay.Build(game.Ui, root);
@@ -138,7 +157,7 @@ public static class GameSceneBuilder
         var menager = inventory.gameMenager = scene.Register(new GameMenager(inventory, screens.HeadPart, screens.BottomPart,
             screens.MainContent, screens.Stack, rewarded, screenButtons));
         game.Widgets.Add(new FoundMarkerWatch(inventory, inventory.Rules.Found).Update);
-        return new Tree(screens, transition, menager, game.Widgets);
+        built(new Tree(screens, transition, menager, game.Widgets));
     }
 
     /// <summary>

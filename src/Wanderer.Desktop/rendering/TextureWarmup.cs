@@ -74,7 +74,7 @@ internal sealed class TextureWarmup(SpriteLibrary sprites, UiRect canvas)
             var (sprite, width, height) = unpainted[i];
             if (!sprites.IsPainted(sprite))
                 continue;
-            sprites.MakeAhead(sprite, width, height);
+            sprites.Texture(sprite, width, height);
             unpainted.RemoveAt(i);
         }
         while (Stopwatch.GetElapsedTime(begun) < slice && pending.TryDequeue(out var entry))
@@ -86,7 +86,7 @@ internal sealed class TextureWarmup(SpriteLibrary sprites, UiRect canvas)
             if (node.Image is { Sprite: { } sprite } image && image.Color.A > 0f && image.FillAmount > 0f)
             {
                 if (sprites.IsPainted(sprite) || depth <= BarDepth && rect.Width <= IconSize && rect.Height <= IconSize)
-                    sprites.MakeAhead(sprite, rect.Width, rect.Height);
+                    sprites.Texture(sprite, rect.Width, rect.Height);
                 else
                     unpainted.Add((sprite, rect.Width, rect.Height));
             }

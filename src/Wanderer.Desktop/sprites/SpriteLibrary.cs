@@ -12,8 +12,8 @@ namespace Wanderer.Desktop.Sprites;
 /// that opening a screen finds its pictures ready; a sprite asked for before that is painted on
 /// the spot. Once its texture is made a picture keeps only its bytes deflated, and its alpha once
 /// a hit test asks; pictures alike pixel for pixel share one texture. The textures of pictures
-/// neither drawn nor on the shown screen for <see cref="ReleaseAfter"/> are released once they
-/// were drawn, and made again from the deflated bytes when drawn next.
+/// neither drawn nor on the shown screen for <see cref="ReleaseAfter"/> are released, and made
+/// again from the deflated bytes (their smaller copies made on the CPU) when drawn next.
 /// </summary>
 internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
 {
@@ -70,27 +70,16 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     /// memory) are made only once it is drawn smaller than it is, where sampling blends them;
     /// drawn at its size or larger it is sampled from the full picture alone either way.
     /// </summary>
-    public Texture2D Texture(string sprite, float drawnWidth, float drawnHeight) => Sized(sprite, drawnWidth, drawnHeight, drawing: true);
-
-    /// <summary>
-    /// Makes ahead the texture that drawing the sprite at this size will ask for. A texture made
-    /// ahead is not released before the sprite is first drawn, so that a screen opened long after
-    /// finds it made.
-    /// </summary>
-    public void MakeAhead(string sprite, float drawnWidth, float drawnHeight) => Sized(sprite, drawnWidth, drawnHeight, drawing: false);
-
-    private Texture2D Sized(string sprite, float drawnWidth, float drawnHeight, bool drawing)
+    public Texture2D Texture(string sprite, float drawnWidth, float drawnHeight)
     {
-        var made = Made(sprite, drawing);
-        var texture = made.Texture;
-        if ((drawnWidth < texture.Width || drawnHeight < texture.Height) && !made.Mipmapped)
+        var made = Made(sprite);
+        if ((drawnWidth < made.Texture.Width || drawnHeight < made.Texture.Height) && !made.Mipmapped)
         {
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            made.Texture = texture;
             made.Mipmapped = true;
+            Raylib.UnloadTexture(made.Texture);
+            made.Texture = Upload(made.Picture, withSmallerCopies: true);
         }
-        return texture;
+        return made.Texture;
     }
 
     /// <summary>
@@ -123,7 +112,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         if (!shownToPaint.IsEmpty || !hiddenToPaint.IsEmpty)
             StartPainters();
         while (Stopwatch.GetTimestamp() - now < UploadBudget && painted.TryDequeue(out var sprite))
-            Made(sprite, drawing: false);
+            Made(sprite);
         if (Volatile.Read(ref painters) == 0 && painted.IsEmpty && Interlocked.Read(ref garbagePixels) >= GarbagePixelsToCollect)
         {
             Interlocked.Exchange(ref garbagePixels, 0);
@@ -187,7 +176,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     public bool IsPainted(string sprite) => pictures.TryGetValue(sprite, out var picture) && picture.IsValueCreated;
 
     /// <summary>The sprite's texture entry, its texture made (again) when it is not (needs an open window; frame thread only).</summary>
-    private SpriteTexture Made(string sprite, bool drawing)
+    private SpriteTexture Made(string sprite)
     {
         if (!textures.TryGetValue(sprite, out var made))
         {
@@ -200,10 +189,9 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             textures[sprite] = made;
         }
         made.LastWanted = clock;
-        made.Drawn |= drawing;
         if (!made.IsMade)
         {
-            made.Texture = Upload(made.Picture);
+            made.Texture = Upload(made.Picture, made.Mipmapped);
             if (!made.PackingStarted)
             {
                 made.PackingStarted = true;
@@ -215,7 +203,7 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
 
     /// <summary>
     /// Releases the textures neither drawn nor on the shown screen for <see cref="ReleaseAfter"/>
-    /// (those drawn once and whose bytes are deflated), drops the painted bytes of pictures deflated since, and
+    /// (those whose bytes are deflated), drops the painted bytes of pictures deflated since, and
     /// hands the freed native memory back when a texture went.
     /// </summary>
     private void ReleaseUnwanted()
@@ -224,11 +212,10 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         foreach (var made in pictureTextures.Values)
         {
             made.Picture.DropPainted();
-            if (!made.IsMade || !made.Drawn || !made.Picture.IsPacked || made.ShownInLook == shownLook || clock - made.LastWanted < ReleaseAfter)
+            if (!made.IsMade || !made.Picture.IsPacked || made.ShownInLook == shownLook || clock - made.LastWanted < ReleaseAfter)
                 continue;
             Raylib.UnloadTexture(made.Texture);
             made.Texture = default;
-            made.Mipmapped = false;
             released = true;
         }
         if (released)
@@ -274,20 +261,29 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         NativeHeap.ReturnFreed();
     }
 
-    /// <summary>Makes the picture's texture from its painted bytes, or from its deflated ones unpacked into native memory freed at once.</summary>
-    private static unsafe Texture2D Upload(SpritePicture picture)
+    /// <summary>
+    /// Makes the picture's texture, with its smaller copies when asked, from its painted bytes or
+    /// its deflated ones unpacked into native memory freed at once; sampled trilinear with the
+    /// copies, else bilinear.
+    /// </summary>
+    private static unsafe Texture2D Upload(SpritePicture picture, bool withSmallerCopies)
     {
-        if (picture.Painted is { } painted)
+        var painted = picture.Painted;
+        if (painted is not null && !withSmallerCopies)
         {
             fixed (byte* data = painted)
-                return Upload(picture, data);
+                return Upload(picture, data, levels: 1);
         }
-        var size = picture.Width * picture.Height * 4;
+        var size = withSmallerCopies ? SmallerCopies.Bytes(picture.Width, picture.Height) : picture.Width * picture.Height * 4;
         var buffer = (byte*)NativeMemory.Alloc((nuint)size);
         try
         {
-            picture.Unpack(new Span<byte>(buffer, size));
-            return Upload(picture, buffer);
+            var levels = new Span<byte>(buffer, size);
+            picture.Unpack(levels[..(picture.Width * picture.Height * 4)]);
+            if (!withSmallerCopies)
+                return Upload(picture, buffer, levels: 1);
+            SmallerCopies.Fill(levels, picture.Width, picture.Height);
+            return Upload(picture, buffer, SmallerCopies.Levels(picture.Width, picture.Height));
         }
         finally
         {
@@ -295,18 +291,18 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         }
     }
 
-    private static unsafe Texture2D Upload(SpritePicture picture, byte* data)
+    private static unsafe Texture2D Upload(SpritePicture picture, byte* data, int levels)
     {
         var image = new Image
         {
             Data = data,
             Width = picture.Width,
             Height = picture.Height,
-            Mipmaps = 1,
+            Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         return texture;
     }
 }

@@ -3,9 +3,9 @@ using Raylib_cs;
 namespace Wanderer.Desktop.Sprites;
 
 /// <summary>
-/// The texture of one picture (shared by the sprites that look alike), while it is made: once
-/// drawn, it is released when the picture was neither drawn nor on the shown screen for a while,
-/// and made again from the picture's deflated bytes the next time it is drawn.
+/// The texture of one picture (shared by the sprites that look alike), while it is made: it is
+/// released once the picture was neither drawn nor on the shown screen for a while, and made
+/// again from the picture's deflated bytes the next time it is drawn.
 /// </summary>
 internal sealed class SpriteTexture(SpritePicture picture)
 {
@@ -16,11 +16,8 @@ internal sealed class SpriteTexture(SpritePicture picture)
 
     public bool IsMade => Texture.Id != 0;
 
-    /// <summary>Whether the texture has its smaller copies (made the first time it is drawn smaller than it is).</summary>
+    /// <summary>Whether the texture has its smaller copies (from the first time it is drawn smaller than it is, made again with them after a release).</summary>
     public bool Mipmapped { get; set; }
-
-    /// <summary>Whether it was drawn at least once: a texture made ahead for a screen not opened yet is kept until then.</summary>
-    public bool Drawn { get; set; }
 
     /// <summary>Whether the picture's bytes are being deflated or are deflated already.</summary>
     public bool PackingStarted { get; set; }

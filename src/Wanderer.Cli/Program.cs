@@ -20,10 +20,13 @@ public static class Program
               then runs auto-farm RUNS times (each with a premium coin given) and prints each run's yield;
               --spend careful: before each search the player takes its level rewards, learns talents,
               keeps the found-item filter recycling (while their parts are wanted) or selling the rarities
-              below its least rare worn item, raises the workbench (converting rarer parts down where short),
-              buys trader gear that beats its worn gear, every 25 steps crafts (or crafts three and combines)
-              the item that beats it most, opens 25 found stashes at the stash keeper, and with premium coins
-              to spare turns the traders' stock a rarity up and runs auto-farm (each at most every 250 steps);
+              below its least rare worn item, raises the workbench up to a little above its worn gear's level
+              (converting rarer parts down, or the rarest up, where short), buys trader gear that beats its
+              worn gear, every 25 steps combines found triples and crafts (or crafts three and combines) the
+              item that beats it most, with every part on the first visit after a workbench level, opens 25
+              found stashes at the stash keeper, unlocks the premium trader once its coins allow, and with
+              premium coins to spare turns the traders' stock a rarity up and runs auto-farm (each at most
+              every 250 steps);
               it buys big-talent levels with the rest, the workbench, the traders and the big talents taking
               turns for the money; every line then adds the economy: each stock's flows by sink, the uses of
               each sink, the workbench and big-talent levels, the worn gear and the steps of income the next

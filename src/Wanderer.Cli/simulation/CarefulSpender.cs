@@ -15,10 +15,11 @@ namespace Wanderer.Cli.Simulation;
 /// <list type="number">
 /// <item>it takes the level rewards it has reached (items and premium coins) and learns the talents its skill points allow, in the tree's order;</item>
 /// <item>it keeps the found-item filter switched to recycle the rarities below its least rare worn item while their parts are wanted, and to sell them once the parts abound (<see cref="FilterGridPolicy"/>);</item>
-/// <item>it raises the workbench whenever its parts, with the rarer ones converted down where a rarity is short, and its money cover the next level;</item>
+/// <item>while the workbench is below the worn gear's average level and <see cref="WorkbenchLead"/> more, it raises it whenever its parts and money cover the next level, the parts counted with the converter (<see cref="PartsPlan"/>: rarer ones converted down, the rarest bought up), and then waits for the next crafting visit before the level after;</item>
 /// <item>at most every <see cref="StepsPerStockRarityChange"/> steps, with premium coins to spare beyond the next premium big-talent level, it pays one to turn the traders' stock one rarity above its worn gear;</item>
+/// <item>once its premium coins pass the premium trader's unlock price and what the nearest premium big-talent level, a stock change and an auto-farm run ask, it unlocks the premium trader, whose offers then count among the traders';</item>
 /// <item>it buys from the traders the piece of gear that beats the weakest worn one of its type by the most, keeping the workbench's next level's money after a purchase until the workbench has risen (the two take turns);</item>
-/// <item>every <see cref="StepsPerWorkshopVisit"/> steps it crafts, or crafts three and combines them, the item that beats its worn gear by the most (<see cref="CarefulCrafter"/>);</item>
+/// <item>every <see cref="StepsPerWorkshopVisit"/> steps it combines found triples that beat its gear and crafts, or crafts three and combines them, the item that beats its worn gear by the most, with the parts beyond the workbench's next level's; the first visit after a workbench level may spend every part, on up to <see cref="BuildsPerCraftingTurn"/> items (<see cref="CarefulCrafter"/>);</item>
 /// <item>once <see cref="StashesPerOpening"/> found stashes wait, it opens them at the stash keeper for one item;</item>
 /// <item>at most every <see cref="StepsPerAutoFarmRun"/> steps, with premium coins to spare (the stock's change first), it recycles the gear in its bag that does not beat what it wears and runs auto-farm for a coin;</item>
 /// <item>it buys the cheapest next big-talent levels it can pay (money, or premium coins at every tenth level) while money stays for the cheapest offer that beats its gear and, after a round of levels until the workbench has risen, for the workbench's next level (once its parts are in hand).</item>
@@ -39,9 +40,19 @@ public sealed class CarefulSpender
     public const string AutoFarmSink = "autoFarm";
     public const string FilterRecyclingSink = "filterRecycling";
     public const string FilterSaleSink = "filterSale";
+    public const string PremiumTraderSink = "premiumTrader";
+
+    /// <summary>
+    /// Levels the workbench is raised above the worn gear's average level, at most: crafting builds
+    /// up to its level, so beyond the gear's level its parts and money are better spent on crafting.
+    /// </summary>
+    public const int WorkbenchLead = 5;
 
     /// <summary>Steps between two premium changes of the traders' stock rarity, at most one each.</summary>
     public const int StepsPerStockRarityChange = 250;
+
+    /// <summary>Items built at most in the crafting screen's turn after a workbench level, each worn before the next is chosen.</summary>
+    public const int BuildsPerCraftingTurn = 3;
 
     /// <summary>Steps between two visits to the crafting screen.</summary>
     public const int StepsPerWorkshopVisit = 25;
@@ -77,6 +88,13 @@ public sealed class CarefulSpender
 
     private bool bigTalentsWaitForWorkbench;
 
+    /// <summary>
+    /// Set by a workbench level, cleared by the next visit to the crafting screen, which may then
+    /// spend the parts the workbench's next level would keep: the workbench takes every part it can
+    /// convert, so without a turn crafting would never have any.
+    /// </summary>
+    private bool workbenchWaitsForCrafting;
+
     public CarefulSpender(GameHost host, CautiousPlayer player)
     {
         inventory = host.Scene.Get<InventoryManager>()!;
@@ -100,19 +118,25 @@ public sealed class CarefulSpender
         TakeLevelRewards();
         LearnTalents();
         filter.Follow(WorkbenchPartCost);
-        if (Workbench.MoneyCost(inventory.WorkBanch_lvl) <= Money)
+        if (!workbenchWaitsForCrafting && WorkbenchWanted() && Workbench.MoneyCost(inventory.WorkBanch_lvl) <= Money)
+        {
             Ledger.Measure(ConverterSink, ConvertShortParts);
-        Ledger.Measure(WorkbenchSink, RaiseWorkbench);
+            Ledger.Measure(WorkbenchSink, RaiseWorkbench);
+        }
         if (++stepsSinceStockChange >= StepsPerStockRarityChange && SparePremiumCoins())
         {
             stepsSinceStockChange = 0;
             Ledger.Measure(StockRaritySink, () => inventory.RefreshShopToRare(WornRarityAbove()));
         }
+        if (!inventory.CyberisBuy && inventory.premiumCoin > TraderStock.PremiumUnlockPrice + PremiumCoinsKept())
+            Ledger.Measure(PremiumTraderSink, inventory.CyberisBuyStart);
         BuyBetterGear();
         if (++stepsSinceWorkshopVisit >= StepsPerWorkshopVisit)
         {
             stepsSinceWorkshopVisit = 0;
-            crafter.Visit(WorkbenchPartCost);
+            var turn = workbenchWaitsForCrafting || !WorkbenchWanted();
+            crafter.Visit(turn ? _ => 0 : WorkbenchPartCost, WorkbenchPartCost, turn ? BuildsPerCraftingTurn : 1);
+            workbenchWaitsForCrafting = false;
         }
         if (inventory.shovokCoutn >= StashesPerOpening && inventory.HaveSlotInInventory())
             OpenStashes();
@@ -208,7 +232,7 @@ public sealed class CarefulSpender
         float?[] workbench = [StepsOf(partsPrice, partsIncome, steps), StepsOf(Workbench.MoneyCost(level), flows.money.income, steps)];
         return new EconomyReport(flows, level, Talents.listBigTalant.ToDictionary(talent => talent.Name, talent => talent.lvlhaveUpgreid),
             worn.Count == 0 ? 0f : (float)worn.Average(item => ItemRarity.IndexOf(item.itemRare)),
-            worn.Count == 0 ? 0f : (float)worn.Average(item => item.lvlitem),
+            player.WornLevel(),
             new Dictionary<string, float?>
             {
                 [BigTalentSink] = StepsOf(CheapestBigTalentPrice(), flows.money.income, steps),
@@ -250,8 +274,12 @@ public sealed class CarefulSpender
     }
 
     /// <summary>More premium coins than the nearest premium big-talent level (every tenth) asks, with one to spend.</summary>
-    private bool SparePremiumCoins() =>
-        inventory.premiumCoin > TraderStock.RarityChangePrice + Talents.listBigTalant.Min(talent => (talent.lvlhaveUpgreid / 10 + 1) * 10);
+    private bool SparePremiumCoins() => inventory.premiumCoin > TraderStock.RarityChangePrice + NearestPremiumBigTalentLevel();
+
+    /// <summary>The premium coins kept from the premium trader's unlock: the nearest premium big-talent level's, a stock change's and an auto-farm run's.</summary>
+    private int PremiumCoinsKept() => NearestPremiumBigTalentLevel() + TraderStock.RarityChangePrice + 1;
+
+    private int NearestPremiumBigTalentLevel() => Talents.listBigTalant.Min(talent => (talent.lvlhaveUpgreid / 10 + 1) * 10);
 
     private int WornRarityAbove()
     {
@@ -280,23 +308,18 @@ public sealed class CarefulSpender
     /// </summary>
     private float Reserve() => MathF.Max(bigTalentsWaitForWorkbench ? WorkbenchReserve() : 0f, CheapestBetterOffer() ?? 0f);
 
-    private float WorkbenchReserve() => WorkbenchPartsInHand() ? Workbench.MoneyCost(inventory.WorkBanch_lvl) : 0f;
+    private bool WorkbenchWanted() => inventory.WorkBanch_lvl < player.WornLevel() + WorkbenchLead;
+
+    private float WorkbenchReserve() => WorkbenchWanted() && WorkbenchPartsInHand() ? Workbench.MoneyCost(inventory.WorkBanch_lvl) : 0f;
 
     /// <summary>Whether the stocks hold the workbench's next level's parts, the converter counted in.</summary>
     private bool WorkbenchPartsInHand() => WorkbenchPartsPlan() is not null;
 
     /// <summary>
-    /// Converts down, for each rarity the workbench's next level is short of, just enough parts from
-    /// the nearest rarer stock that keeps what that level asks of it.
+    /// Converts, for each rarity the workbench's next level is short of, just enough parts from the
+    /// nearest stock that keeps what that level asks of it: a rarer one down, or else a commoner one up.
     /// </summary>
-    private void ConvertShortParts()
-    {
-        foreach (var conversion in WorkbenchPartsPlan() ?? [])
-        {
-            inventory.RecucledJunkDowgreid(conversion.Count, conversion.From, conversion.Received, conversion.To);
-            MessagePopup.Close(inventory.meSSage);
-        }
-    }
+    private void ConvertShortParts() => PartsPlan.CarryOut(inventory, WorkbenchPartsPlan() ?? []);
 
     /// <summary>The conversions that give the workbench's next level its parts; null when the stocks cannot.</summary>
     private List<PartsConversion>? WorkbenchPartsPlan() => PartsPlan.Cover(inventory.thisplayer.JunkRarityPlayerCount, WorkbenchPartCost);
@@ -311,6 +334,7 @@ public sealed class CarefulSpender
         {
             inventory.Rules.Workbench.WorkBenchUpdateLvlRun();
             traderWaitsForWorkbench = bigTalentsWaitForWorkbench = false;
+            workbenchWaitsForCrafting = true;
         }
     }
 

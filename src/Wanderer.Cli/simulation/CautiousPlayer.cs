@@ -103,7 +103,8 @@ public sealed class CautiousPlayer
         }
     }
 
-    private void WearBestGear()
+    /// <summary>Wears every carried piece of gear that beats the weakest worn one of its type.</summary>
+    public void WearBestGear()
     {
         foreach (var slot in inventory.slots)
         {
@@ -210,6 +211,13 @@ public sealed class CautiousPlayer
 
     /// <summary>The worn items that are gear (every equipment slot but the ones left empty).</summary>
     public IEnumerable<ItemScriptableObject> WornGear() => inventory.slotsUsing.Where(slot => slot.item is not null).Select(slot => slot.item!);
+
+    /// <summary>The worn gear's average level; 0 when nothing is worn.</summary>
+    public float WornLevel()
+    {
+        var worn = WornGear().ToList();
+        return worn.Count == 0 ? 0f : (float)worn.Average(item => item.lvlitem);
+    }
 
     public static bool IsWearable(ItemType type) =>
         type is ItemType.Weapon or ItemType.Detector or ItemType.HeadProt or ItemType.BodyProt or ItemType.LegProt

@@ -81,6 +81,7 @@ public sealed class CarefulSpenderTests
     [InlineData(CarefulSpender.FilterSaleSink, 11, 6000)]
     [InlineData(CarefulSpender.StashKeeperSink, 3, 3000)]
     [InlineData(CarefulSpender.AutoFarmSink, 3, 2000)]
+    [InlineData(CarefulSpender.PremiumTraderSink, 3, 3000)]
     public void EverySinkIsUsedWithinItsStocksLosingNoItemAndMeetingNoRefusal(string sink, int seed, int steps)
     {
         using var game = TestGame.InGame(seed);

@@ -52,15 +52,21 @@ public sealed class TunedEconomyTests
 
     /// <summary>
     /// The big talents, the level rewards and the two uses of their premium coins (the traders'
-    /// stock rarity change, auto-farm) are used in every span of 2000 steps of the mid game: no
-    /// price wall leaves the big talents idle for long, and the coins do not run out at their
-    /// premium levels.
+    /// stock rarity change, auto-farm), the workbench with its converter, the traders, crafting and
+    /// the upgrade bench are used in every span of 2000 steps of the mid game: no price wall leaves the
+    /// big talents idle for long, the coins do not run out at their premium levels, and the
+    /// workbench's rarest parts (bought up) do not stall it, so it keeps near the gear that crafting must beat.
     /// </summary>
     [Fact]
     public void TheTunedSinksAreUsedInEverySpanOfTheMidGame()
     {
         var used = Reports.Value.ToDictionary(report => report.GetProperty("step").GetInt32(), SinksUsed);
-        string[] sinks = [CarefulSpender.BigTalentSink, CarefulSpender.RewardSink, CarefulSpender.StockRaritySink, CarefulSpender.AutoFarmSink];
+        string[] sinks =
+        [
+            CarefulSpender.BigTalentSink, CarefulSpender.RewardSink, CarefulSpender.StockRaritySink, CarefulSpender.AutoFarmSink,
+            CarefulSpender.WorkbenchSink, CarefulSpender.ConverterSink, CarefulSpender.TraderSink, CarefulCrafter.CraftingSink,
+            CarefulCrafter.UpgradingSink,
+        ];
         for (var spanEnd = MidGameFrom + SpanSteps; spanEnd <= Steps; spanEnd += SpanSteps)
         {
             var span = used[spanEnd].Union(used[spanEnd - SimulateVerb.ReportEvery]).ToHashSet();

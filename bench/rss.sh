@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
 # Resident memory of the desktop program beside an empty window of the same size, in one virtual display.
 # Usage: bench/rss.sh [PROGRAM.dll] [PLAY_SECONDS]   (needs Xvfb; builds bench/baseline-window in Release)
-# Prints VmRSS (from /proc/PID/status) of the game and of the baseline window at the menu, after a
-# tour of every screen and after PLAY_SECONDS (180 when left out) of searching and fighting.
+#        GAME_ENV="DOTNET_GCgen0size=0x400000 ..." bench/rss.sh   (variables for the game alone, not the empty window)
+# Prints VmRSS (from /proc/PID/status) of the game and of the empty window at the menu, after a
+# tour of every screen and after PLAY_SECONDS (180 when left out) of searching and fighting, and
+# the game's difference from a window presenting one canvas (what drawing anything at all costs).
 set -euo pipefail
 program=$(realpath "${1:-$(dirname "$0")/../src/Wanderer.Desktop/bin/Release/net10.0/Wanderer.Desktop.dll}")
 cd "$(dirname "$0")/.."
@@ -11,7 +13,7 @@ source bench/screen-tour.sh
 source bench/side-by-side.sh
 play_steps 500
 side_by_side_start
-dotnet "$program" --data-dir "$work/data" --seed 7 \
+env ${GAME_ENV:-} dotnet "$program" --data-dir "$work/data" --seed 7 \
   --frames 30 --screenshot "$work/menu.png" --frames 180 \
   "${TOUR[@]}" --screenshot "$work/toured.png" "${PLAY[@]}" --frames 1000000 >/dev/null 2>&1 &
 game=$!
@@ -20,10 +22,11 @@ rss() { awk '/^VmRSS/ { printf "%.1f", $2 / 1024 }' "/proc/$1/status"; }
 report() {
   wait_for_shot "$1"
   sleep "$3"
-  local g b
+  local g b c
   g=$(rss "$game")
   b=$(rss "$empty")
-  awk -v what="$2" -v g="$g" -v b="$b" 'BEGIN { printf "%-28s game %6.1f MB   empty window %6.1f MB   difference %6.1f MB\n", what, g, b, g - b }'
+  c=$(rss "$canvas")
+  awk -v what="$2" -v g="$g" -v b="$b" -v c="$c" 'BEGIN { printf "%-28s game %6.1f MB   empty window %6.1f MB   difference %6.1f MB   (a canvas window %6.1f MB, difference %6.1f MB)\n", what, g, b, g - b, c, g - c }'
 }
 report menu.png "at the menu" 2
 report toured.png "after every screen" 2

@@ -1,6 +1,7 @@
 # Sourced by the memory scripts: the game and an empty window of the same size in one Xvfb display.
-# side_by_side_start builds bench/baseline-window in Release, makes $work, starts the display and
-# the empty window ($empty) and removes everything at exit, the game too once the caller set $game;
+# side_by_side_start builds bench/baseline-window in Release, makes $work, starts the display, the
+# empty window ($empty) and the window presenting a canvas ($canvas) and removes everything at
+# exit, the game too once the caller set $game;
 # wait_for_shot FILE waits for the game's script to write $work/FILE, failing when the game stopped.
 side_by_side_start() {
   dotnet build -c Release bench/baseline-window >/dev/null
@@ -8,11 +9,13 @@ side_by_side_start() {
   display=:$((200 + RANDOM % 500))
   Xvfb "$display" -screen 0 720x1280x24 -nolisten tcp >/dev/null 2>&1 &
   xvfb=$!
-  trap 'kill "${game:-}" "${empty:-}" "$xvfb" 2>/dev/null || true; rm -rf "$work"' EXIT
+  trap 'kill "${game:-}" "${empty:-}" "${canvas:-}" "$xvfb" 2>/dev/null || true; rm -rf "$work"' EXIT
   sleep 1
   export DISPLAY=$display
   dotnet bench/baseline-window/bin/Release/net10.0/BaselineWindow.dll >/dev/null 2>&1 &
   empty=$!
+  dotnet bench/baseline-window/bin/Release/net10.0/BaselineWindow.dll --canvas >/dev/null 2>&1 &
+  canvas=$!
 }
 
 wait_for_shot() {

@@ -96,6 +96,5 @@ internal static class DesktopApp
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Palette.Background);
         Raylib.EndDrawing();
-        TextureWarmup.PrepareSmallerCopies();
     }
 }

@@ -66,7 +66,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
         while (!Closing && !warmup.IsReady(host.Root))
         {
             var begun = Raylib.GetTime();
-            sprites.PrepareAhead(host.Root, null);
+            sprites.PrepareAhead(host.Root, null, frameTime: 0f);
             warmup.Advance(host.Root, WarmupSlice);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Palette.Background);
@@ -170,7 +170,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
             input.Poll(host, letterbox);
         }
         host.Tick(dt);
-        sprites.PrepareAhead(host.Root, host.Loading?.BuiltRoot);
+        sprites.PrepareAhead(host.Root, host.Loading?.BuiltRoot, dt);
         warmup.Advance(host.Loading?.BuiltRoot ?? host.Root, WarmupSlice);
         platform.Audio.Update();
         elapsed += dt;

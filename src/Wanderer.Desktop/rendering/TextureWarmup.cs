@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Raylib_cs;
 using Wanderer.Desktop.Sprites;
 using Wanderer.Platform.Ui;
 
@@ -7,8 +6,7 @@ namespace Wanderer.Desktop.Rendering;
 
 /// <summary>
 /// Makes ahead, a slice of each frame, the textures that drawing a scene will ask for: those of
-/// its shown images at the size they are laid out, smaller copies included, which the software
-/// renderer takes milliseconds each to make. A scene is taken once: the first scene before it is
+/// its shown images at the size they are laid out, smaller copies included. A scene is taken once: the first scene before it is
 /// first drawn, and a scene built behind a transition from then on, while the closing fade runs
 /// and after it is swapped in, so its first frame finds most of them made and its other screens
 /// (shown in the tree as built, hidden as it starts) are ready when first opened. The tree is
@@ -34,24 +32,6 @@ internal sealed class TextureWarmup(SpriteLibrary sprites, UiRect canvas)
     private readonly List<(string Sprite, float Width, float Height)> unpainted = [];
     private UiObject? root;
     private long begunAt;
-
-    /// <summary>
-    /// The software renderer takes 30–90 ms to make the first smaller copies of a texture whose
-    /// halving steps are of a kind it has not made before (even sides, a side of three, both), the
-    /// cost of readying its code for them; a tiny texture of each kind given its copies once, at
-    /// start, leaves the pictures' own a few milliseconds each. Needs an open window.
-    /// </summary>
-    public static void PrepareSmallerCopies()
-    {
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(4, 4), (8, 6), (6, 6)])
-        {
-            var image = Raylib.GenImageColor(width, height, Color.White);
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.UnloadImage(image);
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.UnloadTexture(texture);
-        }
-    }
 
     /// <summary>True once every shown picture of <paramref name="tree"/> has its textures, or it waited long enough.</summary>
     public bool IsReady(UiObject tree) =>

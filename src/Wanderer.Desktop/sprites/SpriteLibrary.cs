@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Wanderer.Platform.Ui;
 
@@ -9,13 +10,21 @@ namespace Wanderer.Desktop.Sprites;
 /// Every sprite the UI names. Sprites are painted ahead, on other threads, as soon as the UI tree
 /// names them (shown or not), and their textures made on the frame thread a few at a time, so
 /// that opening a screen finds its pictures ready; a sprite asked for before that is painted on
-/// the spot. Once its texture is made a picture keeps only its alpha, for hit tests; pictures
-/// alike pixel for pixel share one texture.
+/// the spot. Once its texture is made a picture keeps only its bytes deflated, and its alpha once
+/// a hit test asks; pictures alike pixel for pixel share one texture. The textures of pictures
+/// neither drawn nor on the shown screen for <see cref="ReleaseAfter"/> are released, and made
+/// again from the deflated bytes (their smaller copies made on the CPU) when drawn next.
 /// </summary>
 internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
 {
     /// <summary>How often a changing tree is looked over for sprites it names anew.</summary>
     private const double LookInterval = 0.5;
+
+    /// <summary>How long (in seconds of frame time) a texture is kept after it was last drawn or on the shown screen.</summary>
+    private const double ReleaseAfter = 2;
+
+    /// <summary>How often (in seconds of frame time) the textures are looked over for ones to release.</summary>
+    private const double ReleaseInterval = 0.5;
 
     /// <summary>Frame time, from the start of <see cref="PrepareAhead"/>, after which no more textures are made ahead in that frame.</summary>
     private static readonly long UploadBudget = Stopwatch.Frequency * 3 / 1000;
@@ -35,9 +44,8 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     private readonly ConcurrentDictionary<string, Lazy<SpritePicture>> pictures = [];
     private readonly ConcurrentDictionary<string, SpritePicture> byContent = [];
     private readonly ConcurrentQueue<string> painted = [];
-    private readonly Dictionary<string, Texture2D> textures = [];
-    private readonly Dictionary<SpritePicture, Texture2D> pictureTextures = [];
-    private readonly HashSet<uint> mipmapped = [];
+    private readonly Dictionary<string, SpriteTexture> textures = [];
+    private readonly Dictionary<SpritePicture, SpriteTexture> pictureTextures = [];
     private readonly HashSet<string> named = [];
     private readonly ConcurrentQueue<string> shownToPaint = [];
     private readonly ConcurrentQueue<string> hiddenToPaint = [];
@@ -48,27 +56,14 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     private UiObject? lookedNextRoot;
     private int lookedVersion;
     private long lookedAt;
+    private int shownLook;
+    private double clock;
+    private double releasedAt;
 
     public float AlphaAt(string sprite, float u, float v) => Picture(sprite).AlphaAt(u, v);
 
     /// <summary>The width of the sprite's unstretched border when it is drawn nine-sliced; 0 when drawn whole.</summary>
     public int SliceBorder(string sprite) => Picture(sprite).SliceBorder;
-
-    /// <summary>The sprite's texture (needs an open window; frame thread only).</summary>
-    public Texture2D Texture(string sprite)
-    {
-        if (textures.TryGetValue(sprite, out var texture))
-            return texture;
-        var picture = Picture(sprite);
-        if (!pictureTextures.TryGetValue(picture, out texture))
-        {
-            texture = Upload(picture);
-            pictureTextures[picture] = texture;
-            picture.ReleasePixels();
-        }
-        textures[sprite] = texture;
-        return texture;
-    }
 
     /// <summary>
     /// The sprite's texture for drawing at the given size: its smaller copies (a third more
@@ -77,24 +72,27 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
     /// </summary>
     public Texture2D Texture(string sprite, float drawnWidth, float drawnHeight)
     {
-        var texture = Texture(sprite);
-        if ((drawnWidth < texture.Width || drawnHeight < texture.Height) && mipmapped.Add(texture.Id))
+        var made = Made(sprite);
+        if ((drawnWidth < made.Texture.Width || drawnHeight < made.Texture.Height) && !made.Mipmapped)
         {
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            made.Mipmapped = true;
+            Raylib.UnloadTexture(made.Texture);
+            made.Texture = Upload(made.Picture, withSmallerCopies: true);
         }
-        return texture;
+        return made.Texture;
     }
 
     /// <summary>
     /// Once a frame, before drawing: starts painting the sprites named anew by the tree (the
     /// shown part whenever it changed, all of it when it is another tree or every
     /// <see cref="LookInterval"/> while it changes) and by a scene built behind a transition,
-    /// and makes the textures of sprites painted since, within a small share of the frame.
+    /// and makes the textures of sprites painted since, within a small share of the frame; now
+    /// and then releases the textures no longer wanted.
     /// </summary>
-    public void PrepareAhead(UiObject root, UiObject? nextRoot)
+    public void PrepareAhead(UiObject root, UiObject? nextRoot, float frameTime)
     {
         var now = Stopwatch.GetTimestamp();
+        clock += frameTime;
         if (nextRoot is not null && !ReferenceEquals(nextRoot, lookedNextRoot))
         {
             lookedNextRoot = nextRoot;
@@ -108,24 +106,33 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
             lookedVersion = root.Version;
             if (whole)
                 lookedAt = now;
+            shownLook++;
             LookOver(root, shown: true, hiddenToo: whole, another);
         }
         if (!shownToPaint.IsEmpty || !hiddenToPaint.IsEmpty)
             StartPainters();
         while (Stopwatch.GetTimestamp() - now < UploadBudget && painted.TryDequeue(out var sprite))
-            Texture(sprite);
+            Made(sprite);
         if (Volatile.Read(ref painters) == 0 && painted.IsEmpty && Interlocked.Read(ref garbagePixels) >= GarbagePixelsToCollect)
         {
             Interlocked.Exchange(ref garbagePixels, 0);
             _ = Task.Run(ReturnGarbage);
+        }
+        if (clock - releasedAt >= ReleaseInterval)
+        {
+            releasedAt = clock;
+            ReleaseUnwanted();
         }
     }
 
     public void Dispose()
     {
         closed = true;
-        foreach (var texture in pictureTextures.Values)
-            Raylib.UnloadTexture(texture);
+        foreach (var made in pictureTextures.Values)
+        {
+            if (made.IsMade)
+                Raylib.UnloadTexture(made.Texture);
+        }
         pictureTextures.Clear();
         textures.Clear();
     }
@@ -152,13 +159,68 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         shown &= node.ActiveSelf;
         if (!shown && !hiddenToo)
             return;
-        if (node.Image?.Sprite is { } sprite && (named.Add(sprite) || (shown && another && !IsPainted(sprite))))
-            (shown ? shownToPaint : hiddenToPaint).Enqueue(sprite);
+        if (node.Image?.Sprite is { } sprite)
+        {
+            if (named.Add(sprite) || (shown && another && !IsPainted(sprite)))
+                (shown ? shownToPaint : hiddenToPaint).Enqueue(sprite);
+            if (shown && textures.TryGetValue(sprite, out var made))
+            {
+                made.LastWanted = clock;
+                made.ShownInLook = shownLook;
+            }
+        }
         for (var i = 0; i < node.ChildCount; i++)
             LookOver(node.GetChild(i), shown, hiddenToo, another);
     }
 
     public bool IsPainted(string sprite) => pictures.TryGetValue(sprite, out var picture) && picture.IsValueCreated;
+
+    /// <summary>The sprite's texture entry, its texture made (again) when it is not (needs an open window; frame thread only).</summary>
+    private SpriteTexture Made(string sprite)
+    {
+        if (!textures.TryGetValue(sprite, out var made))
+        {
+            var picture = Picture(sprite);
+            if (!pictureTextures.TryGetValue(picture, out made))
+            {
+                made = new SpriteTexture(picture);
+                pictureTextures[picture] = made;
+            }
+            textures[sprite] = made;
+        }
+        made.LastWanted = clock;
+        if (!made.IsMade)
+        {
+            made.Texture = Upload(made.Picture, made.Mipmapped);
+            if (!made.PackingStarted)
+            {
+                made.PackingStarted = true;
+                _ = Task.Run(made.Picture.Pack);
+            }
+        }
+        return made;
+    }
+
+    /// <summary>
+    /// Releases the textures neither drawn nor on the shown screen for <see cref="ReleaseAfter"/>
+    /// (those whose bytes are deflated), drops the painted bytes of pictures deflated since, and
+    /// hands the freed native memory back when a texture went.
+    /// </summary>
+    private void ReleaseUnwanted()
+    {
+        var released = false;
+        foreach (var made in pictureTextures.Values)
+        {
+            made.Picture.DropPainted();
+            if (!made.IsMade || !made.Picture.IsPacked || made.ShownInLook == shownLook || clock - made.LastWanted < ReleaseAfter)
+                continue;
+            Raylib.UnloadTexture(made.Texture);
+            made.Texture = default;
+            released = true;
+        }
+        if (released)
+            _ = Task.Run(NativeHeap.ReturnFreed);
+    }
 
     /// <summary>Starts painters on other threads up to <see cref="PaintingThreads"/>.</summary>
     private void StartPainters()
@@ -199,22 +261,48 @@ internal sealed class SpriteLibrary : ISpriteAlphaSource, IDisposable
         NativeHeap.ReturnFreed();
     }
 
-    private static unsafe Texture2D Upload(SpritePicture picture)
+    /// <summary>
+    /// Makes the picture's texture, with its smaller copies when asked, from its painted bytes or
+    /// its deflated ones unpacked into native memory freed at once; sampled trilinear with the
+    /// copies, else bilinear.
+    /// </summary>
+    private static unsafe Texture2D Upload(SpritePicture picture, bool withSmallerCopies)
     {
-        Texture2D texture;
-        fixed (byte* data = picture.Rgba)
+        var painted = picture.Painted;
+        if (painted is not null && !withSmallerCopies)
         {
-            var image = new Image
-            {
-                Data = data,
-                Width = picture.Width,
-                Height = picture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(image);
+            fixed (byte* data = painted)
+                return Upload(picture, data, levels: 1);
         }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        var size = withSmallerCopies ? SmallerCopies.Bytes(picture.Width, picture.Height) : picture.Width * picture.Height * 4;
+        var buffer = (byte*)NativeMemory.Alloc((nuint)size);
+        try
+        {
+            var levels = new Span<byte>(buffer, size);
+            picture.Unpack(levels[..(picture.Width * picture.Height * 4)]);
+            if (!withSmallerCopies)
+                return Upload(picture, buffer, levels: 1);
+            SmallerCopies.Fill(levels, picture.Width, picture.Height);
+            return Upload(picture, buffer, SmallerCopies.Levels(picture.Width, picture.Height));
+        }
+        finally
+        {
+            NativeMemory.Free(buffer);
+        }
+    }
+
+    private static unsafe Texture2D Upload(SpritePicture picture, byte* data, int levels)
+    {
+        var image = new Image
+        {
+            Data = data,
+            Width = picture.Width,
+            Height = picture.Height,
+            Mipmaps = levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         return texture;
     }
 }

@@ -1,16 +1,21 @@
+using System.IO.Compression;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Wanderer.Desktop.Sprites;
 
 /// <summary>
-/// A painted sprite as the library keeps it: its RGBA bytes until the texture is made from them,
-/// and for good one alpha byte per pixel (the texture's own alpha) for hit tests, or nothing for
-/// a picture opaque all over (the maps, the locations).
+/// A painted sprite as the library keeps it: its RGBA bytes until they are deflated (on another
+/// thread, once the first texture is made from them), then the deflated bytes, from which a
+/// texture released while the sprite is off screen is made again; and, once a hit test asks, one
+/// alpha byte per pixel (the texture's own alpha), or nothing for a picture opaque all over (the
+/// maps, the locations).
 /// </summary>
 internal sealed class SpritePicture
 {
-    private readonly byte[]? alpha;
+    private readonly bool opaque;
+    private volatile byte[]? packed;
+    private byte[]? alpha;
     private byte[]? rgba;
 
     private SpritePicture(int width, int height, int sliceBorder, byte[] rgba, string content)
@@ -20,14 +25,9 @@ internal sealed class SpritePicture
         SliceBorder = sliceBorder;
         this.rgba = rgba;
         Content = content;
-        var kept = new byte[width * height];
-        var opaque = true;
-        for (var i = 0; i < kept.Length; i++)
-        {
-            kept[i] = rgba[i * 4 + 3];
-            opaque &= kept[i] == byte.MaxValue;
-        }
-        alpha = opaque ? null : kept;
+        opaque = true;
+        for (var i = 3; i < rgba.Length && opaque; i += 4)
+            opaque = rgba[i] == byte.MaxValue;
     }
 
     public int Width { get; }
@@ -40,8 +40,8 @@ internal sealed class SpritePicture
     /// <summary>Equal for pictures that look alike pixel for pixel, so that they can share one texture.</summary>
     public string Content { get; }
 
-    /// <summary>The bytes for the texture, until <see cref="ReleasePixels"/>.</summary>
-    public byte[] Rgba => rgba ?? throw new InvalidOperationException("the picture's pixels were released after its texture was made");
+    /// <summary>Whether the deflated copy is made, so that the texture can be released and made again.</summary>
+    public bool IsPacked => packed is not null;
 
     public static SpritePicture From(SpriteArt art)
     {
@@ -55,9 +55,58 @@ internal sealed class SpritePicture
     /// <summary>Alpha (0..1) at normalised coordinates (0..1, top left origin), nearest pixel.</summary>
     public float AlphaAt(float u, float v)
     {
+        if (opaque)
+            return 1f;
         var x = Math.Clamp((int)(u * Width), 0, Width - 1);
         var y = Math.Clamp((int)(v * Height), 0, Height - 1);
-        return alpha is null ? 1f : alpha[y * Width + x] / 255f;
+        alpha ??= ExtractAlpha();
+        return alpha[y * Width + x] / 255f;
+    }
+
+    /// <summary>The painted RGBA bytes while they are kept (until <see cref="DropPainted"/>), else null.</summary>
+    public byte[]? Painted => rgba;
+
+    /// <summary>Deflates the painted bytes (any thread, once, while they are kept).</summary>
+    public void Pack()
+    {
+        var bytes = rgba ?? throw new InvalidOperationException("the painted bytes were dropped before they were packed");
+        var output = new MemoryStream(bytes.Length / 4);
+        using (var stream = new DeflateStream(output, CompressionLevel.Optimal))
+            stream.Write(bytes);
+        packed = output.ToArray();
+    }
+
+    /// <summary>Drops the painted bytes once they are deflated (frame thread).</summary>
+    public void DropPainted()
+    {
+        if (IsPacked)
+            rgba = null;
+    }
+
+    /// <summary>Writes the RGBA bytes (<see cref="Width"/> × <see cref="Height"/> × 4) into <paramref name="destination"/>.</summary>
+    public void Unpack(Span<byte> destination)
+    {
+        if (rgba is { } bytes)
+        {
+            bytes.CopyTo(destination);
+            return;
+        }
+        using var stream = new DeflateStream(new MemoryStream(packed!), CompressionMode.Decompress);
+        stream.ReadExactly(destination);
+    }
+
+    private byte[] ExtractAlpha()
+    {
+        var bytes = rgba;
+        if (bytes is null)
+        {
+            bytes = new byte[Width * Height * 4];
+            Unpack(bytes);
+        }
+        var kept = new byte[Width * Height];
+        for (var i = 0; i < kept.Length; i++)
+            kept[i] = bytes[i * 4 + 3];
+        return kept;
     }
 
     /// <summary>
@@ -78,7 +127,4 @@ internal sealed class SpritePicture
         }
         return (first ^ (first >> 32), second ^ (second >> 29));
     }
-
-    /// <summary>Drops the RGBA bytes once the graphics card holds them; the alpha stays.</summary>
-    public void ReleasePixels() => rgba = null;
 }

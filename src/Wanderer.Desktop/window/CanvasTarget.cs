@@ -88,9 +88,24 @@ internal sealed class CanvasTarget : IDisposable
         Scale = scale;
         var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
-        target = Raylib.LoadRenderTexture(width, height);
-        if (!Raylib.IsRenderTextureValid(target))
+        target = ColourOnly(width, height);
+        if (target.Id == 0 || target.Texture.Id == 0 || !Rlgl.FramebufferComplete(target.Id))
             throw new InvalidOperationException("The graphics driver could not create the canvas render texture.");
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+    }
+
+    /// <summary>
+    /// A render texture without the depth buffer Raylib gives each of its own: the canvas is drawn
+    /// flat, in order, and a depth buffer its size is four more bytes a pixel that every clear touches.
+    /// </summary>
+    private static unsafe RenderTexture2D ColourOnly(int width, int height)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        if (target.Id == 0)
+            return target;
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        target.Texture = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, Format, 1), Width = width, Height = height, Mipmaps = 1, Format = Format };
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        return target;
     }
 }

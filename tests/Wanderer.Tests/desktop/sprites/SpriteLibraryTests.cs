@@ -6,15 +6,22 @@ namespace Wanderer.Tests.Desktop.Sprites;
 public sealed class SpriteLibraryTests
 {
     /// <summary>
-    /// The library keeps a byte of alpha per pixel instead of the painted float picture: a button
-    /// that ignores its transparent pixels takes exactly the points it took from the float alpha.
+    /// The library keeps a byte of alpha per pixel instead of the painted float picture, taken
+    /// from the painted bytes or, once they are dropped, from their deflated copy: a button that
+    /// ignores its transparent pixels takes exactly the points it took from the float alpha.
     /// </summary>
     [Theory]
-    [MemberData(nameof(SpriteFactoryTests.SpriteIds), MemberType = typeof(SpriteFactoryTests))]
-    public void TheKeptAlphaHitsWhereThePaintedPictureHits(string id)
+    [MemberData(nameof(SpritesWithAndWithoutPaintedBytes))]
+    public void TheKeptAlphaHitsWhereThePaintedPictureHits(string id, bool paintedBytesDropped)
     {
         var pixels = SpriteFactory.Create(id).Pixels;
         using var library = new SpriteLibrary();
+        if (paintedBytesDropped)
+        {
+            library.Picture(id).Pack();
+            library.Picture(id).DropPainted();
+            Assert.Null(library.Picture(id).Painted);
+        }
 
         for (var y = 0; y < pixels.Height; y++)
         {
@@ -25,6 +32,47 @@ public sealed class SpriteLibraryTests
                 Assert.True(painted == kept, $"{id} at ({x}, {y}): alpha {pixels[x, y].A}");
             }
         }
+    }
+
+    public static TheoryData<string, bool> SpritesWithAndWithoutPaintedBytes()
+    {
+        var rows = new TheoryData<string, bool>();
+        foreach (string id in SpriteFactoryTests.SpriteIds)
+        {
+            rows.Add(id, false);
+            rows.Add(id, true);
+        }
+        return rows;
+    }
+
+    /// <summary>A texture released while its sprite is off screen is made again from the deflated copy: byte for byte the painted picture.</summary>
+    [Theory]
+    [MemberData(nameof(SpriteFactoryTests.SpriteIds), MemberType = typeof(SpriteFactoryTests))]
+    public void TheDeflatedCopyUnpacksToThePaintedBytes(string id)
+    {
+        using var library = new SpriteLibrary();
+        var picture = library.Picture(id);
+        var painted = picture.Painted!.ToArray();
+
+        picture.Pack();
+        picture.DropPainted();
+        var unpacked = new byte[picture.Width * picture.Height * 4];
+        picture.Unpack(unpacked);
+
+        Assert.Null(picture.Painted);
+        Assert.Equal(painted, unpacked);
+    }
+
+    [Fact]
+    public void PaintedBytesStayUntilTheirCopyIsDeflated()
+    {
+        using var library = new SpriteLibrary();
+        var picture = library.Picture("ui/round");
+
+        picture.DropPainted();
+
+        Assert.NotNull(picture.Painted);
+        Assert.False(picture.IsPacked);
     }
 
     [Theory]

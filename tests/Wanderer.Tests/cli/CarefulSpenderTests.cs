@@ -12,43 +12,10 @@ using Wanderer.Workshop;
 
 namespace Wanderer.Tests.Cli;
 
+[LongRunning]
 public sealed class CarefulSpenderTests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
-
-    /// <summary>
-    /// Between the searches of a real game, each round of spending leaves every stock at or above
-    /// zero, takes no item away (it only buys and takes rewards), and meets no refusal: it only
-    /// asks the rules for what they will grant.
-    /// </summary>
-    [Theory]
-    [InlineData(3)]
-    [InlineData(11)]
-    public void SpendingNeverGoesBelowWhatIsHeldLosesNoItemAndMeetsNoRefusal(int seed)
-    {
-        using var game = TestGame.InGame(seed);
-        var inventory = game.Inventory;
-        var player = new CautiousPlayer(game.Host, 0.6f, seed);
-        var spender = new CarefulSpender(game.Host, player);
-        for (var step = 0; step < 2500; step++)
-        {
-            var items = ItemsHeld(game);
-            var recycled = spender.Ledger.Uses.GetValueOrDefault(CarefulSpender.RecyclingSink);
-            // What the search before left on show (a warning about empty vitals) is not the spending's.
-            MessagePopup.Close(inventory.meSSage);
-            spender.Spend();
-            recycled = spender.Ledger.Uses.GetValueOrDefault(CarefulSpender.RecyclingSink) - recycled;
-            Assert.True(game.Player.PlayerMoneyCount >= 0f, $"money {game.Player.PlayerMoneyCount} at step {step}");
-            Assert.All(game.Player.JunkRarityPlayerCount, stock => Assert.True(stock >= 0f, $"parts {stock} at step {step}"));
-            Assert.True(inventory.premiumCoin >= 0, $"premium coins {inventory.premiumCoin} at step {step}");
-            Assert.True(ItemsHeld(game) + recycled >= items, $"items {items} became {ItemsHeld(game)} with {recycled} recycled at step {step}");
-            Assert.False(inventory.meSSage.ActiveSelf, $"refused at step {step}: {game.MessageText}");
-            player.Step();
-        }
-        var spent = spender.Ledger.Close().money.spent;
-        Assert.Contains(CarefulSpender.WorkbenchSink, spent.Keys);
-        Assert.Contains(CarefulSpender.BigTalentSink, spent.Keys);
-    }
 
     /// <summary>
     /// The rules' refusals that a sink of the spending player could meet: none may ever be journaled.
@@ -205,4 +172,43 @@ public sealed class CarefulSpenderTests
     private static int ItemsHeld(TestGame game) =>
         game.Inventory.slots.Concat(game.Inventory.slotsUsing).Concat(game.Inventory.slotForShovok).Concat(game.Inventory.slotUpgreidItem)
             .Count(slot => slot.item is { itemType: not (ItemType.Food or ItemType.MedKit) });
+
+    /// <summary>The long runs in a class of their own, which the runner runs beside the others.</summary>
+    [LongRunning]
+    public sealed class WholeRuns
+    {
+        /// <summary>
+        /// Between the searches of a real game, each round of spending leaves every stock at or above
+        /// zero, takes no item away (it only buys and takes rewards), and meets no refusal: it only
+        /// asks the rules for what they will grant.
+        /// </summary>
+        [Theory]
+        [InlineData(3)]
+        [InlineData(11)]
+        public void SpendingNeverGoesBelowWhatIsHeldLosesNoItemAndMeetsNoRefusal(int seed)
+        {
+            using var game = TestGame.InGame(seed);
+            var inventory = game.Inventory;
+            var player = new CautiousPlayer(game.Host, 0.6f, seed);
+            var spender = new CarefulSpender(game.Host, player);
+            for (var step = 0; step < 2500; step++)
+            {
+                var items = ItemsHeld(game);
+                var recycled = spender.Ledger.Uses.GetValueOrDefault(CarefulSpender.RecyclingSink);
+                // What the search before left on show (a warning about empty vitals) is not the spending's.
+                MessagePopup.Close(inventory.meSSage);
+                spender.Spend();
+                recycled = spender.Ledger.Uses.GetValueOrDefault(CarefulSpender.RecyclingSink) - recycled;
+                Assert.True(game.Player.PlayerMoneyCount >= 0f, $"money {game.Player.PlayerMoneyCount} at step {step}");
+                Assert.All(game.Player.JunkRarityPlayerCount, stock => Assert.True(stock >= 0f, $"parts {stock} at step {step}"));
+                Assert.True(inventory.premiumCoin >= 0, $"premium coins {inventory.premiumCoin} at step {step}");
+                Assert.True(ItemsHeld(game) + recycled >= items, $"items {items} became {ItemsHeld(game)} with {recycled} recycled at step {step}");
+                Assert.False(inventory.meSSage.ActiveSelf, $"refused at step {step}: {game.MessageText}");
+                player.Step();
+            }
+            var spent = spender.Ledger.Close().money.spent;
+            Assert.Contains(CarefulSpender.WorkbenchSink, spent.Keys);
+            Assert.Contains(CarefulSpender.BigTalentSink, spent.Keys);
+        }
+    }
 }

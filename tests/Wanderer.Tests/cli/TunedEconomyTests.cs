@@ -12,6 +12,7 @@ namespace Wanderer.Tests.Cli;
 /// Keeps the tuned economy of the shipped content from sliding back, seen by the careful spender
 /// over a fixed seed: the shape of the run, not its exact numbers.
 /// </summary>
+[LongRunning]
 public sealed class TunedEconomyTests
 {
     private const int Steps = 19_000;

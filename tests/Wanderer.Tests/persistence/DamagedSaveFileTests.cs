@@ -3,6 +3,7 @@ using Wanderer.Persistence;
 
 namespace Wanderer.Tests.Persistence;
 
+[LongRunning]
 public sealed class DamagedSaveFileTests
 {
     private const string PlayerFile = "player.main";

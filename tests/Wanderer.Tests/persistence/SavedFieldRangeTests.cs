@@ -11,6 +11,7 @@ namespace Wanderer.Tests.Persistence;
 /// it into the range play reaches, logs the repair once, and two restarts neither repair it again
 /// nor die again, and every screen shows sane figures.
 /// </summary>
+[LongRunning]
 public sealed class SavedFieldRangeTests
 {
     private const float Money = 1000f;
@@ -36,25 +37,45 @@ public sealed class SavedFieldRangeTests
         public override string ToString() => File + " " + Member;
     }
 
-    public static TheoryData<SavedNumber, double> Numbers()
+    /// <summary>The numbers' cases are split among this many classes, which the runner runs side by side.</summary>
+    private const int NumberParts = 3;
+
+    /// <summary>Every field with each absurd value of its type: the cases of one part of <see cref="NumberParts"/>.</summary>
+    public static TheoryData<SavedNumber, double> Numbers(int part)
     {
+        var cases = FloatFields().SelectMany(field => FloatValues.Select(value => (field, value: (double)value)))
+            .Concat(IntFields().SelectMany(field => IntValues.Select(value => (field, value: (double)value))));
         var data = new TheoryData<SavedNumber, double>();
-        foreach (var field in FloatFields())
-        {
-            foreach (var value in FloatValues)
-                data.Add(field, value);
-        }
-        foreach (var field in IntFields())
-        {
-            foreach (var value in IntValues)
-                data.Add(field, value);
-        }
+        foreach (var (field, value) in cases.Where((_, index) => index % NumberParts == part))
+            data.Add(field, value);
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Numbers))]
-    public void AnAbsurdSavedNumberIsBroughtIntoRangeOnceAndNeverLoops(SavedNumber field, double value)
+    [LongRunning]
+    public sealed class FirstPart
+    {
+        [Theory]
+        [MemberData(nameof(Numbers), 0, MemberType = typeof(SavedFieldRangeTests))]
+        public void AnAbsurdSavedNumberIsBroughtIntoRangeOnceAndNeverLoops(SavedNumber field, double value) => BroughtIntoRangeOnce(field, value);
+    }
+
+    [LongRunning]
+    public sealed class SecondPart
+    {
+        [Theory]
+        [MemberData(nameof(Numbers), 1, MemberType = typeof(SavedFieldRangeTests))]
+        public void AnAbsurdSavedNumberIsBroughtIntoRangeOnceAndNeverLoops(SavedNumber field, double value) => BroughtIntoRangeOnce(field, value);
+    }
+
+    [LongRunning]
+    public sealed class ThirdPart
+    {
+        [Theory]
+        [MemberData(nameof(Numbers), 2, MemberType = typeof(SavedFieldRangeTests))]
+        public void AnAbsurdSavedNumberIsBroughtIntoRangeOnceAndNeverLoops(SavedNumber field, double value) => BroughtIntoRangeOnce(field, value);
+    }
+
+    private static void BroughtIntoRangeOnce(SavedNumber field, double value)
     {
         using var folder = LivingFolder();
         field.Write(folder.Path, value);

@@ -7,6 +7,7 @@ using Wanderer.Tests.Inventory;
 
 namespace Wanderer.Tests.Shell;
 
+[LongRunning]
 public sealed class KeyboardTests
 {
     /// <summary>A fight waiting for the player's move on the location screen.</summary>

@@ -89,13 +89,16 @@ public sealed class TestGame : IDisposable
     /// allocation of the runtime itself (code being re-compiled in the background, finishing on
     /// this thread) lands in one window at most.
     /// </summary>
-    public long SettledAllocation(int frames = 600, int windows = 3)
+    public long SettledAllocation(int frames = 600, int windows = 3) => SettledAllocation(() => Frames(frames), windows);
+
+    /// <summary>Bytes this thread allocates running <paramref name="window"/>, the least of a few runs in a row (as above).</summary>
+    public static long SettledAllocation(Action window, int windows = 3)
     {
         var least = long.MaxValue;
         for (var i = 0; i < windows && least > 0; i++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            Frames(frames);
+            window();
             least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
         return least;

@@ -54,8 +54,10 @@ internal sealed class LabelPainter(FontBook fonts, TextLayoutCache layouts)
                 DrawBacking(new Rectangle(fonts.OnPixel(left + run.X), lineTop + glyphTop * 0.5f, end - run.X, layout.PixelSize + glyphTop),
                     backing.WithAlpha(alpha).ToRaylib());
             }
-            foreach (var run in line.Runs)
+            // By index: a foreach over the list's interface would box its enumerator at every line drawn.
+            for (var r = 0; r < line.Runs.Count; r++)
             {
+                var run = line.Runs[r];
                 var position = new Vector2(fonts.OnPixel(left + run.X), fonts.OnPixel(lineTop + glyphTop));
                 var color = RunColour(label, run, alpha);
                 if (label.OutlineOf(color) is { } outline)

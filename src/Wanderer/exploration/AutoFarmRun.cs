@@ -23,7 +23,7 @@ public sealed class AutoFarmRun
     /// <summary>The bar's speed after a run, whatever it was before.</summary>
     public const float IdleFillSpeed = 3f;
 
-    public const string TimerFormat = "{0:00}:{1:00}";
+    public const string TimerFormat = CountdownTexts.Format;
 
     /// <summary>The colour code of each junk rarity in the parts line, by rarity index.</summary>
     public static readonly string[] PartColours = ["#CCCCCCFF", "#00FF00FF", "#0080FFFF", "#FF00FFFF", "#FFA600FF", "#FFFF00FF", "#FF0000FF"];
@@ -40,6 +40,7 @@ public sealed class AutoFarmRun
     private readonly AutoFarmSettings state;
     private readonly BarOfPress barOfPress;
     private readonly StringBuilder summary = new();
+    private readonly CountdownTexts countdown = new((int)RunSeconds);
     private readonly float[] shownFigures = new float[5 + 7];
     private int shownLanguage = -1;
 
@@ -160,7 +161,7 @@ public sealed class AutoFarmRun
         ShowFreeSlots();
     }
 
-    private void ShowTime(float seconds) => Timer.SetFormatted(TimerFormat, MathF.Truncate(seconds / 60f), MathF.Truncate(seconds % 60f));
+    private void ShowTime(float seconds) => countdown.Show(Timer, seconds);
 
     /// <summary>The empty usable slots: a run stops once they are filled.</summary>
     private void ShowFreeSlots() => FreeSlots.SetFormatted(null, inventory.CountSlotIsClearisEmpty());
@@ -170,27 +171,28 @@ public sealed class AutoFarmRun
     {
         var labels = LanguageGame.Pick(inventory.LanguageId, SummaryLabels[0], SummaryLabels[1], SummaryLabels[2]);
         var language = inventory.LanguageId;
+        var invariant = CultureInfo.InvariantCulture;
         summary.Clear();
-        summary.Append(labels[0]).Append(": <color=green>").Append(state.killEnemy.ToString(CultureInfo.InvariantCulture))
+        summary.Append(labels[0]).Append(": <color=green>").Append(invariant, $"{state.killEnemy}")
             .Append("</color>, ").Append(labels[1]).Append(": <color=green>").Append(ShortNumber.Format(state.getExpereance, language))
-            .Append("</color>, ").Append(labels[2]).Append(": <color=green>").Append(state.recucledItem.ToString(CultureInfo.InvariantCulture))
-            .Append("</color>, ").Append(labels[3]).Append(": <color=green>").Append(state.selldItem.ToString(CultureInfo.InvariantCulture))
+            .Append("</color>, ").Append(labels[2]).Append(": <color=green>").Append(invariant, $"{state.recucledItem}")
+            .Append("</color>, ").Append(labels[3]).Append(": <color=green>").Append(invariant, $"{state.selldItem}")
             .Append("</color>, ").Append(labels[4]).Append(": <color=green>").Append(ShortNumber.Format(state.getMoney, language))
-            .Append("</color>, ").Append(labels[5]).Append(": ").Append(PartsLine());
+            .Append("</color>, ").Append(labels[5]).Append(": ");
+        AppendPartsLine(summary);
         return summary.ToString();
     }
 
     /// <summary>"+n" per rarity in its colour, comma-separated, with no separator left at the end.</summary>
-    public string PartsLine()
+    private void AppendPartsLine(StringBuilder line)
     {
         var stocks = inventory.thisplayer.JunkRarityPlayerCount;
-        var line = new StringBuilder();
         for (var i = 0; i < PartColours.Length; i++)
         {
-            var gained = stocks[i] - state.getDetail[i];
-            line.Append("<color=").Append(PartColours[i]).Append(">+").Append(gained.ToString(CultureInfo.InvariantCulture)).Append("</color>, ");
+            if (i > 0)
+                line.Append(", ");
+            line.Append("<color=").Append(PartColours[i]).Append(">+").Append(CultureInfo.InvariantCulture, $"{stocks[i] - state.getDetail[i]}").Append("</color>");
         }
-        return line.ToString().TrimEnd(',', ' ');
     }
 
     /// <summary>Rebuilds the summary only when a figure or the language changed, so a quiet frame makes no text.</summary>

@@ -37,6 +37,12 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
 
     private readonly StringBuilder outcome = new();
 
+    /// <summary>
+    /// The outcome text of a step that found nothing, by its flavour line's text, made once: most
+    /// steps find nothing, and such a step makes no new string.
+    /// </summary>
+    private readonly Dictionary<string, string> flavourOnlyOutcomes = new(StringComparer.Ordinal);
+
     public SettingsControl settingsControl = settingsControl;
     public AutoFarmSettings autoFarmSettings = autoFarmSettings;
 
@@ -79,7 +85,9 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
     {
         outcome.Clear();
         var lines = ListInformationinSearch;
-        outcome.Append("- ").Append(Texts.LocalizationTextlocalSearch(lines[random.Range(0, lines.Length)])).Append('\n');
+        var flavour = Texts.LocalizationTextlocalSearch(lines[random.Range(0, lines.Length)]);
+        outcome.Append("- ").Append(flavour).Append('\n');
+        var flavourOnly = outcome.Length;
         if (Happens(StashChance))
         {
             FindStash();
@@ -101,7 +109,11 @@ public sealed class SearchLocationTer(InventoryManager inventory, SettingsContro
             outcome.Append("\n<color=green>").Append(Texts.Localization_Podii(TraderLine)).Append("</color>");
         }
         AppendUsedByThemselves(usedByThemselves);
-        return outcome.ToString();
+        if (outcome.Length > flavourOnly)
+            return outcome.ToString();
+        if (!flavourOnlyOutcomes.TryGetValue(flavour, out var text))
+            flavourOnlyOutcomes[flavour] = text = outcome.ToString();
+        return text;
     }
 
     /// <summary>One line naming what the automatic uses took before the step, a repeated item counted ("Medkit ×2").</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Wanderer.Persistence;
 using Wanderer.Platform.Services;
@@ -18,14 +19,17 @@ public sealed class StatisticsBook
     private const int MaxFileLength = 1 << 20;
 
     private readonly OwnFile file;
-    private bool unsaved;
 
-    // The bytes last written; null until the first write and after each change.
-    private byte[]? written;
+    // The bytes last written (none before the first write), in one buffer and writer kept from
+    // write to write: during play the totals change with every step and are written every second.
+    private readonly ArrayBufferWriter<byte> written = new();
+    private readonly Utf8JsonWriter writer;
+    private bool unsaved;
 
     public StatisticsBook(IDataStorage storage, IDevLog log)
     {
         file = new OwnFile(storage, log, FileName, MaxFileLength);
+        writer = new Utf8JsonWriter(written);
         Totals = Load();
     }
 
@@ -59,12 +63,19 @@ public sealed class StatisticsBook
     /// </summary>
     public void Save()
     {
-        if (unsaved)
-            written = null;
-        else if (!file.IsLost())
+        if (!unsaved && !file.IsLost())
             return;
+        if (unsaved || written.WrittenCount == 0)
+            Serialize();
         unsaved = false;
-        file.Write(written ??= JsonSerializer.SerializeToUtf8Bytes(Totals, JournalJsonContext.Default.GameStatistics));
+        file.Write(written.WrittenSpan);
+    }
+
+    private void Serialize()
+    {
+        written.ResetWrittenCount();
+        writer.Reset();
+        JsonSerializer.Serialize(writer, Totals, JournalJsonContext.Default.GameStatistics);
     }
 
     private GameStatistics Load()

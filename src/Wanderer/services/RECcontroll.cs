@@ -1,4 +1,3 @@
-using System.Globalization;
 using Wanderer.Core;
 using Wanderer.Core.Content;
 using Wanderer.Inventory;
@@ -17,7 +16,7 @@ public sealed class RECcontroll
 {
     public const string OfflineLine = "Немає доступу до мережі";
     public const string ReadyKey = "Ready";
-    public const string TimerFormat = "{0:00}:{1:00}";
+    public const string TimerFormat = CountdownTexts.Format;
     public const int PremiumCoins = 2;
 
     /// <summary>Timer texts beyond this many seconds are formatted when shown rather than made up front.</summary>
@@ -44,7 +43,7 @@ public sealed class RECcontroll
 
     // The label's texts for every whole second the timer starts from, made once: the countdown
     // runs in idle frames too, which make no new strings.
-    private readonly string[] timerTexts;
+    private readonly CountdownTexts timerTexts;
 
     public RECcontroll(InventoryManager inventory, IDeviceServices device, IDevLog log, float startTimer)
     {
@@ -52,9 +51,7 @@ public sealed class RECcontroll
         this.device = device;
         this.log = log;
         Timer = startTimer;
-        timerTexts = new string[(int)Math.Min(MathF.Ceiling(Math.Max(startTimer, ClaimCooldown)), MaxPreparedSeconds) + 1];
-        for (var second = 0; second < timerTexts.Length; second++)
-            timerTexts[second] = string.Format(CultureInfo.InvariantCulture, TimerFormat, second / 60, second % 60);
+        timerTexts = new CountdownTexts((int)Math.Min(MathF.Ceiling(Math.Max(startTimer, ClaimCooldown)), MaxPreparedSeconds));
     }
 
     /// <summary>A reward was earned and is not claimed yet.</summary>
@@ -90,11 +87,7 @@ public sealed class RECcontroll
         if (Timer > 0f)
         {
             Timer -= deltaTime;
-            var whole = (int)MathF.Max(0f, MathF.Truncate(Timer));
-            if (whole < timerTexts.Length)
-                textTimer.Text = timerTexts[whole];
-            else
-                textTimer.SetFormatted(TimerFormat, MathF.Truncate(Timer / 60f), MathF.Truncate(Timer % 60f));
+            timerTexts.Show(textTimer, Timer);
             return;
         }
         Timer = 0f;

@@ -1,5 +1,6 @@
 using Wanderer.Core.Content;
 using Wanderer.Exploration;
+using Wanderer.Platform.Services;
 using Wanderer.Shell;
 using Wanderer.Shell.Scenes;
 
@@ -12,7 +13,7 @@ internal static class SearchScreen
     /// A game on the location screen whose current place is calm (no anomalies, no enemy, one known
     /// flavour line) and whose steps use no medkits or food by themselves.
     /// </summary>
-    public static TestGame Open(ScriptedRandom random, string? dataDirectory = null)
+    public static TestGame Open(IRandom random, string? dataDirectory = null)
     {
         var game = TestGame.InGame(random: random, dataDirectory: dataDirectory);
         game.Menager.Open(ScreenId.Location);

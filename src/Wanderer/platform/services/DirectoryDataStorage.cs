@@ -87,7 +87,8 @@ public sealed class DirectoryDataStorage : IDataStorage
             // Whatever a killed write or another program left under the temporary name goes first, and
             // the new file is created exclusively, so a link placed there is never written through.
             File.Delete(temporary);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            // Unbuffered: the contents go in one write, and a buffer would be 4 KB of garbage each time (the statistics are written every second of play).
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);

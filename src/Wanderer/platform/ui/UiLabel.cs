@@ -172,7 +172,8 @@ public sealed class UiLabel : UiPart
     {
         if (IsShowing(format, value, float.NaN, convert))
             return;
-        Text = string.Format(CultureInfo.InvariantCulture, format, convert(value));
+        // A format of the number alone shows the converted text as it is, without a copy of it.
+        Text = format == "{0}" ? convert(value) : string.Format(CultureInfo.InvariantCulture, format, convert(value));
         Remember(format, value, float.NaN, convert);
     }
 

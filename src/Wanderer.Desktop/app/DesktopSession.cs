@@ -43,6 +43,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
     private readonly InputRouter input = RouterFor(window);
     private readonly CanvasChanges changes = new(renderer);
     private readonly CanvasChanges exportChanges = new(renderer);
+    private readonly YoungGenerationBudget youngGeneration = new();
     private CanvasTarget? exportCanvas;
     private float elapsed;
     private double lastPresented = double.NegativeInfinity;
@@ -177,6 +178,7 @@ internal sealed class DesktopSession(GameHost host, DesktopPlatform platform, Ca
         if (canvas.Fit(letterbox.Scale))
             changes.Invalidate();
         var drawn = DrawIfChanged(canvas, changes);
+        youngGeneration.AfterFrame();
         if (drawn || Raylib.IsWindowResized() || start - lastPresented >= RepresentInterval)
         {
             Raylib.BeginDrawing();

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Resident memory of the desktop program beside an empty window of the same size, in one virtual display.
 # Usage: bench/rss.sh [PROGRAM.dll] [PLAY_SECONDS]   (needs Xvfb; builds bench/baseline-window in Release)
+#        bench/rss.sh path/to/Wanderer.Desktop     (a natively compiled program, run as it is)
 #        GAME_ENV="DOTNET_GCgen0size=0x400000 ..." bench/rss.sh   (variables for the game alone, not the empty window)
 # Prints VmRSS (from /proc/PID/status) of the game and of the empty window at the menu, after a
 # tour of every screen and after PLAY_SECONDS (180 when left out) of searching and fighting, and
@@ -13,7 +14,9 @@ source bench/screen-tour.sh
 source bench/side-by-side.sh
 play_steps 500
 side_by_side_start
-env ${GAME_ENV:-} dotnet "$program" --data-dir "$work/data" --seed 7 \
+launcher=dotnet
+[[ $program == *.dll ]] || launcher=
+env ${GAME_ENV:-} $launcher "$program" --data-dir "$work/data" --seed 7 \
   --frames 30 --screenshot "$work/menu.png" --frames 180 \
   "${TOUR[@]}" --screenshot "$work/toured.png" "${PLAY[@]}" --frames 1000000 >/dev/null 2>&1 &
 game=$!

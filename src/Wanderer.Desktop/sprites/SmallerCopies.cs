@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Wanderer.Desktop.Sprites;
 
 /// <summary>
@@ -10,17 +12,7 @@ namespace Wanderer.Desktop.Sprites;
 internal static class SmallerCopies
 {
     /// <summary>The number of levels, the picture included.</summary>
-    public static int Levels(int width, int height)
-    {
-        var levels = 1;
-        while (width > 1 || height > 1)
-        {
-            width = Math.Max(1, width / 2);
-            height = Math.Max(1, height / 2);
-            levels++;
-        }
-        return levels;
-    }
+    public static int Levels(int width, int height) => BitOperations.Log2((uint)Math.Max(width, height)) + 1;
 
     /// <summary>The RGBA bytes of every level, the picture included.</summary>
     public static int Bytes(int width, int height)

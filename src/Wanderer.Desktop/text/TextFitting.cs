@@ -71,10 +71,11 @@ internal static class TextFitting
             }
             foreach (var rune in run.Text.EnumerateRunes())
             {
-                var pieceWidth = measurer.Measure(rune.ToString(), pixelSize);
+                var piece = rune.ToString();
+                var pieceWidth = measurer.Measure(piece, pixelSize);
                 if (x + pieceWidth + ellipsisWidth > width)
                     return Ended(runs, text, runX, x, colour, ellipsisWidth);
-                text.Append(rune.ToString());
+                text.Append(piece);
                 x += pieceWidth;
             }
         }

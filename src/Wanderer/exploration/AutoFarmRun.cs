@@ -23,8 +23,6 @@ public sealed class AutoFarmRun
     /// <summary>The bar's speed after a run, whatever it was before.</summary>
     public const float IdleFillSpeed = 3f;
 
-    public const string TimerFormat = CountdownTexts.Format;
-
     /// <summary>The colour code of each junk rarity in the parts line, by rarity index.</summary>
     public static readonly string[] PartColours = ["#CCCCCCFF", "#00FF00FF", "#0080FFFF", "#FF00FFFF", "#FFA600FF", "#FFFF00FF", "#FF0000FF"];
 

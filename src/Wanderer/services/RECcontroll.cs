@@ -16,7 +16,6 @@ public sealed class RECcontroll
 {
     public const string OfflineLine = "Немає доступу до мережі";
     public const string ReadyKey = "Ready";
-    public const string TimerFormat = CountdownTexts.Format;
     public const int PremiumCoins = 2;
 
     /// <summary>Timer texts beyond this many seconds are formatted when shown rather than made up front.</summary>

@@ -42,9 +42,19 @@ public sealed class Workbench(InventoryManager inventory)
     private static int HighestCountableLevel()
     {
         var level = 0;
-        while (PartRows.All(row => (row.Slope * (long)(level + 1) - row.Offset) * StepFactor(level + 1) <= int.MaxValue))
+        while (PartCostsCountable(level + 1))
             level++;
         return level;
+    }
+
+    private static bool PartCostsCountable(int level)
+    {
+        foreach (var (slope, offset, _) in PartRows)
+        {
+            if ((slope * (long)level - offset) * StepFactor(level) > int.MaxValue)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The discount factor k from the talent's percent, kept within 0 and 1 so no talent value can pay parts out.</summary>
